@@ -1,0 +1,8 @@
+namespace Tarnwick.Engine.Input;
+
+public enum DeviceKind
+{
+    KeyboardAndMouse,
+    Gamepad,
+    Touch,
+}

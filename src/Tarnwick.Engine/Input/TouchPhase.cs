@@ -1,0 +1,9 @@
+namespace Tarnwick.Engine.Input;
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Still,
+    Ended,
+}

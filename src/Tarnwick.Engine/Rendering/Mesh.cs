@@ -1,0 +1,39 @@
+namespace Tarnwick.Engine.Rendering;
+
+/// <summary>
+/// Indexed triangles, shared freely and never changed once made. A triangle's front is the side from which its corners
+/// run clockwise, which is where <c>Cross(b - a, c - a)</c> points.
+/// </summary>
+public sealed class Mesh
+{
+    public string Name { get; init; } = "";
+
+    public required Vector3[] Positions
+    {
+        get;
+        init => (field, Bounds) = (value, Bounds.Of(value));
+    }
+
+    public required Vector3[] Normals { get; init; }
+
+    /// <summary>Texture coordinates: (0, 0) is the first pixel of a texture's top row.</summary>
+    public required Vector2[] Uvs { get; init; }
+
+    /// <summary>Tint and baked shade, multiplied with the material.</summary>
+    public required Rgba[] Colors { get; init; }
+
+    public required int[] Indices { get; init; }
+
+    /// <summary>Runs of indices that each take the material of the same number; one run over all unless given.</summary>
+    public MeshSection[] Sections
+    {
+        get => field ??= [new MeshSection(0, Indices.Length)];
+        init;
+    }
+
+    public Bounds Bounds { get; private init; }
+
+    public int TriangleCount => Indices.Length / 3;
+
+    public override string ToString() => Name;
+}

@@ -1,0 +1,130 @@
+namespace Tarnwick.Engine.Routines;
+
+/// <summary>Keeps suspended routines in one queue for each moment of the frame, and resumes them first in, first out.</summary>
+internal sealed class RoutineScheduler(Clock clock)
+{
+    private readonly List<Routine> frameWaiters = [];
+    private readonly List<Routine> physicsWaiters = [];
+    private readonly List<Routine> frameEndWaiters = [];
+
+    /// <summary>Runs a routine's next step, and queues it for what it then waits for.</summary>
+    public void Resume(Routine routine)
+    {
+        while (!routine.IsDone)
+        {
+            if (!TryStep(routine))
+                Finish(routine);
+            else if (routine.IsDone || TrySuspend(routine, routine.Steps.Current))
+                return;
+        }
+    }
+
+    public void ResumePhysicsWaiters() => ResumeAll(physicsWaiters);
+
+    public void ResumeFrameEndWaiters() => ResumeAll(frameEndWaiters);
+
+    public void ResumeFrameWaiters()
+    {
+        var count = frameWaiters.Count;
+        var kept = 0;
+        for (var i = 0; i < count; i++)
+        {
+            var routine = frameWaiters[i];
+            if (routine.IsDone)
+                continue;
+
+            if (routine.SuspendedInFrame != clock.Frame && IsReady(routine))
+                Resume(routine);
+            else
+                frameWaiters[kept++] = routine;
+        }
+
+        frameWaiters.RemoveRange(kept, count - kept);
+    }
+
+    /// <summary>Lets those who waited for a stopped routine go on in the next frame, outside the stopping call.</summary>
+    public void ReleaseFollowers(Routine stopped)
+    {
+        foreach (var follower in stopped.Followers!)
+            TrySuspend(follower, Wait.Frame);
+    }
+
+    private static bool TryStep(Routine routine)
+    {
+        try
+        {
+            return routine.Steps.MoveNext();
+        }
+        catch (Exception exception)
+        {
+            Log.Fault(routine.Owner, routine.Name, exception);
+            return false;
+        }
+    }
+
+    private static bool ConditionHolds(Routine routine)
+    {
+        try
+        {
+            return ((Func<bool>)routine.Awaited.Subject!)();
+        }
+        catch (Exception exception)
+        {
+            Log.Fault(routine.Owner, routine.Name, exception);
+            routine.Stop();
+            return false;
+        }
+    }
+
+    private void Finish(Routine routine)
+    {
+        if (routine.IsDone)
+            return;
+
+        routine.MarkFinished();
+        for (var i = 0; i < routine.Followers?.Count; i++)
+            Resume(routine.Followers[i]);
+    }
+
+    /// <returns>False when there is nothing to wait for.</returns>
+    private bool TrySuspend(Routine routine, Wait wait)
+    {
+        switch (wait.Kind)
+        {
+            case WaitKind.FrameEnd:
+                frameEndWaiters.Add(routine);
+                return true;
+            case WaitKind.PhysicsStep:
+                physicsWaiters.Add(routine);
+                return true;
+            case WaitKind.Routine:
+                if (wait.Subject is not Routine { IsDone: false } leader)
+                    return false;
+                (leader.Followers ??= []).Add(routine);
+                return true;
+            default:
+                routine.Awaited = wait;
+                routine.Due = (wait.Kind == WaitKind.RealTime ? clock.RealNow : clock.Now) + wait.Duration;
+                routine.SuspendedInFrame = clock.Frame;
+                frameWaiters.Add(routine);
+                return true;
+        }
+    }
+
+    private bool IsReady(Routine routine) => routine.Awaited.Kind switch
+    {
+        WaitKind.Frame => true,
+        WaitKind.GameTime => clock.HasReached(routine.Due),
+        WaitKind.RealTime => clock.HasReallyReached(routine.Due),
+        WaitKind.SceneOperation => ((SceneOperation)routine.Awaited.Subject!).IsDone,
+        _ => ConditionHolds(routine),
+    };
+
+    private void ResumeAll(List<Routine> waiters)
+    {
+        var count = waiters.Count;
+        for (var i = 0; i < count; i++)
+            Resume(waiters[i]);
+        waiters.RemoveRange(0, count);
+    }
+}

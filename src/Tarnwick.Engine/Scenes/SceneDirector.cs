@@ -1,0 +1,118 @@
+using System.Diagnostics;
+
+namespace Tarnwick.Engine.Scenes;
+
+/// <summary>Owns the open scenes, and works through loads and unloads in the order they were begun.</summary>
+internal sealed class SceneDirector
+{
+    private static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(4);
+
+    private readonly SceneCatalog catalog;
+    private readonly List<Scene> open = [];
+    private readonly Queue<SceneOperation> pending = new();
+    private readonly List<SceneOperation> finished = [];
+
+    public SceneDirector(SceneCatalog catalog, bool deterministic)
+    {
+        this.catalog = catalog;
+        IsDeterministic = deterministic;
+        Active = OpenBlank();
+    }
+
+    public bool IsDeterministic { get; }
+
+    public IReadOnlyList<Scene> OpenScenes => open;
+
+    public Scene Active { get; set; }
+
+    /// <summary>Holds the objects that survive loads.</summary>
+    public Scene Lasting { get; } = new("Lasting", "") { IsLoaded = true };
+
+    public TagIndex Tags { get; } = new();
+
+    public bool IsBusy => pending.Count > 0 || finished.Count > 0;
+
+    public SceneOperation Load(string nameOrPath, LoadMode mode) =>
+        catalog.IndexOf(nameOrPath) is >= 0 and var index ? Load(index, mode) : Begin(new MissingSceneLoad($"\"{nameOrPath}\""));
+
+    public SceneOperation Load(int buildIndex, LoadMode mode) =>
+        Begin(catalog.Recipes.ElementAtOrDefault(buildIndex) is { } recipe
+            ? new SceneLoad(recipe, buildIndex, mode)
+            : new MissingSceneLoad($"with build index {buildIndex}"));
+
+    public SceneOperation Begin(SceneOperation operation)
+    {
+        pending.Enqueue(operation);
+        return operation;
+    }
+
+    public void ApplyOperations()
+    {
+        var began = Stopwatch.GetTimestamp();
+
+        // Operations that these ones begin wait for the next frame.
+        for (var turns = pending.Count; turns > 0;)
+        {
+            var result = pending.Peek().Advance(this);
+            if (result == SliceResult.TookEffect)
+            {
+                finished.Add(pending.Dequeue());
+                turns--;
+            }
+
+            var frameIsFull = IsDeterministic ? result == SliceResult.MoreToDo : Stopwatch.GetElapsedTime(began) > FrameBudget;
+            if (frameIsFull || result == SliceResult.Waiting)
+                break;
+        }
+    }
+
+    public void ReportFinished()
+    {
+        foreach (var operation in finished)
+            operation.Finish();
+        finished.Clear();
+    }
+
+    public void Open(Scene scene, LoadMode mode)
+    {
+        if (mode == LoadMode.Alone)
+        {
+            Destroy([.. open]);
+            Active = scene;
+        }
+
+        open.Add(scene);
+        scene.IsLoaded = true;
+        SceneObject.Wake([.. scene.RootList]);
+    }
+
+    public void Close(Scene scene)
+    {
+        Destroy([scene]);
+        if (Active == scene)
+            Active = open.Count > 0 ? open[0] : OpenBlank();
+    }
+
+    public void CloseAll() => Destroy([.. open, Lasting]);
+
+    private void Destroy(Scene[] scenes)
+    {
+        // Destruction calls may create new roots in a scene that is going.
+        while (scenes.SelectMany(scene => scene.RootList).ToArray() is { Length: > 0 } roots)
+            SceneObject.TearDown(roots);
+
+        foreach (var scene in scenes)
+        {
+            scene.IsLoaded = false;
+            open.Remove(scene);
+        }
+    }
+
+    // There is always an active scene for new objects to join.
+    private Scene OpenBlank()
+    {
+        var blank = new Scene("Blank", "") { IsLoaded = true };
+        open.Add(blank);
+        return blank;
+    }
+}

@@ -1,0 +1,178 @@
+namespace Tarnwick.Engine.Scenes;
+
+/// <summary>An object's pose. The world pose is worked out when read. A value that is not finite is ignored.</summary>
+public sealed class Transform : ISceneMember
+{
+    private Vector3 localPosition;
+    private Quaternion localRotation = Quaternion.Identity;
+    private Vector3 localScale = Vector3.One;
+    private Matrix4x4 matrix;
+    private Quaternion rotation;
+    private bool isStale = true;
+
+    internal Transform(SceneObject owner) => Object = owner;
+
+    /// <summary>Raised on the first change of the world pose since it was last read. Listeners only take note.</summary>
+    internal event Action? Moved;
+
+    public SceneObject Object { get; }
+
+    public bool IsDestroyed => Object.IsDestroyed;
+
+    public Transform? Parent => Object.Parent?.Transform;
+
+    public Vector3 LocalPosition
+    {
+        get => localPosition;
+        set => Change(ref localPosition, value);
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => localRotation;
+        set => SetLocalPose(localPosition, value);
+    }
+
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set => Change(ref localScale, value);
+    }
+
+    /// <summary>Pitch, yaw and roll in degrees, each read back in [0, 360).</summary>
+    public Vector3 LocalAngles
+    {
+        get => localRotation.Angles;
+        set => LocalRotation = Quaternion.FromAngles(value);
+    }
+
+    public Vector3 Position
+    {
+        get => Matrix.Translation;
+        set => LocalPosition = Parent is { } parent ? parent.PointToLocal(value) : value;
+    }
+
+    public Quaternion Rotation
+    {
+        get
+        {
+            if (isStale)
+                Refresh();
+            return rotation;
+        }
+
+        set => LocalRotation = Parent is { } parent ? parent.Rotation.Inverted * value : value;
+    }
+
+    public Vector3 Angles
+    {
+        get => Rotation.Angles;
+        set => Rotation = Quaternion.FromAngles(value);
+    }
+
+    /// <summary>The product of the scales above; exact unless a turned child is stretched unevenly.</summary>
+    public Vector3 WorldScale => Parent is { } parent ? parent.WorldScale * localScale : localScale;
+
+    public Vector3 Forward
+    {
+        get => Rotation * Vector3.UnitZ;
+        set => Rotation = Quaternion.Looking(value);
+    }
+
+    public Vector3 Right => Rotation * Vector3.UnitX;
+
+    public Vector3 Up => Rotation * Vector3.UnitY;
+
+    /// <summary>Takes local points to the world.</summary>
+    public ref readonly Matrix4x4 Matrix
+    {
+        get
+        {
+            if (isStale)
+                Refresh();
+            return ref matrix;
+        }
+    }
+
+    Transform ISceneMember.Transform => this;
+
+    public void SetPose(Vector3 position, Quaternion worldRotation)
+    {
+        Position = position;
+        Rotation = worldRotation;
+    }
+
+    public void SetLocalPose(Vector3 position, Quaternion turn)
+    {
+        if (position.IsAllFinite)
+            localPosition = position;
+
+        var squared = turn.LengthSquared();
+        if (squared is > 1e-12f and < float.PositiveInfinity)
+            localRotation = MathF.Abs(squared - 1) < 1e-6f ? turn : Quaternion.Normalize(turn);
+
+        Invalidate();
+    }
+
+    /// <summary>Turns about the object's own axes by pitch, yaw and roll in degrees.</summary>
+    public void Rotate(Vector3 angles) => LocalRotation *= Quaternion.FromAngles(angles);
+
+    /// <summary>Turns the forward axis toward a point, unless the object stands on it.</summary>
+    public void LookAt(Vector3 point)
+    {
+        if ((point - Position).Normalized is var direction && direction != Vector3.Zero)
+            Forward = direction;
+    }
+
+    public Vector3 PointToWorld(Vector3 local) => Vector3.Transform(local, Matrix);
+
+    /// <summary>The local form of a world point; zero under a scale that has collapsed.</summary>
+    public Vector3 PointToLocal(Vector3 world) =>
+        Matrix4x4.Invert(Matrix, out var inverse) ? Vector3.Transform(world, inverse) : Vector3.Zero;
+
+    public Vector3 DirectionToWorld(Vector3 local) => Rotation * local;
+
+    public Vector3 DirectionToLocal(Vector3 world) => Rotation.Inverted * world;
+
+    public override string ToString() => Object.Name;
+
+    internal void SetWorld(Vector3 position, Quaternion worldRotation, Vector3 scale)
+    {
+        SetPose(position, worldRotation);
+        LocalScale = scale / (Parent?.WorldScale ?? Vector3.One);
+    }
+
+    internal void Invalidate()
+    {
+        // Reading a pose refreshes all above it, so everything under a stale transform is stale already.
+        if (isStale)
+            return;
+
+        isStale = true;
+        Moved?.Invoke();
+        foreach (var child in Object.ChildList)
+            child.Transform.Invalidate();
+    }
+
+    private void Change(ref Vector3 stored, Vector3 value)
+    {
+        if (stored == value || !value.IsAllFinite)
+            return;
+
+        stored = value;
+        Invalidate();
+    }
+
+    private void Refresh()
+    {
+        matrix = Matrix4x4.FromPose(localPosition, localRotation, localScale);
+        rotation = localRotation;
+        if (Parent is { } parent)
+        {
+            matrix *= parent.Matrix;
+            rotation = parent.rotation * localRotation;
+        }
+
+        isStale = false;
+    }
+}
