@@ -73,6 +73,7 @@ public sealed class GameHost : IDisposable
         }
 
         Input.BeginFrame();
+        ActionInput.UpdateAll();
 
         Lifecycle.RunFrameSteps();
 
@@ -83,6 +84,7 @@ public sealed class GameHost : IDisposable
 
         Lifecycle.DestroyDue(Clock.Now);
 
+        AudioMixer.Current.Advance(realSeconds);
         Presenter?.Present();
 
         Routines.ResumeFrameEndWaiters();

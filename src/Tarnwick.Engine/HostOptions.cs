@@ -11,6 +11,10 @@ public sealed record HostOptions
 
     public required ILogger Logger { get; init; }
 
+    public TextTable Texts { get; init; } = new(new Language("en", "English"));
+
+    public PlatformServices Services { get; init; } = new();
+
     public int Seed { get; init; } = 1;
 
     /// <summary>

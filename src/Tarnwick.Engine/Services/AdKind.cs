@@ -1,0 +1,8 @@
+namespace Tarnwick.Engine.Services;
+
+public enum AdKind
+{
+    Banner,
+    Interstitial,
+    Rewarded,
+}
