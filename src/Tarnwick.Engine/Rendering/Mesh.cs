@@ -31,6 +31,9 @@ public sealed class Mesh
         init;
     }
 
+    /// <summary>How the vertices follow bones and blendshapes; none for a rigid mesh.</summary>
+    public Skin? Skin { get; init; }
+
     public Bounds Bounds { get; private init; }
 
     public int TriangleCount => Indices.Length / 3;
