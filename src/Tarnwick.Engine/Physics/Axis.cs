@@ -1,0 +1,8 @@
+namespace Tarnwick.Engine.Physics;
+
+public enum Axis
+{
+    X,
+    Y,
+    Z,
+}

@@ -1,0 +1,18 @@
+namespace Tarnwick.Engine.Physics;
+
+/// <summary>Three corners. The front is where <see cref="Normal"/> points.</summary>
+public readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C)
+{
+    public Vector3 Normal => Vector3.Cross(B - A, C - A) is var cross && cross.Length() is > 0 and var area ? cross / area : default;
+
+    public Bounds Bounds => new(Vector3.Min(A, Vector3.Min(B, C)), Vector3.Max(A, Vector3.Max(B, C)));
+
+    internal static Triangle Of(Mesh mesh, int index) => new(
+        mesh.Positions[mesh.Indices[index * 3]],
+        mesh.Positions[mesh.Indices[(index * 3) + 1]],
+        mesh.Positions[mesh.Indices[(index * 3) + 2]]);
+
+    /// <param name="mirrors">Whether the matrix turns space inside out, which would swap front and back.</param>
+    internal Triangle Transformed(in Matrix4x4 matrix, bool mirrors) => new(
+        Vector3.Transform(A, matrix), Vector3.Transform(mirrors ? C : B, matrix), Vector3.Transform(mirrors ? B : C, matrix));
+}
