@@ -1,0 +1,124 @@
+namespace Tarnwick.Content.Art.Skins;
+
+/// <summary>A sheet with its patch of a texture, in which every row and column of the sheet falls on the edge of a pixel.</summary>
+internal sealed class Panel
+{
+    /// <summary>Pixels round the patch that repeat its edge, so that neighbours never bleed in.</summary>
+    private const int Gutter = 2;
+
+    private const float Touching = 1e-4f;
+
+    private readonly Func<Spot, Color> paint;
+    private readonly int[] xs;
+    private readonly int[] ys;
+    private readonly Vector3[,] normals;
+
+    public Panel(Sheet sheet, Func<Spot, Color> paint, float density, bool isMirrored)
+    {
+        (Sheet, this.paint, IsMirrored) = (sheet, paint, isMirrored);
+        xs = Edges(sheet.Columns, sheet.Rows, density, (column, row) => PositionAt((row, column)));
+        ys = Edges(sheet.Rows, sheet.Columns, density, (row, column) => PositionAt((row, column)));
+        normals = SmoothNormals();
+    }
+
+    public Sheet Sheet { get; }
+
+    public bool IsMirrored { get; }
+
+    public int Width => xs[^1] + (2 * Gutter);
+
+    public int Height => ys[^1] + (2 * Gutter);
+
+    /// <summary>The patch's first pixel in the texture.</summary>
+    public (int X, int Y) Origin { get; set; }
+
+    public Vector3 NormalAt(int row, int column) => normals[row, column];
+
+    public Vector2 PixelAt(int row, int column) => new(Origin.X + Gutter + xs[column], Origin.Y + Gutter + ys[row]);
+
+    /// <summary>Those that have an area: a sheet may gather several of its points into one.</summary>
+    public IEnumerable<(int Row, int Column)[]> Triangles() =>
+        from row in Enumerable.Range(0, Sheet.Rows - 1)
+        from column in Enumerable.Range(0, Sheet.Columns - 1)
+        from corners in (IEnumerable<(int, int)[]>)
+        [
+            [(row, column), (row + 1, column), (row, column + 1)],
+            [(row, column + 1), (row + 1, column), (row + 1, column + 1)],
+        ]
+        where FaceOf(corners).Length() > Touching * Touching
+        select corners;
+
+    public void Paint(Texture texture)
+    {
+        var columns = Cells(xs);
+        var rows = Cells(ys);
+        for (var y = 0; y < Height; y++)
+        {
+            for (var x = 0; x < Width; x++)
+                texture[Origin.X + x, Origin.Y + y] = paint(SpotAt(rows[y], columns[x]));
+        }
+    }
+
+    private static int[] Edges(int count, int others, float density, Func<int, int, Vector3> positionAt)
+    {
+        var edges = new int[count];
+        for (var line = 1; line < count; line++)
+        {
+            var longest = Enumerable.Range(0, others).Max(other => positionAt(line, other).DistanceTo(positionAt(line - 1, other)));
+            edges[line] = edges[line - 1] + Math.Max(2, Maths.RoundToInt(longest * density));
+        }
+
+        return edges;
+    }
+
+    /// <summary>For each pixel, gutters included: its cell, and how far it is through the cell and through the sheet.</summary>
+    private static (int Index, float Part, float Whole)[] Cells(int[] edges) =>
+    [
+        .. from pixel in Enumerable.Range(-Gutter, edges[^1] + (2 * Gutter))
+           let middle = Math.Clamp(pixel, 0, edges[^1] - 1) + 0.5f
+           let cell = Array.FindLastIndex(edges, edge => edge < middle)
+           select (cell, Maths.InverseLerp(edges[cell], edges[cell + 1], middle), middle / edges[^1]),
+    ];
+
+    private Spot SpotAt((int Index, float Part, float Whole) row, (int Index, float Part, float Whole) column)
+    {
+        var (r, c) = (row.Index, column.Index);
+        var beyond = row.Part + column.Part - 1;
+        var (far, farShare, below, beside) = beyond < 0
+            ? ((r, c), -beyond, row.Part, column.Part)
+            : ((Row: r + 1, Column: c + 1), beyond, 1 - column.Part, 1 - row.Part);
+        var position = (PositionAt(far) * farShare) + (PositionAt((r + 1, c)) * below) + (PositionAt((r, c + 1)) * beside);
+        var normal = (normals[far.Item1, far.Item2] * farShare) + (normals[r + 1, c] * below) + (normals[r, c + 1] * beside);
+        return new(position, normal.Normalized, column.Whole, row.Whole);
+    }
+
+    /// <summary>Points that coincide share a normal, so neither a tube's seam nor the middle of a mirrored sheet shows.</summary>
+    private Vector3[,] SmoothNormals()
+    {
+        var sums = new Dictionary<Vector3, Vector3>();
+        foreach (var corners in Triangles())
+        {
+            foreach (var corner in corners)
+                sums[Place(corner)] = sums.GetValueOrDefault(Place(corner)) + FaceOf(corners).Normalized;
+        }
+
+        var smooth = new Vector3[Sheet.Rows, Sheet.Columns];
+        for (var row = 0; row < Sheet.Rows; row++)
+        {
+            for (var column = 0; column < Sheet.Columns; column++)
+            {
+                var sum = sums.GetValueOrDefault(Place((row, column)), Vector3.Up);
+                smooth[row, column] = (IsMirrored && Place((row, column)).X == 0 ? sum with { X = 0 } : sum).Normalized;
+            }
+        }
+
+        return smooth;
+    }
+
+    private Vector3 Place((int Row, int Column) corner) => Vector3.Round(PositionAt(corner) / Touching);
+
+    private Vector3 PositionAt((int Row, int Column) corner) => Sheet[corner.Row, corner.Column].Position;
+
+    private Vector3 FaceOf((int Row, int Column)[] corners) =>
+        Vector3.Cross(PositionAt(corners[1]) - PositionAt(corners[0]), PositionAt(corners[2]) - PositionAt(corners[0]));
+}

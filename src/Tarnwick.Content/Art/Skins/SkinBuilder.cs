@@ -1,0 +1,102 @@
+namespace Tarnwick.Content.Art.Skins;
+
+/// <summary>
+/// Makes a skinned model of one material out of sheets. Each is painted where it lies on the figure, by a function from a
+/// <see cref="Spot"/> to a colour, so nobody lays out a texture by hand.
+/// </summary>
+/// <param name="density">Pixels of texture to a unit of length.</param>
+public sealed class SkinBuilder(string name, Skeleton skeleton, float density)
+{
+    private readonly List<Panel> panels = [];
+
+    /// <summary>Cloth and hair are seen from within too, and are absent where their paint is clear.</summary>
+    public bool IsThin { get; init; }
+
+    public SkinBuilder Add(Sheet sheet, Func<Spot, Color> paint) => Add(new(sheet, paint, density, isMirrored: false));
+
+    /// <summary>Adds a sheet of the right side, and its mirror image on the left side's bones.</summary>
+    public SkinBuilder AddPair(Sheet sheet, Func<Spot, Color> paint) => Add(new(sheet, paint, density, isMirrored: true));
+
+    /// <param name="shapes">Blendshapes: each gives the offset of the vertex at a position.</param>
+    public Model Build(params IEnumerable<(string Name, Func<Vector3, Vector3> OffsetAt)> shapes)
+    {
+        var texture = PaintTexture();
+        var (vertices, indices) = Triangulate();
+        Vector3[] positions = [.. vertices.Select(vertex => vertex.Point.Position)];
+        var mesh = new Mesh
+        {
+            Name = name,
+            Positions = positions,
+            Normals = [.. vertices.Select(vertex => vertex.Normal)],
+            Uvs = [.. vertices.Select(vertex => vertex.Pixel / new Vector2(texture.Width, texture.Height))],
+            Colors = [.. Enumerable.Repeat<Rgba>(Color.White, positions.Length)],
+            Indices = [.. indices],
+            Skin = new Skin(
+                skeleton,
+                [.. vertices.Select(vertex => vertex.Point.Weights)],
+                [.. shapes.Select(shape => BlendShape.From(shape.Name, positions, (_, position) => shape.OffsetAt(position)))]),
+        };
+        var blending = IsThin ? Blending.Cutout : Blending.Opaque;
+        return new(mesh, new Material { Name = name, Texture = texture, Blending = blending, IsTwoSided = IsThin });
+    }
+
+    private static Vertex Mirror(Vertex vertex, byte[] twins)
+    {
+        var (position, (first, second, third, fourth, shares)) = vertex.Point;
+        var weights = new BoneWeights(twins[first], twins[second], twins[third], twins[fourth], shares);
+        return new(new(Symmetry.Mirror(position), weights), Symmetry.Mirror(vertex.Normal), vertex.Pixel);
+    }
+
+    private SkinBuilder Add(Panel panel)
+    {
+        panels.Add(panel);
+        return this;
+    }
+
+    /// <summary>Lays the panels out on shelves, tallest first.</summary>
+    private Texture PaintTexture()
+    {
+        var side = (int)MathF.Sqrt(panels.Sum(panel => panel.Width * panel.Height));
+        var width = Math.Max(side, panels.Max(panel => panel.Width));
+        var (x, y, height) = (0, 0, 0);
+        foreach (var panel in panels.OrderByDescending(panel => panel.Height))
+        {
+            if (x + panel.Width > width)
+                (x, y) = (0, height);
+            panel.Origin = (x, y);
+            (x, height) = (x + panel.Width, Math.Max(height, y + panel.Height));
+        }
+
+        var texture = new Texture(width, height) { Name = name, Tiles = false, Smooth = true };
+        panels.ForEach(panel => panel.Paint(texture));
+        return texture;
+    }
+
+    private (List<Vertex> Vertices, List<int> Indices) Triangulate()
+    {
+        var (vertices, indices) = (new List<Vertex>(), new List<int>());
+        var twins = Symmetry.Twins(skeleton);
+        foreach (var panel in panels)
+        {
+            var (start, columns) = (vertices.Count, panel.Sheet.Columns);
+            List<Vertex> grid =
+            [
+                .. from row in Enumerable.Range(0, panel.Sheet.Rows)
+                   from column in Enumerable.Range(0, columns)
+                   select new Vertex(panel.Sheet[row, column], panel.NormalAt(row, column), panel.PixelAt(row, column)),
+            ];
+            List<int> corners = [.. panel.Triangles().SelectMany(triangle => triangle, (_, at) => start + (at.Row * columns) + at.Column)];
+            vertices.AddRange(grid);
+            indices.AddRange(corners);
+            if (panel.IsMirrored)
+            {
+                vertices.AddRange(grid.Select(vertex => Mirror(vertex, twins)));
+                indices.AddRange(corners.Select(corner => corner + grid.Count).Reverse());
+            }
+        }
+
+        return (vertices, indices);
+    }
+
+    private readonly record struct Vertex(SkinPoint Point, Vector3 Normal, Vector2 Pixel);
+}
