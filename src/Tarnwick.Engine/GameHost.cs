@@ -24,6 +24,7 @@ public sealed class GameHost : IDisposable
         Scenes = new SceneDirector(options.Scenes, options.Deterministic);
         Routines = new RoutineScheduler(Clock);
         TimedCalls = new TimedCalls(Clock);
+        Animation = new AnimationStep(Clock);
         current = this;
     }
 
@@ -53,6 +54,8 @@ public sealed class GameHost : IDisposable
 
     internal TimedCalls TimedCalls { get; }
 
+    internal AnimationStep Animation { get; }
+
     /// <summary>Asks whoever drives the frames to stop after this one.</summary>
     public static void Quit() => Current.QuitRequested = true;
 
@@ -79,6 +82,8 @@ public sealed class GameHost : IDisposable
 
         Routines.ResumeFrameWaiters();
         TimedCalls.FireDue();
+
+        Animation.Run();
 
         Lifecycle.RunAfterFrameSteps();
 
