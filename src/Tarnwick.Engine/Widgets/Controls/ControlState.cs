@@ -1,0 +1,10 @@
+namespace Tarnwick.Engine.Widgets;
+
+public enum ControlState
+{
+    Normal,
+    Hovered,
+    Pressed,
+    Selected,
+    Disabled,
+}

@@ -1,0 +1,9 @@
+namespace Tarnwick.Engine.Widgets;
+
+public enum MoveDirection
+{
+    Left,
+    Up,
+    Right,
+    Down,
+}

@@ -1,0 +1,7 @@
+namespace Tarnwick.Engine.Widgets;
+
+public enum Easing
+{
+    InOutSine,
+    Linear,
+}
