@@ -13,6 +13,7 @@ public sealed class GameHost : IDisposable
 
     private static GameHost? current;
     private readonly Stack<IDisposable> owned = new();
+    private readonly WidgetInput widgetInput = new();
 
     public GameHost(HostOptions options)
     {
@@ -77,6 +78,7 @@ public sealed class GameHost : IDisposable
 
         Input.BeginFrame();
         ActionInput.UpdateAll();
+        widgetInput.Update();
 
         Lifecycle.RunFrameSteps();
 
@@ -84,11 +86,13 @@ public sealed class GameHost : IDisposable
         TimedCalls.FireDue();
 
         Animation.Run();
+        Tween.Advance(Clock.RealDelta);
 
         Lifecycle.RunAfterFrameSteps();
 
         Lifecycle.DestroyDue(Clock.Now);
 
+        Canvas.SettleAll();
         AudioMixer.Current.Advance(realSeconds);
         Presenter?.Present();
 

@@ -13,5 +13,11 @@ public sealed class Sprite(Texture texture)
     /// <summary>The width in pixels of the rim that keeps its size when the picture is sliced.</summary>
     public float Border { get; init; }
 
+    /// <summary>Whether the part inside the rim is repeated to cover a large area, where otherwise it is stretched.</summary>
+    public bool RepeatsMiddle { get; init; }
+
+    /// <summary>Pixels per interface unit.</summary>
+    public float Density { get; init; } = 1;
+
     public override string ToString() => Name;
 }

@@ -37,6 +37,8 @@ public abstract partial class Component : ISceneMember
     /// <summary>True from the enable call to the disable call: enabled, on an object that is active in its hierarchy.</summary>
     public bool IsRunning { get; private set; }
 
+    internal bool IsAttached => owner is not null;
+
     internal bool HasStarted { get; private set; }
 
     internal bool IsDoomed { get; set; }
