@@ -6,9 +6,19 @@ namespace Tarnwick.Engine.Widgets;
 /// <summary>Text in a box. It wraps, shrinks to fit or turns into pages, and shows <c>&lt;sprite=0&gt;</c> as a picture.</summary>
 public sealed partial class Label : Graphic, IMeasured
 {
-    /// <summary>Assigning the text that is already shown costs nothing.</summary>
+    private string shown = "";
+
+    /// <summary>Assigning a text ends the following of a <see cref="Term"/>. The text that is already shown costs nothing.</summary>
     [AllowNull]
-    public string Text { get; set => Change(ref field, value ?? ""); } = "";
+    public string Text
+    {
+        get => shown;
+        set
+        {
+            Term = null;
+            Change(ref shown, value ?? "");
+        }
+    }
 
     /// <summary>A localization term that the text follows. While it is unknown, <see cref="Text"/> stays as it is.</summary>
     public string? Term
@@ -56,11 +66,7 @@ public sealed partial class Label : Graphic, IMeasured
         text.Clear();
     }
 
-    public void Show(ReadOnlySpan<char> text)
-    {
-        if (!text.SequenceEqual(Text))
-            Text = new string(text);
-    }
+    public void Show(ReadOnlySpan<char> text) => Text = text.SequenceEqual(shown) ? shown : new string(text);
 
     protected override void OnEnable()
     {
@@ -73,7 +79,7 @@ public sealed partial class Label : Graphic, IMeasured
     private void Translate()
     {
         if (Term is not null && Localizer.Current.Find(Term) is { } translated)
-            Text = translated;
+            Change(ref shown, translated);
     }
 
     private void Change<T>(ref T stored, T value)
