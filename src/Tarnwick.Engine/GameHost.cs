@@ -85,6 +85,7 @@ public sealed class GameHost : IDisposable
         Routines.ResumeFrameWaiters();
         TimedCalls.FireDue();
 
+        Crowd.Current.Step(Clock.Delta);
         Animation.Run();
         Tween.Advance(Clock.RealDelta);
 

@@ -6,10 +6,11 @@ internal sealed class SceneLoad(SceneRecipe recipe, int buildIndex, LoadMode mod
     private readonly Scene scene = new(recipe.Name, recipe.Path, buildIndex);
     private readonly Task preparation = recipe.Prepare();
     private IEnumerator<float>? slices;
+    private Task? componentWork;
 
     internal override SliceResult Advance(SceneDirector director)
     {
-        if (!preparation.IsCompleted && !director.IsDeterministic)
+        if (!(componentWork ?? preparation).IsCompleted && !director.IsDeterministic)
             return SliceResult.Waiting;
 
         try
@@ -21,6 +22,12 @@ internal sealed class SceneLoad(SceneRecipe recipe, int buildIndex, LoadMode mod
                 Progress = Math.Clamp(slices.Current, Progress, 0.99f);
                 return SliceResult.MoreToDo;
             }
+
+            componentWork ??= PrepareComponents();
+            if (!componentWork.IsCompleted && !director.IsDeterministic)
+                return SliceResult.Waiting;
+
+            componentWork.GetAwaiter().GetResult();
         }
         catch (Exception exception)
         {
@@ -32,4 +39,9 @@ internal sealed class SceneLoad(SceneRecipe recipe, int buildIndex, LoadMode mod
         director.Open(scene, mode);
         return SliceResult.TookEffect;
     }
+
+    private Task PrepareComponents() => Task.WhenAll(
+        scene.Roots
+            .SelectMany(static root => root.GetAllInChildren<IPreparedWithScene>(includeInactive: true))
+            .Select(static component => component.Prepare()));
 }

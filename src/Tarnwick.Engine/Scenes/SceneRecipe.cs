@@ -8,8 +8,8 @@ public class SceneRecipe(string name, Action<Scene>? build = null)
     public string Path { get; init; } = $"Scenes/{name}";
 
     /// <summary>
-    /// Work for a worker thread, started with the load and finished before <see cref="Build"/>: meshes, textures, sounds,
-    /// navigation data. It must touch neither a live scene nor the game's random source.
+    /// Work for a worker thread, started with the load and finished before <see cref="Build"/>: meshes, textures and
+    /// sounds. It must touch neither a live scene nor the game's random source.
     /// </summary>
     public virtual Task Prepare() => Task.CompletedTask;
 

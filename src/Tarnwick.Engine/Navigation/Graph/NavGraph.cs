@@ -1,0 +1,161 @@
+namespace Tarnwick.Engine.Navigation.Graph;
+
+/// <summary>The one mesh that the running surfaces, links and carving obstacles make. It catches up with them when next asked.</summary>
+internal sealed class NavGraph
+{
+    private static readonly PerRun<NavGraph> Shared = new(static () => new NavGraph());
+
+    private readonly List<NavSurface> surfaces = [];
+    private readonly List<NavLink> links = [];
+    private readonly List<NavObstacle> carvers = [];
+    private readonly List<NavTile> laid = [];
+    private readonly List<(Place From, Place To)> crossings = [];
+    private readonly Stack<Patch> flood = new();
+    private readonly PathSearch search = new();
+    private readonly StringPuller puller = new();
+    private bool isStale;
+    private int islands;
+
+    public static NavGraph Current => Shared.Value;
+
+    /// <summary>The links whose ends both lie on the mesh, once for each direction.</summary>
+    public List<(Place From, Place To)> Crossings
+    {
+        get
+        {
+            CatchUp();
+            return crossings;
+        }
+    }
+
+    public void Set(NavSurface surface, bool isPresent) => Set(surfaces, surface, isPresent);
+
+    public void Set(NavLink link, bool isPresent) => Set(links, link, isPresent);
+
+    public void Set(NavObstacle carver, bool isPresent) => Set(carvers, carver, isPresent);
+
+    public Place? Nearest(Vector3 point, float radius, int? island = null)
+    {
+        CatchUp();
+        if (!point.IsAllFinite || !(radius >= 0))
+            return null;
+
+        var nearest = new NearestSearch(point, radius, island);
+        foreach (var tile in laid)
+            tile.Search(ref nearest);
+        return nearest.Found;
+    }
+
+    public bool Holds(Place place)
+    {
+        CatchUp();
+        return place.Patch.Tile.IsLaid;
+    }
+
+    public void FindPath(Place? from, Vector3 to, NavPath path)
+    {
+        path.Clear();
+        if (from is not { } start || Nearest(to, NavMesh.ProjectionReach) is not { } goal)
+            return;
+
+        // Knowing the islands spares an unreachable goal the search of everything that can be reached.
+        var isReachable = goal.Patch.Island == start.Patch.Island;
+        var end = isReachable ? goal : Nearest(goal.Position, float.PositiveInfinity, start.Patch.Island) ?? start;
+        puller.Pull(start, search.Find(start, end), end, path.CornerList);
+        path.Status = isReachable ? NavPathStatus.Complete : NavPathStatus.Partial;
+    }
+
+    private static void Join(NavTile tile, NavTile neighbour)
+    {
+        foreach (var patch in tile.Patches)
+        {
+            if (neighbour.Touches(patch.Bounds))
+                neighbour.JoinTo(patch);
+        }
+    }
+
+    private void Set<T>(List<T> members, T member, bool isPresent)
+    {
+        if (members.Remove(member) || isPresent)
+            isStale = true;
+        if (isPresent)
+            members.Add(member);
+    }
+
+    private void CatchUp()
+    {
+        if (!isStale)
+            return;
+
+        isStale = false;
+        LayTiles();
+        TieLinks();
+        NumberIslands();
+    }
+
+    private void LayTiles()
+    {
+        Bounds[] holes = [.. carvers.Select(static carver => carver.Hole)];
+        NavTile[] wanted = [.. surfaces.Select(surface => surface.TileAround(holes))];
+        foreach (var tile in laid)
+            tile.IsLaid = wanted.Contains(tile);
+
+        foreach (var tile in laid)
+        {
+            foreach (var patch in tile.Patches)
+                patch.DropLinksAndLostSeams();
+        }
+
+        laid.RemoveAll(static tile => !tile.IsLaid);
+        foreach (var tile in wanted.Where(static tile => !tile.IsLaid))
+        {
+            foreach (var neighbour in laid.Where(neighbour => neighbour.Touches(tile.Bounds)))
+                Join(tile, neighbour);
+            tile.IsLaid = true;
+            laid.Add(tile);
+        }
+    }
+
+    private void TieLinks()
+    {
+        crossings.Clear();
+        foreach (var link in links)
+        {
+            if (Nearest(link.WorldStart, NavMesh.ProjectionReach) is { } start && Nearest(link.WorldEnd, NavMesh.ProjectionReach) is { } end)
+                crossings.AddRange((start, end), (end, start));
+        }
+
+        foreach (var (from, to) in crossings)
+            from.Patch.Portals.Add(Portal.Link(from, to));
+    }
+
+    private void NumberIslands()
+    {
+        var firstNew = islands + 1;
+        foreach (var tile in laid)
+        {
+            foreach (var patch in tile.Patches)
+            {
+                if (patch.Island < firstNew)
+                    Flood(patch, ++islands);
+            }
+        }
+    }
+
+    private void Flood(Patch start, int island)
+    {
+        start.Island = island;
+        flood.Push(start);
+        while (flood.TryPop(out var patch))
+        {
+            foreach (var portal in patch.Portals)
+            {
+                if (portal.To.Island == island)
+                    continue;
+
+                portal.To.Island = island;
+                flood.Push(portal.To);
+            }
+        }
+    }
+}

@@ -1,0 +1,84 @@
+using System.Runtime.InteropServices;
+
+namespace Tarnwick.Engine.Navigation.Graph;
+
+/// <summary>Finds the portals that lead from one place to another on the same island, best guess first.</summary>
+internal sealed class PathSearch
+{
+    /// <summary>Overrating the way ahead spares most of the search, for detours of a few hundredths.</summary>
+    private const float Eagerness = 1.15f;
+
+    private readonly PriorityQueue<Patch, float> frontier = new();
+    private readonly List<Portal> corridor = [];
+    private int round;
+
+    /// <summary>The portals in walking order, valid until the next search.</summary>
+    public ReadOnlySpan<Portal> Find(Place start, Place goal)
+    {
+        round++;
+        frontier.Clear();
+        start.Patch.Visit = new Visit { Round = round, View = Sightline.From(start.Position.XZ) };
+        for (var patch = start.Patch; patch != goal.Patch; patch = frontier.Dequeue())
+        {
+            if (!patch.Visit.IsSettled)
+                Expand(patch, goal.Position.XZ);
+        }
+
+        corridor.Clear();
+        for (var visit = goal.Patch.Visit; visit.From is { } from; visit = from.Visit)
+            corridor.Add(from.Portals[visit.Portal]);
+        corridor.Reverse();
+        return CollectionsMarshal.AsSpan(corridor);
+    }
+
+    private static Sightline Pass(Sightline view, in Portal portal)
+    {
+        var (left, right) = portal.IsLink ? (portal.Low, portal.Low) : portal.Posts;
+        if (view.PostBefore(left, right) is { } post)
+            view = view.BentAt(post);
+        return portal.IsLink ? view.BentAt(portal.Low).BentAt(portal.High) : view.Through(portal);
+    }
+
+    /// <summary>The length of the best way to the goal through a portal: up to the portal, and straight on from there.</summary>
+    private static (float Behind, float Ahead) Measure(Sightline view, in Portal portal, Vector2 goal)
+    {
+        var entry = portal.IsLink ? portal.High : portal.Crossing(view.Apex, goal);
+        if (view.PostBefore(entry, entry) is { } post)
+            (view, entry) = (view.BentAt(post), portal.Crossing(post, goal));
+        return (view.Walked + Vector2.Distance(view.Apex, entry), Vector2.Distance(entry, goal));
+    }
+
+    private void Expand(Patch patch, Vector2 goal)
+    {
+        patch.Visit.IsSettled = true;
+        var portals = CollectionsMarshal.AsSpan(patch.Portals);
+        for (var i = 0; i < portals.Length; i++)
+        {
+            ref var portal = ref portals[i];
+            ref var visit = ref portal.To.Visit;
+            var isKnown = visit.Round == round;
+            if (isKnown && visit.IsSettled)
+                continue;
+
+            var view = Pass(patch.Visit.View, portal);
+            var (behind, ahead) = Measure(view, portal, goal);
+            if (isKnown && behind + ahead >= visit.Outlook)
+                continue;
+
+            visit = new Visit { Round = round, From = patch, Portal = i, View = view, Outlook = behind + ahead };
+            frontier.Enqueue(portal.To, behind + (ahead * Eagerness));
+        }
+    }
+
+    internal struct Visit
+    {
+        public Patch? From;
+        public int Portal;
+        public int Round;
+        public Sightline View;
+
+        /// <summary>The length of the whole path, were it straight from here on.</summary>
+        public float Outlook;
+        public bool IsSettled;
+    }
+}

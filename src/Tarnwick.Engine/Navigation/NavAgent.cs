@@ -1,0 +1,151 @@
+using Tarnwick.Engine.Navigation.Graph;
+
+namespace Tarnwick.Engine.Navigation;
+
+/// <summary>
+/// Keeps its object on the mesh and moves it by the velocity it is given: along edges, over the relief and round other
+/// agents. It has no destination of its own. Whoever else moves the object is obeyed, and the agent finds the mesh again.
+/// </summary>
+public sealed class NavAgent : Component
+{
+    /// <summary>How long an assigned velocity holds before it decays: longer than the pause between two decisions.</summary>
+    private const float HoldSeconds = 0.4f;
+    private const float SlowestToFace = 0.1f;
+
+    /// <summary>The cosine of the widest angle at which an agent still counts as heading over a link.</summary>
+    private const float LinkAim = 0.7f;
+
+    private Vector3 assigned;
+    private float holdLeft;
+    private float headway = 1;
+    private Place? place;
+    private Vector3 lastPosition;
+    private Vector3? linkEnd;
+
+    /// <summary>The room it keeps from other agents. Walls are kept at <see cref="Walker.Radius"/> by the mesh itself.</summary>
+    public float Radius { get; set; } = Walker.Radius;
+
+    public float Height { get; set; } = Walker.Height;
+
+    /// <summary>How far above the mesh the object's origin is.</summary>
+    public float BaseOffset { get; set; }
+
+    /// <summary>The pace for whoever carries the agent over a link. It does not limit <see cref="Velocity"/>.</summary>
+    public float Speed { get; set; } = 3.5f;
+
+    /// <summary>Degrees a second by which it turns toward its velocity; 0 leaves the turning to others.</summary>
+    public float AngularSpeed { get; set; } = 240;
+
+    /// <summary>How fast a velocity that is no longer assigned decays, in units a second squared.</summary>
+    public float Deceleration { get; set; } = 16;
+
+    /// <summary>Reads back as assigned; after a frame in which something was in the way, less by what that cost.</summary>
+    public Vector3 Velocity
+    {
+        get => assigned * headway;
+        set => (assigned, holdLeft, headway) = (value.IsAllFinite ? value : Vector3.Zero, HoldSeconds, 1);
+    }
+
+    public bool IsOnMesh => Locate() is not null;
+
+    /// <summary>Computes a path from where the agent stands. False when it is invalid, as it is for an agent off the mesh.</summary>
+    public bool FindPath(Vector3 to, NavPath path)
+    {
+        NavGraph.Current.FindPath(Locate(), to, path);
+        return path.Status != NavPathStatus.Invalid;
+    }
+
+    /// <summary>
+    /// If the agent stands at a link and heads over it, leaves the object to the caller until <see cref="CompleteLink"/>.
+    /// </summary>
+    /// <param name="end">The link's far end, on the mesh.</param>
+    public bool TryBeginLink(out Vector3 end)
+    {
+        linkEnd ??= LinkAhead();
+        end = linkEnd.GetValueOrDefault();
+        return linkEnd is not null;
+    }
+
+    /// <summary>Sets the agent down at the far end of the link it is crossing.</summary>
+    public void CompleteLink()
+    {
+        if (linkEnd is not { } end)
+            return;
+
+        Transform.Position = end + (Vector3.Up * BaseOffset);
+        (linkEnd, place) = (null, null);
+    }
+
+    /// <summary>Readies the agent for this frame's move. No body means that it takes no part.</summary>
+    internal Crowd.Body? BeginMove(float seconds)
+    {
+        holdLeft -= seconds;
+        if (holdLeft < 0)
+            assigned = assigned.MoveTowards(Vector3.Zero, Deceleration * seconds);
+
+        return linkEnd is null && Locate() is { } here ? new Crowd.Body(here.Position, assigned.XZ, Radius, Height) : null;
+    }
+
+    internal void Move(Vector2 move, float seconds)
+    {
+        if (place is not { } from)
+            return;
+
+        var to = move == Vector2.Zero ? from : from.Slide(move);
+        var (covered, meant) = (Vector2.Distance(from.Position.XZ, to.Position.XZ), assigned.XZ.Length() * seconds);
+        headway = covered < meant * 0.9f ? covered / meant : 1;
+        StandAt(to);
+
+        if (AngularSpeed > 0 && assigned.XZ.Length() > SlowestToFace)
+            Transform.Rotation = Transform.Rotation.RotateTowards(Quaternion.Looking(assigned.Flat), AngularSpeed * seconds);
+    }
+
+    protected override void OnEnable()
+    {
+        Crowd.Current.Agents.Add(this);
+        if (Locate() is { } here)
+            StandAt(here);
+    }
+
+    protected override void OnDisable()
+    {
+        Crowd.Current.Agents.Remove(this);
+        (assigned, place, linkEnd) = (Vector3.Zero, null, null);
+    }
+
+    private Place? Locate()
+    {
+        if (!IsRunning)
+            return null;
+
+        var position = Transform.Position;
+        if (place is not { } known || position != lastPosition || !NavGraph.Current.Holds(known))
+            (place, lastPosition) = (NavMesh.Project(position - (Vector3.Up * BaseOffset)), position);
+        return place;
+    }
+
+    private void StandAt(Place to)
+    {
+        var position = to.Position + (Vector3.Up * BaseOffset);
+        if (position != lastPosition)
+            Transform.Position = position;
+
+        // Read back, since a parent's transform rounds what was written.
+        (place, lastPosition) = (to, Transform.Position);
+    }
+
+    private Vector3? LinkAhead()
+    {
+        if (Locate() is not { } here)
+            return null;
+
+        foreach (var (from, to) in NavGraph.Current.Crossings)
+        {
+            var isAtIt = here.Position.DistanceTo(from.Position) <= NavLink.Reach;
+            if (isAtIt && Vector3.Dot(assigned.Normalized, (to.Position - here.Position).Normalized) > LinkAim)
+                return to.Position;
+        }
+
+        return null;
+    }
+}

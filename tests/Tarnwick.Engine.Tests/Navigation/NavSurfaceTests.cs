@@ -1,0 +1,65 @@
+namespace Tarnwick.Engine.Tests.Navigation;
+
+public sealed class NavSurfaceTests() : NavigationTest(Cell("West", 0), Cell("East", 64))
+{
+    private static readonly Vector3 InWest = new(20, 0, -7);
+    private static readonly Vector3 InEast = new(50, 0, 9);
+
+    [Fact]
+    public void NeighboursJoinAndPartAsTheyAreLoadedSwitchedAndUnloaded()
+    {
+        Load("West");
+        Assert.Equal(NavPathStatus.Invalid, Find(InWest, InEast));
+
+        Load("East");
+        AssertJoined();
+
+        var surface = Stage.FindScene("East")!.Roots[^1];
+        surface.SetActive(false);
+        Assert.False(NavMesh.IsStraightWalk(InWest, InEast, out var reached));
+        Assert.Equal(32, reached.X, 0.01f);
+        surface.SetActive(true);
+        AssertJoined();
+
+        Stage.Unload("West");
+        Frames();
+        Assert.Equal(NavPathStatus.Invalid, Find(InWest, InEast));
+        Load("West");
+        AssertJoined();
+    }
+
+    [Fact]
+    public void AnAgentWhoseGroundComesLateOrGoesFindsItAgain()
+    {
+        var agent = Stage.ActiveScene.Add("Walker", InEast + Vector3.Up).Add<NavAgent>();
+        Assert.False(agent.IsOnMesh);
+
+        Load("East");
+        AssertNear(InEast, agent.Transform.Position);
+
+        Stage.Unload("East");
+        Frames();
+        Assert.False(agent.IsOnMesh);
+        Assert.False(agent.FindPath(InEast, Path));
+    }
+
+    private static SceneRecipe Cell(string name, float x) => new(name, scene =>
+    {
+        var center = new Vector3(x, 0, 0);
+        Floor(64, center, scene);
+        scene.Add("Surface").Add(new NavSurface { Area = Bounds.Around(center, new Vector3(64)) });
+    });
+
+    private void Load(string name)
+    {
+        var load = Stage.Load(name, LoadMode.Added);
+        Frames();
+        Assert.True(load.IsDone);
+    }
+
+    private void AssertJoined()
+    {
+        Assert.Equal(NavPathStatus.Complete, Find(InWest, InEast));
+        Assert.Equal([InWest, InEast], Path.Corners.ToArray());
+    }
+}
