@@ -11,7 +11,7 @@ internal sealed class Crowd
     /// <summary>The same for an obstacle. It is short, since the player is one and is often the very goal.</summary>
     private const float ObstacleForesight = 0.35f;
 
-    /// <summary>Who would have to turn further than this, in radians, is hemmed in and pushes straight on.</summary>
+    /// <summary>Who would have to turn further than this, in radians, or into a wall, is hemmed in and pushes straight on.</summary>
     private const float WidestTurn = 2.6f;
 
     /// <summary>The radians by which the right is preferred, so that two who meet head on choose opposite sides of the road.</summary>
@@ -20,7 +20,7 @@ internal sealed class Crowd
     /// <summary>How fast bodies that overlap are eased apart, as a rate of approach.</summary>
     private const float Parting = 30;
 
-    /// <summary>The share of a push into another body that is lost. The rest lets two squeeze past each other in a doorway.</summary>
+    /// <summary>The share of a push into another body that is lost.</summary>
     private const float Firmness = 0.6f;
     private const int Slots = 2048;
     private const int None = -1;
@@ -51,7 +51,9 @@ internal sealed class Crowd
         for (var i = 0; i < movers.Count; i++)
         {
             FindNeighbours(i);
-            movers[i].Move((Brake(bodies[i], Steer(bodies[i])) * seconds) + (Overlap(i) * Maths.Approach(Parting, seconds)), seconds);
+            if (movers[i].IsShoving)
+                ForgetAgents();
+            movers[i].Move((Brake(bodies[i], Steer(movers[i], bodies[i])) * seconds) + (Overlap(i) * Maths.Approach(Parting, seconds)), seconds);
         }
     }
 
@@ -108,19 +110,35 @@ internal sealed class Crowd
         }
     }
 
+    private void ForgetAgents()
+    {
+        for (var i = neighbours.Count - 1; i >= 0; i--)
+        {
+            if (neighbours[i] < movers.Count)
+                neighbours.RemoveAt(i);
+        }
+    }
+
     /// <summary>Turns the velocity by the least angle that leads past all who are in the way, keeping its speed.</summary>
-    private Vector2 Steer(in Body self)
+    private Vector2 Steer(NavAgent agent, in Body self)
     {
         if (!self.IsWalking)
             return self.Velocity;
 
         FindBlockedAngles(self);
         var (left, right) = (FirstFreeAngle(1), FirstFreeAngle(-1));
-        if (MathF.Min(left, right) is 0 or > WidestTurn)
+        if (left == 0)
             return self.Velocity;
 
-        var (sine, cosine) = MathF.SinCos(right <= left + KeepRight ? -right : left);
-        return (self.Velocity * cosine) + (LeftOf(self.Velocity) * sine);
+        ReadOnlySpan<float> turns = right <= left + KeepRight ? [-right, left] : [left, -right];
+        foreach (var turn in turns)
+        {
+            var turned = (self.Velocity * MathF.Cos(turn)) + (LeftOf(self.Velocity) * MathF.Sin(turn));
+            if (MathF.Abs(turn) <= WidestTurn && agent.HasRoomFor(turned.Normalized * (self.Radius / 2)))
+                return turned;
+        }
+
+        return self.Velocity;
     }
 
     private void FindBlockedAngles(in Body self)
@@ -183,7 +201,7 @@ internal sealed class Crowd
             if (depth <= 0.01f)
                 continue;
 
-            var share = otherIndex >= movers.Count ? 1 : self.IsWalking == other.IsWalking ? 0.5f : self.IsWalking ? 0.9f : 0.1f;
+            var share = otherIndex >= movers.Count ? 1 : self.IsWalking == other.IsWalking ? 0.5f : self.IsWalking ? 0.7f : 0.3f;
             var direction = away.IsNear(Vector2.Zero) ? new Vector2(index < otherIndex ? -1 : 1, 0) : away.Normalized;
             push += direction * (depth * share);
         }

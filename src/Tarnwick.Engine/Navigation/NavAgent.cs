@@ -10,6 +10,9 @@ public sealed class NavAgent : Component
 {
     /// <summary>How long an assigned velocity holds before it decays: longer than the pause between two decisions.</summary>
     private const float HoldSeconds = 0.4f;
+
+    /// <summary>How long an agent that gets nowhere stays polite, and how long it then shoves.</summary>
+    private const float PatienceSeconds = 0.8f;
     private const float SlowestToFace = 0.1f;
 
     /// <summary>The cosine of the widest angle at which an agent still counts as heading over a link.</summary>
@@ -18,6 +21,8 @@ public sealed class NavAgent : Component
     private Vector3 assigned;
     private float holdLeft;
     private float headway = 1;
+    private float heldUp;
+    private float shovingLeft;
     private Place? place;
     private Vector3 lastPosition;
     private Vector3? linkEnd;
@@ -47,6 +52,9 @@ public sealed class NavAgent : Component
     }
 
     public bool IsOnMesh => Locate() is not null;
+
+    /// <summary>Heeds no other agent for the moment, so that two in a doorway never block each other for good.</summary>
+    internal bool IsShoving => shovingLeft > 0;
 
     /// <summary>Computes a path from where the agent stands. False when it is invalid, as it is for an agent off the mesh.</summary>
     public bool FindPath(Vector3 to, NavPath path)
@@ -86,6 +94,8 @@ public sealed class NavAgent : Component
         return linkEnd is null && Locate() is { } here ? new Crowd.Body(here.Position, assigned.XZ, Radius, Height) : null;
     }
 
+    internal bool HasRoomFor(Vector2 move) => place is { } here && here.WalkTo(here.Position.XZ + move, out _);
+
     internal void Move(Vector2 move, float seconds)
     {
         if (place is not { } from)
@@ -94,6 +104,7 @@ public sealed class NavAgent : Component
         var to = move == Vector2.Zero ? from : from.Slide(move);
         var (covered, meant) = (Vector2.Distance(from.Position.XZ, to.Position.XZ), assigned.XZ.Length() * seconds);
         headway = covered < meant * 0.9f ? covered / meant : 1;
+        KeepPatience(Vector2.Dot((to.Position - from.Position).XZ, assigned.XZ.Normalized) < meant / 3, seconds);
         StandAt(to);
 
         if (AngularSpeed > 0 && assigned.XZ.Length() > SlowestToFace)
@@ -122,6 +133,14 @@ public sealed class NavAgent : Component
         if (place is not { } known || position != lastPosition || !NavGraph.Current.Holds(known))
             (place, lastPosition) = (NavMesh.Project(position - (Vector3.Up * BaseOffset)), position);
         return place;
+    }
+
+    private void KeepPatience(bool isHeldUp, float seconds)
+    {
+        shovingLeft -= seconds;
+        heldUp = MathF.Max(0, heldUp + (isHeldUp ? seconds : -seconds / 2));
+        if (heldUp > PatienceSeconds)
+            (heldUp, shovingLeft) = (0, PatienceSeconds);
     }
 
     private void StandAt(Place to)
