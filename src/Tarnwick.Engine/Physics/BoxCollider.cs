@@ -1,12 +1,20 @@
+using Tarnwick.Engine.Physics.Geometry;
+
 namespace Tarnwick.Engine.Physics;
 
 public sealed class BoxCollider : Collider
 {
-    public Vector3 Center { get; set; }
+    public Vector3 Center
+    {
+        get;
+        set => Reshape(ref field, value);
+    }
 
-    public Vector3 Size { get; set; } = Vector3.One;
+    public Vector3 Size
+    {
+        get;
+        set => Reshape(ref field, value);
+    } = Vector3.One;
 
-    public override Bounds Bounds => Bounds.Around(Center, Size).Transformed(Transform.Matrix);
-
-    public override void AppendTriangles(List<Triangle> triangles) => AppendBox(triangles, Transform.Matrix, Bounds.Around(Center, Size));
+    internal override Solid Shape => Solid.Box(Transform.PointToWorld(Center), Transform.Rotation, Vector3.Abs(Size) * Scale / 2);
 }

@@ -1,15 +1,44 @@
+using Tarnwick.Engine.Physics.Geometry;
+
 namespace Tarnwick.Engine.Physics;
 
 public class CapsuleCollider : Collider
 {
-    public Vector3 Center { get; set; }
+    public Vector3 Center
+    {
+        get;
+        set => Reshape(ref field, value);
+    }
 
-    public float Radius { get; set; } = 0.5f;
+    public float Radius
+    {
+        get;
+        set => Reshape(ref field, value);
+    } = 0.5f;
 
-    public float Height { get; set; } = 2;
+    /// <summary>From tip to tip. Below twice the radius the capsule is a sphere.</summary>
+    public float Height
+    {
+        get;
+        set => Reshape(ref field, value);
+    } = 2;
 
-    public Axis Axis { get; set; } = Axis.Y;
+    public Axis Axis
+    {
+        get;
+        set => Reshape(ref field, value);
+    } = Axis.Y;
 
-    public override Bounds Bounds =>
-        Bounds.Around(Center, new Vector3(Radius * 2).WithElement((int)Axis, Height)).Transformed(Transform.Matrix);
+    internal override Solid Shape
+    {
+        get
+        {
+            var (scale, axis) = (Scale, (int)Axis);
+            var radius = Radius * MathF.Max(scale[(axis + 1) % 3], scale[(axis + 2) % 3]);
+            var half = Vector3.Zero.WithElement(axis, MathF.Max(0, (Height * scale[axis] / 2) - radius));
+            return Solid.Capsule(Transform.PointToWorld(Center), Orientation * half, radius);
+        }
+    }
+
+    private protected virtual Quaternion Orientation => Transform.Rotation;
 }

@@ -1,25 +1,131 @@
+using Tarnwick.Engine.Physics.Geometry;
+
 namespace Tarnwick.Engine.Physics;
 
+/// <summary>
+/// A shape that queries find, bodies and controllers bump into, or, as a trigger, that reports who is in it. It follows
+/// its transform, scale included, and is there from the moment it is enabled.
+/// </summary>
 public abstract class Collider : Component
 {
-    public bool IsTrigger { get; set; }
+    private RigidBody? body;
+    private HashSet<Collider>? ignored;
+    private Action? refile;
 
-    public RigidBody? Body => Object.GetInParents<RigidBody>();
-
-    public abstract Bounds Bounds { get; }
-
-    public virtual void AppendTriangles(List<Triangle> triangles) => AppendBox(triangles, Matrix4x4.Identity, Bounds);
-
-    private protected static void AppendBox(List<Triangle> triangles, in Matrix4x4 matrix, Bounds box)
+    public bool IsTrigger
     {
-        ReadOnlySpan<byte> faces = [0, 4, 6, 2, 1, 3, 7, 5, 0, 1, 5, 4, 2, 6, 7, 3, 0, 2, 3, 1, 4, 5, 7, 6];
-        var mirrors = matrix.GetDeterminant() < 0;
-        for (var i = 0; i < faces.Length; i += 4)
+        get;
+        set => Reshape(ref field, value);
+    }
+
+    /// <summary>The nearest body on this object or above it, which the collider is a part of.</summary>
+    public RigidBody? Body => IsRunning ? body.Live() : Object.GetInParents<RigidBody>();
+
+    /// <summary>The box along the world's axes that holds the collider, also while it is dormant or off.</summary>
+    public Bounds Bounds => Shape.Bounds;
+
+    /// <summary>Rises with every enabling. Results are listed by it, and it tells one stay in the world from the next.</summary>
+    internal int Serial { get; private set; }
+
+    /// <summary>The whole collider as one solid; for a mesh, its box.</summary>
+    internal abstract Solid Shape { get; }
+
+    internal bool IsDynamic => body.Live() is { IsDynamic: true };
+
+    /// <summary>Whether the collider is one that moves about, and so sets off triggers.</summary>
+    internal virtual bool IsMobile => body.Exists();
+
+    private protected Vector3 Scale =>
+        new(Transform.Matrix.X.Length(), Transform.Matrix.Y.Length(), Transform.Matrix.Z.Length());
+
+    private ColliderGroup? Group { get; set; }
+
+    private ColliderIndex.Entry? Entry { get; set; }
+
+    /// <summary>Appends the surface in world space, also while dormant or off. Round shapes give a prism that holds them.</summary>
+    public virtual void AppendTriangles(List<Triangle> triangles) => Surfaces.Append(Shape, triangles);
+
+    /// <summary>Appends the solids of this collider that may lie in a region.</summary>
+    internal virtual void CollectPieces(in Region region, List<Piece> pieces) => pieces.Add(new Piece(this, 0, Shape));
+
+    internal bool Ignores(Collider other) => ignored?.Contains(other) ?? false;
+
+    internal void SetIgnored(Collider other, bool ignore)
+    {
+        if (ignore)
+            (ignored ??= []).Add(other);
+        else
+            ignored?.Remove(other);
+
+        body.Live()?.Disturb();
+    }
+
+    /// <summary>Finds the collider's body and its place in the index anew, after something around it has changed.</summary>
+    internal void Refile()
+    {
+        if (!IsRunning)
+            return;
+
+        var owner = Object.GetInParents<RigidBody>();
+        if (owner != body)
         {
-            triangles.Add(new Triangle(Corner(faces[i]), Corner(faces[i + 1]), Corner(faces[i + 2])).Transformed(matrix, mirrors));
-            triangles.Add(new Triangle(Corner(faces[i]), Corner(faces[i + 2]), Corner(faces[i + 3])).Transformed(matrix, mirrors));
+            body.Live()?.Release(this);
+            body = owner;
+            owner?.Adopt(this);
         }
 
-        Vector3 Corner(int bits) => box.Min + (box.Size * new Vector3(bits & 1, (bits >> 1) & 1, bits >> 2));
+        // A dynamic body may fly far from its group, so it is filed by itself.
+        var group = IsDynamic ? null : Object.GetInParents<ColliderGroup>() is { Enabled: true } found ? found : null;
+        if (group != Group || (group is null && Entry is not { IsOpen: true }))
+        {
+            Unfile();
+            File(group);
+        }
+
+        PhysicsWorld.Current.Triggers.Reconsider(this);
+    }
+
+    protected override void OnEnable()
+    {
+        Serial = PhysicsWorld.Current.NextSerial();
+        Object.Rearranged += refile ??= Refile;
+        Refile();
+    }
+
+    protected override void OnDisable()
+    {
+        Object.Rearranged -= refile;
+        Unfile();
+        body.Live()?.Release(this);
+        body = null;
+    }
+
+    protected override void OnDestroy()
+    {
+        foreach (var other in ignored ?? Enumerable.Empty<Collider>())
+            other.ignored?.Remove(this);
+    }
+
+    private protected void Reshape<T>(ref T stored, T value)
+    {
+        stored = value;
+        Entry?.MarkMoved();
+        body.Live()?.Reshape();
+    }
+
+    private void File(ColliderGroup? group)
+    {
+        Group = group;
+        if (group is not null)
+            group.Members.Add(this);
+        else
+            (Entry ??= new ColliderIndex.Entry(this)).Open();
+    }
+
+    private void Unfile()
+    {
+        Group.Live()?.Members.Remove(this);
+        Group = null;
+        Entry?.Close();
     }
 }

@@ -1,10 +1,28 @@
+using Tarnwick.Engine.Physics.Geometry;
+
 namespace Tarnwick.Engine.Physics;
 
+/// <summary>A sphere, which stays one under any scale: it takes the largest.</summary>
 public sealed class SphereCollider : Collider
 {
-    public Vector3 Center { get; set; }
+    public Vector3 Center
+    {
+        get;
+        set => Reshape(ref field, value);
+    }
 
-    public float Radius { get; set; } = 0.5f;
+    public float Radius
+    {
+        get;
+        set => Reshape(ref field, value);
+    } = 0.5f;
 
-    public override Bounds Bounds => Bounds.Around(Center, new Vector3(Radius * 2)).Transformed(Transform.Matrix);
+    internal override Solid Shape
+    {
+        get
+        {
+            var scale = Scale;
+            return Solid.Sphere(Transform.PointToWorld(Center), Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
+        }
+    }
 }

@@ -1,0 +1,147 @@
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+using Tarnwick.Engine.Physics.Geometry;
+
+namespace Tarnwick.Engine.Physics;
+
+/// <summary>Knows roughly where every enabled collider is. What has moved is only noted, and caught up with by the next query.</summary>
+internal sealed class ColliderIndex
+{
+    // Room for a collider to move in before the tree has to be touched again.
+    private const float Leeway = 0.4f;
+
+    // The tree refuses boxes that are too large to sort.
+    private static readonly Bounds Limits = Bounds.Around(Vector3.Zero, new Vector3(2e5f));
+
+    private readonly DynamicTree tree = new(static (_, _) => false);
+    private readonly List<Entry> moved = [];
+
+    /// <summary>Appends the colliders whose boxes meet a region, in the order they were enabled.</summary>
+    /// <param name="asker">If given, the groups under this object are passed over.</param>
+    public void Collect(in Region region, LayerMask layers, Triggers triggers, List<Collider> found, SceneObject? asker = null)
+    {
+        CatchUp();
+        var first = found.Count;
+        if (tree.Root != DynamicTree.NullNode)
+            Visit(tree.Nodes, tree.Root, new Search(region, layers, triggers, asker, found));
+
+        System.Runtime.InteropServices.CollectionsMarshal.AsSpan(found)[first..].Sort(static (a, b) => a.Serial - b.Serial);
+    }
+
+    public void CatchUp()
+    {
+        foreach (var entry in moved)
+            entry.Settle(tree);
+        moved.Clear();
+    }
+
+    private static void Visit(ReadOnlySpan<DynamicTree.Node> nodes, int index, in Search search)
+    {
+        ref readonly var node = ref nodes[index];
+        if (!search.Region.Meets(new Bounds(node.ExpandedBox.Min, node.ExpandedBox.Max)))
+            return;
+
+        if (node.Proxy is Entry entry)
+        {
+            entry.Offer(search);
+            return;
+        }
+
+        Visit(nodes, node.Left, search);
+        Visit(nodes, node.Right, search);
+    }
+
+    internal readonly record struct Search(Region Region, LayerMask Layers, Triggers Triggers, SceneObject? Asker, List<Collider> Found)
+    {
+        public bool Wants(Collider collider) =>
+            Layers.Contains(collider.Object.Layer) && Triggers != (collider.IsTrigger ? Triggers.Ignore : Triggers.Only);
+    }
+
+    /// <summary>The place in the index of one collider or one group.</summary>
+    internal sealed class Entry : IDynamicTreeProxy
+    {
+        private readonly ColliderIndex index = PhysicsWorld.Current.Index;
+        private readonly Component owner;
+        private readonly Action markMoved;
+        private Bounds exact;
+        private Bounds roomy;
+        private bool isInTree;
+        private bool hasMoved;
+
+        public Entry(Component owner) => (this.owner, markMoved) = (owner, MarkMoved);
+
+        public bool IsOpen { get; private set; }
+
+        public int SetIndex { get; set; } = -1;
+
+        public int NodePtr { get; set; }
+
+        public JVector Velocity => JVector.Zero;
+
+        public JBoundingBox WorldBoundingBox => new(roomy.Min, roomy.Max);
+
+        public void Open()
+        {
+            IsOpen = true;
+            owner.Transform.Moved += markMoved;
+            MarkMoved();
+        }
+
+        public void Close()
+        {
+            owner.Transform.Moved -= markMoved;
+            if (isInTree)
+                index.tree.RemoveProxy(this);
+            IsOpen = isInTree = false;
+        }
+
+        public void MarkMoved()
+        {
+            if (!hasMoved)
+                index.moved.Add(this);
+            hasMoved = true;
+        }
+
+        public void Settle(DynamicTree tree)
+        {
+            hasMoved = false;
+            if (!IsOpen)
+                return;
+
+            exact = owner is Collider collider ? collider.Bounds : ((ColliderGroup)owner).Bounds;
+            if (isInTree && roomy.Contains(exact.Min) && roomy.Contains(exact.Max))
+                return;
+
+            var wanted = isInTree ? exact.Grown(Leeway) : exact;
+            roomy = new Bounds(Limits.ClosestPoint(wanted.Min), Limits.ClosestPoint(wanted.Max));
+            if (isInTree)
+                tree.Update(this);
+            else
+                tree.AddProxy(this, active: false);
+            isInTree = true;
+        }
+
+        public void Offer(in Search search)
+        {
+            if (!search.Region.Meets(exact))
+                return;
+
+            if (owner is ColliderGroup group)
+                OfferMembers(group, search);
+            else if (search.Wants((Collider)owner))
+                search.Found.Add((Collider)owner);
+        }
+
+        private static void OfferMembers(ColliderGroup group, in Search search)
+        {
+            if (search.Asker.Live() is { } asker && group.Object.IsWithin(asker))
+                return;
+
+            foreach (var member in group.Members)
+            {
+                if (search.Wants(member) && search.Region.Meets(member.Bounds))
+                    search.Found.Add(member);
+            }
+        }
+    }
+}

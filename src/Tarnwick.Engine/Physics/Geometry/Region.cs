@@ -1,0 +1,18 @@
+namespace Tarnwick.Engine.Physics.Geometry;
+
+/// <summary>The space that a box along the axes sweeps on a straight way. A query looks only at what lies in it.</summary>
+internal readonly record struct Region(Vector3 Origin, Vector3 Half, Vector3 Way)
+{
+    private static readonly Vector3 Slack = new(1e-3f);
+
+    public static Region Of(in Bounds box, Vector3 way = default) => new(box.Center, box.Size / 2, way);
+
+    public bool Meets(in Bounds box)
+    {
+        var grown = new Bounds(box.Min - Half - Slack, box.Max + Half + Slack);
+        return Way == Vector3.Zero ? grown.Contains(Origin) : Casts.Crosses(Origin, Way, 1, grown);
+    }
+
+    public Region Transformed(in Matrix4x4 matrix) =>
+        Of(Bounds.Around(Origin, Half * 2).Transformed(matrix), Vector3.TransformNormal(Way, matrix));
+}
