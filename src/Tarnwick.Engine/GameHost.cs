@@ -72,9 +72,12 @@ public sealed class GameHost : IDisposable
         while (Clock.BeginPhysicsStep())
         {
             Lifecycle.RunPhysicsSteps();
+            PhysicsWorld.Current.Step();
             Routines.ResumePhysicsWaiters();
             Clock.EndPhysicsStep();
         }
+
+        PhysicsWorld.Current.BlendPoses();
 
         Input.BeginFrame();
         ActionInput.UpdateAll();

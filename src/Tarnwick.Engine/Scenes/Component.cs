@@ -123,6 +123,9 @@ public abstract partial class Component : ISceneMember
             return;
 
         created = true;
+        if (ListensToTriggers)
+            PhysicsWorld.RefileUnder(Object);
+
         Guard(static self => self.OnCreate(), nameof(OnCreate));
     }
 

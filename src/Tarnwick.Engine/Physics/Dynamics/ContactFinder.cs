@@ -77,7 +77,7 @@ internal sealed class ContactFinder(World solver, StandIns standIns, Touches tou
         manifold.BuildManifold(a, b, upright, upright, origin, origin, origin + (Vector3)onA, origin + (Vector3)onB, normal);
         var otherTwin = other.Collider.Body.Live()?.Motion?.Twin ?? standIns.For(other.Collider);
         solver.RegisterContact(
-            Key(motion.Twin.RigidBodyId, own), Key(otherTwin.RigidBodyId, other), motion.Twin, otherTwin, normal, manifold);
+            Key(motion.Twin.RigidBodyId, own), Key(otherTwin.RigidBodyId, other), motion.Twin, otherTwin, normal, ref manifold);
         touches.Note(own.Collider, other.Collider, origin + (Vector3)onB, -(Vector3)normal);
     }
 

@@ -1,0 +1,82 @@
+namespace Tarnwick.Engine.Tests.Physics;
+
+public sealed class ProbeTests : PhysicsTest
+{
+    private static readonly Ray Downward = new(new Vector3(0, 10, 0), Vector3.Down);
+
+    [Theory]
+    [InlineData("box", 1)]
+    [InlineData("sphere", 1)]
+    [InlineData("capsule", 2)]
+    [InlineData("mesh", 0.5f)]
+    public void CastsMeetEveryShapeAtItsScaledSurface(string shape, float top)
+    {
+        Collider collider = shape switch
+        {
+            "box" => Box(Vector3.Zero, Vector3.One),
+            "sphere" => Place(new SphereCollider(), Vector3.Zero),
+            "capsule" => Place(new CapsuleCollider(), Vector3.Zero),
+            _ => Ground(4, (_, _) => 0.25f),
+        };
+        collider.Transform.LocalScale = new Vector3(-2, 2, 2);
+
+        Assert.True(Probe.Ray(Downward, out var hit));
+        Assert.Same(collider, hit.Collider);
+        AssertNear(new Vector3(0, top, 0), hit.Point);
+        AssertNear(Vector3.Up, hit.Normal);
+        Assert.True(Probe.Sphere(Downward, 0.5f, out hit));
+        Assert.Equal(9.5f - top, hit.Distance, 0.01f);
+        Assert.False(Probe.AnyRay(Downward, reach: 9.9f - top));
+        Assert.False(Probe.AnyRay(new Ray(new Vector3(0, top - 0.1f, 0), Vector3.Up)));
+
+        var triangles = new List<Triangle>();
+        collider.AppendTriangles(triangles);
+        Assert.All(triangles, triangle => Assert.True(Vector3.Dot(triangle.Normal, triangle.A) > 0));
+    }
+
+    [Fact]
+    public void QueriesHeedLayersTriggersAndWhatHasJustChanged()
+    {
+        var low = Box(Vector3.Zero, Vector3.One);
+        var volume = Place(new SphereCollider { IsTrigger = true }, new Vector3(0, 4, 0));
+        var high = Box(new Vector3(50, 2, 0), Vector3.One);
+        Assert.Equal([volume, low], Struck());
+
+        high.Transform.Position = new Vector3(0, 2, 0);
+        high.Object.Layer = 5;
+        Assert.Equal([volume, high, low], Struck());
+        Assert.Equal([high, low], Struck(triggers: Triggers.Ignore));
+        Assert.Equal([volume, low], Struck(LayerMask.AllBut(5)));
+
+        var buffer = new Collider[2];
+        Assert.Equal(2, Probe.Overlap(Vector3.Zero, 5, buffer));
+        Assert.Equal([low, volume], buffer);
+
+        low.Enabled = false;
+        volume.Object.DestroyAtOnce();
+        Assert.Equal([high], Struck());
+
+        static IEnumerable<Collider> Struck(LayerMask? layers = null, Triggers triggers = Triggers.Include)
+        {
+            var hits = new List<Hit>();
+            Probe.AllRays(Downward, hits, layers: layers, triggers: triggers);
+            return hits.Select(hit => hit.Collider);
+        }
+    }
+
+    [Fact]
+    public void GroupedCollidersAreFoundWhereTheirBonesAreNowAndAfterLeavingTheGroup()
+    {
+        var figure = SceneObject.Create("Figure");
+        figure.Add(new ColliderGroup());
+        var hand = figure.AddChild("Hand", new Vector3(1, 0, 0)).Add(new SphereCollider { Radius = 0.2f });
+        Assert.False(Probe.AnyRay(Downward));
+
+        hand.Transform.LocalPosition = Vector3.Up;
+        Assert.True(Probe.AnyRay(Downward));
+
+        hand.Object.SetParent(null);
+        figure.Transform.Position = new Vector3(100, 0, 0);
+        Assert.True(Probe.AnyRay(Downward));
+    }
+}
