@@ -12,6 +12,15 @@ public readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C)
         mesh.Positions[mesh.Indices[(index * 3) + 1]],
         mesh.Positions[mesh.Indices[(index * 3) + 2]]);
 
+    /// <summary>Whether a point lies straight in front of the triangle or behind it.</summary>
+    internal bool Covers(Vector3 point)
+    {
+        var front = Vector3.Cross(B - A, C - A);
+        return Vector3.Dot(Vector3.Cross(B - A, point - A), front) > 0
+            && Vector3.Dot(Vector3.Cross(C - B, point - B), front) > 0
+            && Vector3.Dot(Vector3.Cross(A - C, point - C), front) > 0;
+    }
+
     /// <param name="mirrors">Whether the matrix turns space inside out, which would swap front and back.</param>
     internal Triangle Transformed(in Matrix4x4 matrix, bool mirrors) => new(
         Vector3.Transform(A, matrix), Vector3.Transform(mirrors ? C : B, matrix), Vector3.Transform(mirrors ? B : C, matrix));

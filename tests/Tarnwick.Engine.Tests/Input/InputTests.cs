@@ -1,6 +1,6 @@
 namespace Tarnwick.Engine.Tests.Input;
 
-public sealed class InputTests : ProbeTest
+public sealed class InputTests : CallRecorderTest
 {
     [Fact]
     public void A_press_and_a_tap_between_two_frames_are_not_lost()

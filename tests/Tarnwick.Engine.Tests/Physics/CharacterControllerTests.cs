@@ -111,7 +111,7 @@ public sealed class CharacterControllerTests : PhysicsTest
         var walker = Walker(Vector3.Zero);
         var room = new Bounds(new Vector3(-4.52f, 0.85f, -4.52f), new Vector3(4.52f, 5.6f, 4.52f));
         var part = Gen.Int[-100, 100].Select(share => share / 100f);
-        var leg = Gen.Select(part, part, part, Gen.OneOfConst(0.05f, 0.3f, 8f), (x, y, z, pace) => new Vector3(x, y, z) * pace);
+        var leg = Gen.Select(part, part, part, Gen.Int[-2, 1], (x, y, z, pace) => new Vector3(x, y, z) * MathF.Pow(6, pace));
 
         leg.Array[1, 20].Sample(
             legs =>

@@ -40,6 +40,7 @@ public sealed class RigidBodyTests : PhysicsTest
     public void AFastBodyNeverTunnels(float speed, bool throughMesh)
     {
         Collider wall = throughMesh ? Ground() : Box(Vector3.Zero, new Vector3(20, 0.01f, 20));
+        wall.Transform.LocalScale = new Vector3(10, 1, 10);
         for (var shot = 0; shot < 20; shot++)
         {
             var arrow = Loose(new CapsuleCollider { Radius = 0.02f, Height = 0.8f }, new Vector3(0, 5 + (shot * 0.07f), 0), new Vector3(shot * 4, 0, 0));

@@ -1,6 +1,6 @@
 namespace Tarnwick.Engine.Tests.Routines;
 
-public sealed class RoutineTests : ProbeTest
+public sealed class RoutineTests : CallRecorderTest
 {
     [Fact]
     public void The_first_step_runs_at_once_and_only_a_frame_end_wait_resumes_in_that_frame()

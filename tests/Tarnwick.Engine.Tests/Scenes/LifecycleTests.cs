@@ -1,11 +1,11 @@
 namespace Tarnwick.Engine.Tests.Scenes;
 
-public sealed class LifecycleTests : ProbeTest
+public sealed class LifecycleTests : CallRecorderTest
 {
     [Fact]
     public void A_frame_runs_its_phases_in_order()
     {
-        var probe = SceneObject.Create("a").Add(new Probe(Calls) { ReportsSteps = true });
+        var probe = SceneObject.Create("a").Add(new CallRecorder(Calls) { ReportsSteps = true });
         probe.Run(Noting("end", Wait.FrameEnd));
         probe.Run(Noting("next", Wait.Frame));
         probe.Run(Noting("step", Wait.PhysicsStep));
@@ -43,7 +43,7 @@ public sealed class LifecycleTests : ProbeTest
         Saw("root.start");
 
         copy.FindChild("hidden")!.SetActive(true);
-        copy.FindChild("disabled")!.Require<Probe>().Enabled = true;
+        copy.FindChild("disabled")!.Require<CallRecorder>().Enabled = true;
         Frames();
         Saw("hidden.create hidden.enable disabled.enable hidden.start disabled.start");
     }
@@ -69,9 +69,9 @@ public sealed class LifecycleTests : ProbeTest
     [Fact]
     public void Steps_follow_step_order_then_start_order_and_come_once_however_often_a_component_is_toggled()
     {
-        SceneObject.Create("late").Add(new Probe(Calls) { ReportsSteps = true, Order = 1 });
-        var first = SceneObject.Create("first").Add(new Probe(Calls) { ReportsSteps = true });
-        SceneObject.Create("second").Add(new Probe(Calls) { ReportsSteps = true });
+        SceneObject.Create("late").Add(new CallRecorder(Calls) { ReportsSteps = true, Order = 1 });
+        var first = SceneObject.Create("first").Add(new CallRecorder(Calls) { ReportsSteps = true });
+        SceneObject.Create("second").Add(new CallRecorder(Calls) { ReportsSteps = true });
         Frames();
         first.Enabled = false;
         first.Enabled = true;
@@ -122,7 +122,7 @@ public sealed class LifecycleTests : ProbeTest
         Saw("a.disable a.destroy inactive.destroy");
         Assert.All(new ISceneMember[] { target, probe, target.Transform, inactive }, member => Assert.False(member.Exists()));
         Assert.Null(Stage.FindByTag("Target"));
-        Assert.Null(target.Get<Probe>());
+        Assert.Null(target.Get<CallRecorder>());
         Assert.Empty(Stage.ActiveScene.Roots);
         Assert.Equal(("a", Vector3.One), (target.Name, target.Transform.Position));
     }
@@ -133,7 +133,7 @@ public sealed class LifecycleTests : ProbeTest
         var root = SceneObject.Create("root");
         var sibling = Watch(root.AddChild("sibling"));
         var siblingExisted = false;
-        Probe? late = null;
+        CallRecorder? late = null;
         Watch(root.AddChild("saver"), (self, call) =>
         {
             if (call != "destroy")
@@ -163,7 +163,7 @@ public sealed class LifecycleTests : ProbeTest
     [Fact]
     public void Stopped_time_holds_physics_timed_calls_and_timed_destruction_but_nothing_else()
     {
-        var probe = SceneObject.Create("a").Add(new Probe(Calls) { ReportsSteps = true });
+        var probe = SceneObject.Create("a").Add(new CallRecorder(Calls) { ReportsSteps = true });
         probe.CallAfter(0, () => Calls.Add("timed"));
         probe.Run(Noting("game", Wait.Seconds(0.1f)));
         probe.Run(Noting("real", Wait.RealSeconds(0.1f)));
@@ -183,7 +183,7 @@ public sealed class LifecycleTests : ProbeTest
     public void An_exception_ends_only_its_own_call_and_is_logged_with_the_path()
     {
         Watch(SceneObject.Create("a").AddChild("b"), (_, call) => Assert.False(call is "create" or "frame"));
-        SceneObject.Create("c").Add(new Probe(Calls) { ReportsSteps = true });
+        SceneObject.Create("c").Add(new CallRecorder(Calls) { ReportsSteps = true });
 
         Host.Step(0);
 

@@ -1,6 +1,6 @@
 namespace Tarnwick.Engine.Tests.Scenes;
 
-public sealed class SceneLoadingTests() : ProbeTest(Small("one"), Small("two"), new Sliced(), new("broken", _ => throw new IOException()))
+public sealed class SceneLoadingTests() : CallRecorderTest(Small("one"), Small("two"), new Sliced(), new("broken", _ => throw new IOException()))
 {
     private static SceneLoadingTests Test => (SceneLoadingTests)TestContext.Current.TestClassInstance!;
 
@@ -77,7 +77,7 @@ public sealed class SceneLoadingTests() : ProbeTest(Small("one"), Small("two"), 
         Frames();
         Stage.FindByName("one-b")!.SetActive(false);
         Assert.Equal(["one-a", "two-a", "two-b"], Stage.FindAllByTag("Root").Select(found => found.Name));
-        Assert.Equal(["one-a", "two-a", "two-b"], Stage.FindAll<Probe>().Select(found => found.Object.Name));
+        Assert.Equal(["one-a", "two-a", "two-b"], Stage.FindAll<CallRecorder>().Select(found => found.Object.Name));
 
         Stage.Unload("one");
         Frames();

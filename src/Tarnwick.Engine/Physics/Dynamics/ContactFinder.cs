@@ -1,5 +1,6 @@
 using Jitter2;
 using Jitter2.Collision;
+using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 using Tarnwick.Engine.Physics.Geometry;
 
@@ -13,6 +14,12 @@ internal sealed class ContactFinder(World solver, StandIns standIns, Touches tou
 
     // A centre this little behind a triangle has been pressed in from the front, and is let out there again.
     private const float PressedIn = 0.1f;
+
+    // Resting bodies sink in a little. One thinner than this would be gone below a mesh before it was held.
+    private const float LeastThickness = 0.025f;
+
+    /// <summary>The solid with which a collider of a dynamic body meets the world.</summary>
+    public static Solid ShapeOf(Collider own) => own.Shape.AtLeast(LeastThickness);
 
     /// <summary>Appends the solids in a region that a collider of a dynamic body can bump into.</summary>
     public static void CollectObstacles(RigidBody body, Collider own, in Region region, List<Piece> pieces)
@@ -33,7 +40,7 @@ internal sealed class ContactFinder(World solver, StandIns standIns, Touches tou
             if (own.IsTrigger)
                 continue;
 
-            var shape = own.Shape;
+            var shape = ShapeOf(own);
             using var pieces = Scratch<Piece>.Rent();
             CollectObstacles(motion.Body, own, Region.Of(shape.Bounds), pieces.List);
             foreach (var piece in pieces.List)
@@ -48,18 +55,31 @@ internal sealed class ContactFinder(World solver, StandIns standIns, Touches tou
         }
     }
 
-    /// <summary>Corrects a normal that points from a body into a triangle; false if the body is behind it.</summary>
-    private static bool TryFaceNormal(in Solid body, in Triangle triangle, float depth, ref JVector normal)
+    /// <summary>The contact of a solid with another; its normal points into the other.</summary>
+    private static Contact? Find(in Solid a, in Solid b)
+    {
+        if (!NarrowPhase.MprEpa(a, b, JQuaternion.Identity, JVector.Zero, out var onA, out var onB, out var normal, out var depth))
+            return null;
+
+        var contact = new Contact(onA, onB, normal);
+        return b.Kind == SolidKind.Triangle ? FromTheFront(a, b.Triangle, contact, depth) : contact;
+    }
+
+    /// <summary>A lone triangle would push a body out by the shortest way. As a part of a surface it pushes to its front.</summary>
+    private static Contact? FromTheFront(in Solid body, in Triangle triangle, Contact shortest, float depth)
     {
         var front = triangle.Normal;
-        var depthInPlane = Vector3.Dot(triangle.A - body.Farthest(-front), front);
-        var pushesBehind = Vector3.Dot(normal, front) > 0.1f;
-        if (pushesBehind && Vector3.Dot(triangle.A - body.Center, front) is > PressedIn)
-            return false;
+        if (Vector3.Dot(triangle.A - body.Center, front) > PressedIn)
+            return null;
 
-        if (depthInPlane < depth + SeamDepth || (pushesBehind && depthInPlane < body.Thickness + PressedIn))
-            normal = -front;
-        return true;
+        var deepest = body.Farthest(-front);
+        var depthInPlane = Vector3.Dot(triangle.A - deepest, front);
+        if (triangle.Covers(deepest))
+            return new Contact(deepest, deepest + (front * depthInPlane), -front);
+        if (Vector3.Dot(shortest.Normal, front) > 0.1f)
+            return null;
+
+        return depthInPlane < depth + SeamDepth ? shortest with { Normal = -front } : shortest;
     }
 
     private void Register(BodyMotion motion, in Piece own, in Piece other)
@@ -67,21 +87,37 @@ internal sealed class ContactFinder(World solver, StandIns standIns, Touches tou
         // Far from the world's origin single precision is too coarse for the search, so it runs around the body.
         var origin = own.Solid.Center;
         var (a, b) = (own.Solid.Moved(-origin), other.Solid.Moved(-origin));
-        var upright = JQuaternion.Identity;
-        if (!NarrowPhase.MprEpa(a, b, upright, JVector.Zero, out var onA, out var onB, out var normal, out var depth))
-            return;
-        if (b.Kind == SolidKind.Triangle && !TryFaceNormal(a, b.Triangle, depth, ref normal))
+        if (Find(a, b) is not var (onA, onB, normal))
             return;
 
+        var upright = JQuaternion.Identity;
         var manifold = default(CollisionManifold);
-        manifold.BuildManifold(a, b, upright, upright, origin, origin, origin + (Vector3)onA, origin + (Vector3)onB, normal);
+        manifold.BuildManifold(a, b, upright, upright, origin, origin, origin + onA, origin + onB, normal);
         var otherTwin = other.Collider.Body.Live()?.Motion?.Twin ?? standIns.For(other.Collider);
-        solver.RegisterContact(
-            Key(motion.Twin.RigidBodyId, own), Key(otherTwin.RigidBodyId, other), motion.Twin, otherTwin, normal, ref manifold);
-        touches.Note(own.Collider, other.Collider, origin + (Vector3)onB, -(Vector3)normal);
+        var (ownKey, otherKey) = (Key(motion.Twin.RigidBodyId, own), Key(otherTwin.RigidBodyId, other));
+        solver.GetOrCreateArbiter(ownKey, otherKey, motion.Twin, otherTwin, out var arbiter);
+        for (var i = 0; i < manifold.Count; i++)
+            solver.RegisterContact(arbiter, manifold.ManifoldA[i], manifold.ManifoldB[i], normal);
+        if (b.Kind == SolidKind.Triangle && normal == -b.Triangle.Normal)
+            RegisterSunkenCorners(arbiter, own.Solid, other.Solid.Triangle, -normal);
+
+        touches.Note(own.Collider, other.Collider, origin + onB, -normal);
+    }
+
+    /// <summary>Holds a tilted body up at every corner that is in the surface, or it would rock from one to the next.</summary>
+    private void RegisterSunkenCorners(Arbiter arbiter, in Solid body, in Triangle triangle, Vector3 front)
+    {
+        for (var i = 0; i < body.CornerCount; i++)
+        {
+            var corner = body.Corner(i) - (front * body.Radius);
+            if (Vector3.Dot(triangle.A - corner, front) is > 0 and var depth && triangle.Covers(corner))
+                solver.RegisterContact(arbiter, corner, corner + (front * depth), -front);
+        }
     }
 
     /// <summary>Names a solid within its twin: a triangle by its number, a part of a body by its place among the colliders.</summary>
     private static ulong Key(ulong twin, in Piece piece) =>
         (twin << 24) | (uint)(piece.Collider.IsDynamic ? piece.Collider.Body!.Colliders.IndexOf(piece.Collider) : piece.Number);
+
+    private readonly record struct Contact(Vector3 OnOwn, Vector3 OnOther, Vector3 Normal);
 }

@@ -13,6 +13,10 @@ internal sealed class StandIns(World solver)
     // Farther than this in one step is a jump, which takes nothing along.
     private const float Teleport = 1.5f;
 
+    // What moves by frames moves unevenly by steps. Closing a share of the gap in each step evens that out.
+    private const float ChaseRate = 0.2f / Time.PhysicsStep;
+    private const float Arrived = 1e-3f;
+
     private readonly Dictionary<Component, StandIn> byOwner = [];
     private readonly List<StandIn> all = [];
 
@@ -67,7 +71,7 @@ internal sealed class StandIns(World solver)
 
     private sealed class StandIn(Component owner, SolverBody twin)
     {
-        private Placement last = Placement.Of(owner.Transform);
+        private Vector3 last = owner.Transform.Position;
 
         public Component Owner => owner;
 
@@ -80,23 +84,20 @@ internal sealed class StandIns(World solver)
         public bool TryFollow()
         {
             var now = Placement.Of(owner.Transform);
-            if (now == last)
-            {
-                if (twin.MotionType != MotionType.Static)
-                    twin.MotionType = MotionType.Static;
-                return true;
-            }
-
-            var way = now.Position - (Vector3)twin.Position;
-            var turn = now.Rotation * ((Quaternion)twin.Orientation).Inverted;
-            if (way.Length() > Teleport)
+            if (now.Position.DistanceTo(last) > Teleport)
                 return false;
 
-            last = now;
-            if (twin.MotionType != MotionType.Kinematic)
-                twin.MotionType = MotionType.Kinematic;
-            twin.Velocity = way / Time.PhysicsStep;
-            twin.AngularVelocity = new Vector3(turn.X, turn.Y, turn.Z) * MathF.CopySign(2 / Time.PhysicsStep, turn.W);
+            last = now.Position;
+            var way = now.Position - (Vector3)twin.Position;
+            var turn = now.Rotation * ((Quaternion)twin.Orientation).Inverted;
+            var spin = new Vector3(turn.X, turn.Y, turn.Z) * MathF.CopySign(2, turn.W);
+            var type = way.Length() + spin.Length() < Arrived ? MotionType.Static : MotionType.Kinematic;
+            if (twin.MotionType != type)
+                twin.MotionType = type;
+            if (type == MotionType.Static)
+                return true;
+
+            (twin.Velocity, twin.AngularVelocity) = (way * ChaseRate, spin * ChaseRate);
             WakeNeighbours(twin);
             return true;
         }

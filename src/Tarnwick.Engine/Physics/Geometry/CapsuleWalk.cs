@@ -11,7 +11,7 @@ internal sealed class CapsuleWalk
     /// <summary>The gap kept to every surface, which is what lets the capsule glide over seams.</summary>
     public const float Skin = 0.02f;
 
-    private const int MostSlides = 6;
+    private const int MostSlides = 8;
     private const float Negligible = 1e-4f;
 
     private readonly List<Piece> pieces = [];
@@ -21,6 +21,9 @@ internal sealed class CapsuleWalk
     private float stepOffset;
 
     private float Feet => capsule.Start.Y - capsule.Radius - Skin;
+
+    /// <summary>The sine of the slope limit.</summary>
+    private float SteepestRest => MathF.Sqrt(1 - (leastFloorNormal * leastFloorNormal));
 
     /// <param name="carried">How far the ground has taken the capsule along since the last move.</param>
     /// <param name="groundHeight">The height of the spot it stands on, if it stands.</param>
@@ -78,7 +81,7 @@ internal sealed class CapsuleWalk
                 continue;
 
             var gap = Gap.Between(capsule, piece.Solid);
-            if (gap.Width < (deepest?.Width ?? (Skin / 2)))
+            if (gap.Width < (deepest?.Width ?? (Skin * 0.75f)))
                 deepest = gap;
         }
 
@@ -112,22 +115,22 @@ internal sealed class CapsuleWalk
         return false;
     }
 
-    /// <summary>Covers a level way: up gentle slopes, and along whatever is steeper as if it were upright.</summary>
+    /// <summary>Covers a level way: over and under gentle slopes, and along steeper ones as if they were upright.</summary>
     private bool Stride(Vector3 way)
     {
         var wanted = way;
-        var (floor, lastWall) = (Vector3.Up, Vector3.Zero);
+        var (slope, lastWall, canDuck) = (Vector3.Up, Vector3.Zero, true);
         for (var i = 0; i < MostSlides; i++)
         {
             var before = capsule.Center;
-            var climb = MathF.Max(0, -Vector3.Dot(way, floor) / floor.Y);
+            var climb = MathF.Max(0, -Vector3.Dot(way, slope)) / slope.Y;
             if (Advance(way with { Y = climb }) is not { } hit)
                 break;
 
             way -= (capsule.Center - before).Flat;
-            if (hit.Normal.Y >= leastFloorNormal)
+            if (hit.Normal.Y >= leastFloorNormal || (canDuck && hit.Normal.Y <= -leastFloorNormal))
             {
-                floor = hit.Normal;
+                (slope, canDuck) = (hit.Normal, false);
                 continue;
             }
 
@@ -136,7 +139,7 @@ internal sealed class CapsuleWalk
             if (wall == Vector3.Zero || Vector3.Dot(way, lastWall) < -Negligible || Vector3.Dot(way, wanted) <= 0)
                 return false;
 
-            (floor, lastWall) = (Vector3.Up, wall);
+            (slope, lastWall) = (Vector3.Up, wall);
         }
 
         return lastWall == Vector3.Zero;
@@ -163,7 +166,7 @@ internal sealed class CapsuleWalk
 
             var rest = way - (capsule.Center - before);
             way = Deflect(rest, hit.Normal, lastNormal);
-            var isWedged = i == MostSlides - 1 || (i > 0 && -way.Y < way.Length() * SteepestRest) || (i > 0 && way == Vector3.Zero);
+            var isWedged = i == MostSlides - 1 || (i > 0 && -way.Y <= way.Length() * SteepestRest);
             if (isWedged || CanStandOn(hit))
             {
                 sides |= CollisionSides.Below;
@@ -176,9 +179,6 @@ internal sealed class CapsuleWalk
 
         return null;
     }
-
-    /// <summary>The sine of the slope limit.</summary>
-    private float SteepestRest => MathF.Sqrt(1 - (leastFloorNormal * leastFloorNormal));
 
     /// <summary>Moves freely in space, sliding along whatever is met.</summary>
     private void Glide(Vector3 way)
@@ -235,7 +235,8 @@ internal sealed class CapsuleWalk
         foreach (ref readonly var piece in CollectionsMarshal.AsSpan(pieces))
         {
             if (!region.Meets(piece.Solid.Bounds)
-                || !Casts.Sweep(capsule, direction, reach, Skin, piece.Solid, out var distance, out var gap))
+                || !Casts.Sweep(capsule, direction, reach, Skin, piece.Solid, out var distance, out var gap)
+                || MerelyBrushes(piece.Solid, direction, reach, gap))
                 continue;
 
             // Of two that are touched already, the one met more squarely is the true surface; the other is its seam.
@@ -248,6 +249,12 @@ internal sealed class CapsuleWalk
             met.Add(hit);
         return first;
     }
+
+    /// <summary>Whether the capsule would pass without losing half its skin, as it passes the next triangle of a surface.</summary>
+    private bool MerelyBrushes(in Solid solid, Vector3 direction, float reach, Gap gap) =>
+        gap.Width > Skin / 2
+        && Vector3.Dot(gap.Normal, direction) > -0.3f
+        && !Casts.Sweep(capsule, direction, reach + 2, Skin / 2, solid, out _, out _);
 
     private void Report(List<Hit> hits)
     {

@@ -26,7 +26,7 @@ internal static class Nearest
         var lowest = startHeight * endHeight < 0 ? Vector3.Lerp(start, end, startHeight / (startHeight - endHeight))
             : MathF.Abs(startHeight) <= MathF.Abs(endHeight) ? start : end;
         var foot = lowest - (normal * Vector3.Dot(lowest - triangle.A, normal));
-        if (IsWithin(foot, triangle, normal))
+        if (triangle.Covers(foot))
             return (lowest, foot);
 
         return Closer(
@@ -57,11 +57,6 @@ internal static class Nearest
         (end - start).LengthSquared() is > Tiny and var squared
             ? start.LerpTo(end, Vector3.Dot(point - start, end - start) / squared)
             : start;
-
-    private static bool IsWithin(Vector3 point, in Triangle triangle, Vector3 normal) =>
-        Vector3.Dot(Vector3.Cross(triangle.B - triangle.A, point - triangle.A), normal) > 0
-        && Vector3.Dot(Vector3.Cross(triangle.C - triangle.B, point - triangle.B), normal) > 0
-        && Vector3.Dot(Vector3.Cross(triangle.A - triangle.C, point - triangle.C), normal) > 0;
 
     private static (Vector3, Vector3) Closer((Vector3 Own, Vector3 Other) a, (Vector3 Own, Vector3 Other) b) =>
         Vector3.DistanceSquared(a.Own, a.Other) <= Vector3.DistanceSquared(b.Own, b.Other) ? a : b;

@@ -33,6 +33,9 @@ internal readonly struct Solid : ISupportMappable
         _ => Triangle.Bounds,
     };
 
+    /// <summary>Of a box, or the ends of a round solid's segment.</summary>
+    public int CornerCount => Kind == SolidKind.Box ? 8 : 2;
+
     private Triangle Corners { get; init; }
 
     public static Solid Sphere(Vector3 center, float radius) => Capsule(center, Vector3.Zero, radius);
@@ -50,7 +53,16 @@ internal readonly struct Solid : ISupportMappable
         return new Solid { Kind = SolidKind.Triangle, Center = center, Corners = corners };
     }
 
+    public Vector3 Corner(int index) => Kind == SolidKind.Box
+        ? Center + (Rotation * (Half * ((new Vector3(index & 1, (index >> 1) & 1, index >> 2) * 2) - Vector3.One)))
+        : index == 0 ? Start : End;
+
     public Solid Moved(Vector3 by) => this with { Center = Center + by };
+
+    /// <summary>The solid, thickened where it is thinner than this.</summary>
+    public Solid AtLeast(float thickness) => Kind == SolidKind.Box
+        ? this with { Half = Vector3.Max(Half, new Vector3(thickness)) }
+        : this with { Radius = MathF.Max(Radius, thickness) };
 
     /// <summary>The point of the solid that lies farthest in a direction.</summary>
     public Vector3 Farthest(Vector3 direction) => Center + Kind switch

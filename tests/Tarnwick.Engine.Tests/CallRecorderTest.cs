@@ -1,7 +1,7 @@
 namespace Tarnwick.Engine.Tests;
 
 /// <summary>A test that judges the order of calls.</summary>
-public abstract class ProbeTest(params IEnumerable<SceneRecipe> scenes) : EngineTest(scenes)
+public abstract class CallRecorderTest(params IEnumerable<SceneRecipe> scenes) : EngineTest(scenes)
 {
     protected List<string> Calls { get; } = [];
 
@@ -12,11 +12,11 @@ public abstract class ProbeTest(params IEnumerable<SceneRecipe> scenes) : Engine
         Calls.Clear();
     }
 
-    private protected Probe Watch(SceneObject target, Action<Probe, string>? during = null) =>
-        target.Add(new Probe(Calls) { During = during });
+    private protected CallRecorder Watch(SceneObject target, Action<CallRecorder, string>? during = null) =>
+        target.Add(new CallRecorder(Calls) { During = during });
 
     /// <summary>A started probe on a new root, with no calls on record.</summary>
-    private protected Probe Started(string name = "a")
+    private protected CallRecorder Started(string name = "a")
     {
         var probe = Watch(SceneObject.Create(name));
         Frames();

@@ -1,14 +1,14 @@
 namespace Tarnwick.Engine.Tests;
 
 /// <summary>Writes each call that it gets into a shared list, as "object.call".</summary>
-internal sealed class Probe(List<string> calls) : Component
+internal sealed class CallRecorder(List<string> calls) : Component
 {
     public bool ReportsSteps { get; init; }
 
     public int Order { get; init; }
 
     /// <summary>Runs inside each call, which it is given by name.</summary>
-    public Action<Probe, string>? During { get; init; }
+    public Action<CallRecorder, string>? During { get; init; }
 
     protected override int StepOrder => Order;
 
