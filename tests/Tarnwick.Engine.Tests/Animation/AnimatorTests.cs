@@ -5,11 +5,12 @@ public sealed class AnimatorTests : EngineTest
     private static readonly Skeleton Bones = new(
         new Bone("Body", null, Vector3.Up), new Bone("Head", "Body", new(0, 2, 0)), new Bone("Arm", "Body", new(1, 1, 0)));
 
-    private readonly SceneObject figure = SceneObject.Create("Figure");
+    private readonly SceneObject figure;
     private readonly Fighter fighter;
 
     public AnimatorTests()
     {
+        figure = SceneObject.Create("Figure");
         Bones.Build(figure);
         fighter = figure.Add(new Fighter { Enabled = false });
     }
