@@ -76,7 +76,7 @@ public static class Plates
         },
         Halo(state)));
 
-    private static Color Hollow(Spot spot, float depth) =>
+    private static Color Hollow(PlateSpot spot, float depth) =>
         Color.Hex(0x0e0804, depth + ((1 - depth) * 0.8f * spot.Near(0, 8)))
             .LerpTo(Color.Hex(0x7a5a38, 0.7f), spot.Facing < 0 ? 1 - spot.Inside(1) : 0);
 

@@ -13,14 +13,14 @@ internal static class Finishes
         Color.Hex(0xab8238).LerpTo(light > 0 ? Color.Hex(0xffefb4) : Color.Hex(0x38240c), MathF.Abs(light));
 
     /// <param name="pores">How many pores lie across the plate's middle.</param>
-    public static Color Leather(Spot spot, Color dye, int pores)
+    public static Color Leather(PlateSpot spot, Color dye, int pores)
     {
         var mottle = Hide.Clouds(spot.Weave, Math.Max(pores / 24, 2)) - 0.5f;
         var relief = Pores.Tiled(spot.Weave + new Vector2(0.35f / pores), pores, pores) - Pores.Tiled(spot.Weave, pores, pores);
         return dye * (1 + (0.34f * mottle) + (0.3f * relief));
     }
 
-    public static Color Parchment(Spot spot)
+    public static Color Parchment(PlateSpot spot)
     {
         var stain = Hide.Clouds(spot.Weave, 4);
         var fibre = Pores.Tiled(spot.Weave, 40, 150) + Pores.Tiled(spot.Weave, 130, 110) - 1;
@@ -31,7 +31,7 @@ internal static class Finishes
     extension(Color under)
     {
         /// <summary>Lays a rounded brass band along the edge, outlined on both sides.</summary>
-        public Color Edged(Spot spot, float width, float shine = 0)
+        public Color Edged(PlateSpot spot, float width, float shine = 0)
         {
             const float Line = 0.7f;
             var slope = MathF.Cos(MathF.PI * Maths.InverseLerp(Line, Line + width, spot.Depth));
@@ -41,7 +41,7 @@ internal static class Finishes
         }
 
         /// <summary>Sews a seam at <paramref name="depth"/>, with so many stitches to each repeat of the middle.</summary>
-        public Color Stitched(Spot spot, float depth, int stitches)
+        public Color Stitched(PlateSpot spot, float depth, int stitches)
         {
             var along = spot.Corner.X < spot.Corner.Y ? spot.Weave.Y : spot.Weave.X;
             var thread = Maths.SmoothStep(-0.7f, -0.1f, MathF.Cos(along * stitches * MathF.Tau));
@@ -50,7 +50,7 @@ internal static class Finishes
         }
 
         /// <summary>Caps each corner with a riveted brass fitting.</summary>
-        public Color Capped(Spot spot, float reach)
+        public Color Capped(PlateSpot spot, float reach)
         {
             var inside = (spot.Corner - new Vector2(reach)).Length() - (reach * 0.8f);
             var plate = MathF.Min(inside, reach - MathF.Max(spot.Corner.X, spot.Corner.Y));

@@ -16,7 +16,7 @@ internal sealed record Plate(float Rim, float Middle, float Radius, float Margin
 
     /// <param name="colorAt">The colour inside the edge.</param>
     /// <param name="halo">The colour of the shadow or glow around it.</param>
-    public Sprite Paint(string name, Func<Spot, Color> colorAt, Color? halo = null)
+    public Sprite Paint(string name, Func<PlateSpot, Color> colorAt, Color? halo = null)
     {
         var pixels = (int)(Side * Density);
         var texture = new Texture(pixels, pixels) { Name = name, Smooth = true, Tiles = false };
@@ -34,7 +34,7 @@ internal sealed record Plate(float Rim, float Middle, float Radius, float Margin
         return new Sprite(texture) { Border = Middle > 0 ? Rim * Density : 0, Density = Density, RepeatsMiddle = Repeats };
     }
 
-    private Spot SpotAt(Vector2 point)
+    private PlateSpot SpotAt(Vector2 point)
     {
         var fromCenter = point - new Vector2(Side / 2);
         var corner = new Vector2((Side / 2) - Margin) - Vector2.Abs(fromCenter);
@@ -42,9 +42,9 @@ internal sealed record Plate(float Rim, float Middle, float Radius, float Margin
         var isRound = beyond is { X: > 0, Y: > 0 };
         var outward = Vector2.CopySign(isRound ? beyond.Normalized : corner.X < corner.Y ? Vector2.UnitX : Vector2.UnitY, fromCenter);
         var weave = Middle > 0 ? (point - new Vector2(Rim)) / Middle : point / Side;
-        return new Spot(
+        return new PlateSpot(
             isRound ? Radius - beyond.Length() : MathF.Min(corner.X, corner.Y),
-            Vector2.Dot(outward, Spot.Light),
+            Vector2.Dot(outward, PlateSpot.Light),
             point.Y / Side,
             new Vector2(Maths.Repeat(weave.X, 1), Maths.Repeat(weave.Y, 1)),
             corner);

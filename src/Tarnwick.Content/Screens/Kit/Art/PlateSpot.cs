@@ -6,7 +6,7 @@ namespace Tarnwick.Content.Screens.Kit;
 /// <param name="Down">Its place from the top (0) to the bottom (1).</param>
 /// <param name="Weave">Its place in the plate's middle, which repeats from 0 to 1.</param>
 /// <param name="Corner">Its distances from the nearest side and from the nearer of top and bottom.</param>
-internal readonly record struct Spot(float Depth, float Facing, float Down, Vector2 Weave, Vector2 Corner)
+internal readonly record struct PlateSpot(float Depth, float Facing, float Down, Vector2 Weave, Vector2 Corner)
 {
     public static Vector2 Light { get; } = Vector2.Normalize(new Vector2(-0.5f, -1));
 
