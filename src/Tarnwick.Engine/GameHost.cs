@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Logging;
+using Tarnwick.Engine.Navigation.Crowds;
 
 namespace Tarnwick.Engine;
 

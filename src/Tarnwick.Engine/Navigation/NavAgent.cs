@@ -1,3 +1,4 @@
+using Tarnwick.Engine.Navigation.Crowds;
 using Tarnwick.Engine.Navigation.Graph;
 
 namespace Tarnwick.Engine.Navigation;
@@ -56,7 +57,9 @@ public sealed class NavAgent : Component
     /// <summary>Heeds no other agent for the moment, so that two in a doorway never block each other for good.</summary>
     internal bool IsShoving => shovingLeft > 0;
 
-    /// <summary>Computes a path from where the agent stands. False when it is invalid, as it is for an agent off the mesh.</summary>
+    /// <summary>
+    /// Computes a path from where the agent stands. False when it is invalid, as it is for an agent off the mesh.
+    /// </summary>
     public bool FindPath(Vector3 to, NavPath path)
     {
         NavGraph.Current.FindPath(Locate(), to, path);
@@ -85,13 +88,13 @@ public sealed class NavAgent : Component
     }
 
     /// <summary>Readies the agent for this frame's move. No body means that it takes no part.</summary>
-    internal Crowd.Body? BeginMove(float seconds)
+    internal CrowdBody? BeginMove(float seconds)
     {
         holdLeft -= seconds;
         if (holdLeft < 0)
             assigned = assigned.MoveTowards(Vector3.Zero, Deceleration * seconds);
 
-        return linkEnd is null && Locate() is { } here ? new Crowd.Body(here.Position, assigned.XZ, Radius, Height) : null;
+        return linkEnd is null && Locate() is { } here ? new CrowdBody(here.Position, assigned.XZ, Radius, Height) : null;
     }
 
     internal bool HasRoomFor(Vector2 move) => place is { } here && here.WalkTo(here.Position.XZ + move, out _);

@@ -7,7 +7,9 @@ public sealed class NavExclusion : Component
 {
     public Vector3 Size { get; init; } = Vector3.One;
 
-    /// <summary>Narrows the box to the world points for which this holds, as for a winding stream. Called on a worker thread.</summary>
+    /// <summary>
+    /// Narrows the box to the world points for which this holds, as for a winding stream. Called on a worker thread.
+    /// </summary>
     public Predicate<Vector3>? Covers { get; init; }
 
     internal void AddTo(NavGeometry geometry)

@@ -23,7 +23,9 @@ public static class NavMesh
         return place is not null;
     }
 
-    /// <summary>Whether one can walk straight from one point to the other; <paramref name="reached"/> is how far one gets.</summary>
+    /// <summary>
+    /// Whether one can walk straight from one point to the other; <paramref name="reached"/> is how far one gets.
+    /// </summary>
     public static bool IsStraightWalk(Vector3 from, Vector3 to, out Vector3 reached)
     {
         reached = from;

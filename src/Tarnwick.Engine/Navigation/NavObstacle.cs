@@ -1,3 +1,4 @@
+using Tarnwick.Engine.Navigation.Crowds;
 using Tarnwick.Engine.Navigation.Graph;
 
 namespace Tarnwick.Engine.Navigation;
@@ -19,8 +20,12 @@ public sealed class NavObstacle : Component
     /// <summary>Where no walker's feet can be, as of the moment the obstacle was switched on.</summary>
     internal Bounds Hole { get; private set; }
 
-    internal Crowd.Body Body =>
-        new(Transform.PointToWorld(Center) - new Vector3(0, Size.Y / 2, 0), Vector2.Zero, MathF.Max(Size.X, Size.Z) / 2, Size.Y);
+    internal CrowdBody Body => new(
+        Transform.PointToWorld(Center) - new Vector3(0, Size.Y / 2, 0),
+        Vector2.Zero,
+        MathF.Max(Size.X, Size.Z) / 2,
+        Size.Y,
+        IsObstacle: true);
 
     protected override void OnEnable()
     {

@@ -77,11 +77,12 @@ public sealed class NavSurface : Component, IPreparedWithScene
         if (!source.IsActive || source.Get<NavObstacle>().Exists())
             return;
 
+        var isGround = source.IsStatic && Layers.Contains(source.Layer);
         foreach (var component in source.Components)
         {
             if (component is NavExclusion { Enabled: true } exclusion)
                 exclusion.AddTo(geometry);
-            if (component is not Collider { Enabled: true, IsTrigger: false } collider || !source.IsStatic || !Layers.Contains(source.Layer))
+            if (!isGround || component is not Collider { Enabled: true, IsTrigger: false } collider)
                 continue;
 
             triangles.Clear();

@@ -52,7 +52,7 @@ public sealed class NavAgentTests : NavigationTest
                 var position = agent.Transform.Position;
                 agent.Velocity = ((-start - position) * 4).ClampLength(3);
                 Assert.True(position.Length() > 0.8f);
-                Assert.InRange(agents.Where(other => other != agent).Min(other => other.Transform.Position.DistanceTo(position)), 0.7f, 20);
+                Assert.All(agents.Except([agent]), other => Assert.True(other.Transform.Position.DistanceTo(position) > 0.7f));
             }
         }
 

@@ -43,7 +43,8 @@ public sealed class NavMeshTests : NavigationTest
         Box(door + new Vector3(0, height + 2, 0), new Vector3(width, 4, 0.5f), angles);
         Bake();
 
-        Assert.Equal(fits ? NavPathStatus.Complete : NavPathStatus.Partial, Find(turn * new Vector3(3, 0, -5), turn * new Vector3(3, 0, 5)));
+        Find(turn * new Vector3(3, 0, -5), turn * new Vector3(3, 0, 5));
+        Assert.Equal(fits ? NavPathStatus.Complete : NavPathStatus.Partial, Path.Status);
         Assert.Equal(fits, (turn.Inverted * Path.Corners[^1]).Z > 0);
     }
 

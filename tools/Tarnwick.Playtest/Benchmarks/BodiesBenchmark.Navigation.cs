@@ -8,6 +8,8 @@ internal sealed partial class BodiesBenchmark
     private const int Trips = 200;
     private const int Agents = 400;
 
+    private static Scene MiddleCell => Stage.FindScene(FurnishedCell.NameOf(1))!;
+
     private static void MeasureNavigation(Dictionary<string, double> figures)
     {
         var cells = new SceneCatalog(Enumerable.Range(0, Cells).Select(static index => new FurnishedCell(index)));
@@ -45,14 +47,14 @@ internal sealed partial class BodiesBenchmark
     /// <summary>From the colliders to the joined patches. A surface added to an open scene never takes an earlier bake.</summary>
     private static void BakeAnew()
     {
-        var surface = Stage.FindScene(FurnishedCell.NameOf(1))!.Add("Second surface").Add(new NavSurface { Area = FurnishedCell.AreaOf(1) });
+        var surface = MiddleCell.Add("Second surface").Add(new NavSurface { Area = FurnishedCell.AreaOf(1) });
         surface.Prepare().Wait();
         surface.Object.DestroyAtOnce();
     }
 
     private static void SwitchCellOffAndOn()
     {
-        var surface = Stage.FindScene(FurnishedCell.NameOf(1))!.Roots[0].Require<NavSurface>();
+        var surface = MiddleCell.Roots[0].Require<NavSurface>();
         foreach (var isOn in (ReadOnlySpan<bool>)[false, true])
         {
             surface.Enabled = isOn;
@@ -62,7 +64,9 @@ internal sealed partial class BodiesBenchmark
 
     private static Timings MeasureCrowd(Session session, Chance chance)
     {
-        var agents = Enumerable.Range(0, Agents).Select(i => Stage.ActiveScene.Add("Agent", PointIn(i % Cells, chance)).Add<NavAgent>()).ToArray();
+        var agents = Enumerable.Range(0, Agents)
+            .Select(i => Stage.ActiveScene.Add("Agent", PointIn(i % Cells, chance)).Add<NavAgent>())
+            .ToArray();
         return Sample(600, () =>
         {
             for (var i = 0; i < Agents; i++)

@@ -68,7 +68,9 @@ internal sealed class FloorCutter(GroundField ground)
     private bool TryGrow(Side side)
     {
         var (along, length, stride) = side.X != 0 ? (Side.Far, block.Depth, extent.Width) : (Side.Right, block.Width, 1);
-        var column = extent.IndexOf(side == Side.Right ? block.Right - 1 : block.Left, side == Side.Far ? block.Far - 1 : block.Near);
+        var column = extent.IndexOf(
+            side == Side.Right ? block.Right - 1 : block.Left,
+            side == Side.Far ? block.Far - 1 : block.Near);
         var outward = side.X + (side.Z * extent.Width);
         for (int i = 0, previous = 0; i < length; i++, column += stride)
         {
@@ -99,7 +101,8 @@ internal sealed class FloorCutter(GroundField ground)
             for (var x = block.Left; x <= block.Right; x++)
             {
                 var spot = chosen[extent.IndexOf(Math.Min(x, block.Right - 1), Math.Min(z, block.Far - 1))];
-                heights[next++] = ground.CornerHeight(spot, x < block.Right ? Side.Left : Side.Right, z < block.Far ? Side.Near : Side.Far);
+                var (across, along) = (x < block.Right ? Side.Left : Side.Right, z < block.Far ? Side.Near : Side.Far);
+                heights[next++] = ground.CornerHeight(spot, across, along);
                 ground[spot].IsOpen = false;
             }
         }

@@ -21,7 +21,8 @@ internal readonly record struct GridRect(int Left, int Near, int Right, int Far)
 
     public static int ColumnAt(float coordinate) => (int)MathF.Floor(coordinate / Pitch);
 
-    public static GridRect NearestTo(Bounds bounds) => new(Line(bounds.Min.X), Line(bounds.Min.Z), Line(bounds.Max.X), Line(bounds.Max.Z));
+    public static GridRect NearestTo(Bounds bounds) =>
+        new(Line(bounds.Min.X), Line(bounds.Min.Z), Line(bounds.Max.X), Line(bounds.Max.Z));
 
     public GridRect Grown(int columns) => new(Left - columns, Near - columns, Right + columns, Far + columns);
 

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Tarnwick.Engine.Navigation.Baking;
 
-/// <summary>Every spot where a walker can stand, several to a column where floors lie above floors, and the steps between them.</summary>
+/// <summary>
+/// Every spot where a walker can stand, several to a column where floors lie above floors, and the steps between them.
+/// </summary>
 internal sealed class GroundField
 {
     /// <summary>In place of a neighbour: a wall or a drop.</summary>
@@ -71,7 +73,9 @@ internal sealed class GroundField
         }
     }
 
-    /// <summary>The height at one corner of a spot. The spots around a corner agree on it, which turns stairs into a ramp.</summary>
+    /// <summary>
+    /// The height at one corner of a spot. The spots around a corner agree on it, which turns stairs into a ramp.
+    /// </summary>
     public float CornerHeight(int spot, Side across, Side along)
     {
         var (first, second) = (Beside(spot, across), Beside(spot, along));
@@ -167,7 +171,9 @@ internal sealed class GroundField
         public float Height;
         public float Ceiling;
 
-        /// <summary>Still to become part of the mesh. A closed spot keeps lending its height to its neighbours' corners.</summary>
+        /// <summary>
+        /// Still to become part of the mesh. A closed spot keeps lending its height to its neighbours' corners.
+        /// </summary>
         public bool IsOpen;
         public NeighbourList Neighbours;
     }

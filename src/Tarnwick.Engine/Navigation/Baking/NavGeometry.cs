@@ -5,7 +5,9 @@ namespace Tarnwick.Engine.Navigation.Baking;
 /// <summary>What a bake starts from, in world space. It refers to no scene, so a worker thread may read it.</summary>
 internal sealed class NavGeometry
 {
-    /// <summary>Walls often stand exactly between two columns. Set back by this much, they take only the one behind them.</summary>
+    /// <summary>
+    /// Walls often stand exactly between two columns. Set back by this much, they take only the one behind them.
+    /// </summary>
     private const float Inset = 0.005f;
 
     private readonly List<Vector3> corners = [];
@@ -15,7 +17,9 @@ internal sealed class NavGeometry
     /// <summary>The part of the ground plan to bake, at whose border the ground is taken to go on; none for all of it.</summary>
     public Bounds? Area { get; init; }
 
-    /// <summary>The columns to bake. Without an area they include a rim of empty ones, so that the outermost edge is a drop.</summary>
+    /// <summary>
+    /// The columns to bake. Without an area they include a rim of empty ones, so that the outermost edge is a drop.
+    /// </summary>
     public GridRect Extent =>
         Area is { } area ? GridRect.NearestTo(area)
         : corners.Count > 0 ? GridRect.NearestTo(Bounds.Of(CollectionsMarshal.AsSpan(corners))).Grown(2)

@@ -1,6 +1,8 @@
 namespace Tarnwick.Engine.Navigation.Graph;
 
-/// <summary>The one mesh that the running surfaces, links and carving obstacles make. It catches up with them when next asked.</summary>
+/// <summary>
+/// The one mesh that the running surfaces, links and carving obstacles make. It catches up with them when next asked.
+/// </summary>
 internal sealed class NavGraph
 {
     private static readonly PerRun<NavGraph> Shared = new(static () => new NavGraph());
@@ -121,7 +123,8 @@ internal sealed class NavGraph
         crossings.Clear();
         foreach (var link in links)
         {
-            if (Nearest(link.WorldStart, NavMesh.ProjectionReach) is { } start && Nearest(link.WorldEnd, NavMesh.ProjectionReach) is { } end)
+            if (Nearest(link.WorldStart, NavMesh.ProjectionReach) is { } start
+                && Nearest(link.WorldEnd, NavMesh.ProjectionReach) is { } end)
                 crossings.AddRange((start, end), (end, start));
         }
 

@@ -2,7 +2,9 @@ using Tarnwick.Engine.Navigation.Baking;
 
 namespace Tarnwick.Engine.Navigation.Graph;
 
-/// <summary>The patches of one surface, joined to each other and sorted into square buckets. It can be made on any thread.</summary>
+/// <summary>
+/// The patches of one surface, joined to each other and sorted into square buckets. It can be made on any thread.
+/// </summary>
 internal sealed class NavTile
 {
     private const int ColumnsPerBucket = 16;
@@ -78,7 +80,11 @@ internal sealed class NavTile
     private static bool Cuts(Bounds hole, Floor floor)
     {
         var under = floor.Block.Overlap(GridRect.NearestTo(hole));
-        return !under.IsEmpty && floor.HeightAt((under.Min + under.Max) / 2) is var height && height >= hole.Min.Y && height <= hole.Max.Y;
+        if (under.IsEmpty)
+            return false;
+
+        var height = floor.HeightAt((under.Min + under.Max) / 2);
+        return height >= hole.Min.Y && height <= hole.Max.Y;
     }
 
     private static int BucketAt(int column) => (int)MathF.Floor(column / (float)ColumnsPerBucket);

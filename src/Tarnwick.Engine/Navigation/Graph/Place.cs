@@ -8,7 +8,9 @@ internal readonly record struct Place(Patch Patch, Vector3 Position)
     /// <summary>Points this near to each other count as one.</summary>
     public const float Tolerance = 1e-3f;
 
-    /// <summary>Walks straight toward a point of the ground plan. False when the mesh ends first, at <paramref name="reached"/>.</summary>
+    /// <summary>
+    /// Walks straight toward a point of the ground plan. False when the mesh ends first, at <paramref name="reached"/>.
+    /// </summary>
     public bool WalkTo(Vector2 goal, out Place reached)
     {
         var (patch, start) = (Patch, Position.XZ);
