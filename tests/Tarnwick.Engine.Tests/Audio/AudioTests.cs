@@ -5,7 +5,9 @@ public sealed class AudioTests : EngineTest
     private const int Frequency = 8_000;
 
     private readonly AudioClip tone = new("Tone", 1, 1, Frequency, samples => Array.Fill(samples, 0.9f));
-    private readonly AudioSource source = SceneObject.Create("Source").Add<AudioSource>();
+    private readonly AudioSource source;
+
+    public AudioTests() => source = SceneObject.Create("Source").Add<AudioSource>();
 
     [Fact]
     public void Playing_cuts_while_playing_once_overlaps_and_both_keep_real_time()
