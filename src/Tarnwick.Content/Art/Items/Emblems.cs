@@ -27,12 +27,17 @@ public static class Emblems
         ["S_Firetouch01"] = () => Fire(Badge(Color.Hex(0x4a1c12)), new(0, 0.2f), 0.75f).Charge(Outline.Mirrored(new(0, -0.38f), new(0.34f, -0.3f), new(0.56f, -0.08f), new(0.6f, -0.3f), new(0.24f, -0.66f), new(0, -0.7f)), Skin),
         ["S_Fireball01"] = () => Fire(Badge(Color.Hex(0x5a1410)), Vector2.Zero, 1.1f, roll: 40),
         ["S_LesserHealing001"] = () => Badge(Color.Hex(0x1d4a44)).Charge(Star, Color.Hex(0xbdf5d2), scale: 1.2f).Charge(Heart, Color.White, scale: 0.45f, layer: 2),
-        ["Health"] = () => Badge(Vitals.Health * 0.3f).Charge(Heart, Vitals.Health),
-        ["Stamina"] = () => Badge(Vitals.Stamina * 0.3f).Charge(Lightning, Vitals.Stamina),
-        ["Mana"] = () => Badge(Vitals.Mana * 0.3f).Charge(Drop, Vitals.Mana),
-        ["Might"] = () => Badge(Vitals.Might * 0.3f).Charge(Star, Vitals.Might),
-        ["Harm"] = () => Badge(Vitals.Harm * 0.3f).Charge(Drop, Vitals.Harm),
-        ["Burning"] = () => Fire(Badge(Color.Hex(0x2a1410)), Vector2.Zero, 1),
+        ["RestoreHealth"] = () => Vital(Heart, Vitals.Health),
+        ["RestoreStamina"] = () => Vital(Lightning, Vitals.Stamina),
+        ["RestoreMana"] = () => Vital(Drop, Vitals.Mana),
+        ["FortifyHealth"] = () => Raised(Vital(Heart, Vitals.Health)),
+        ["FortifyStamina"] = () => Raised(Vital(Lightning, Vitals.Stamina)),
+        ["FortifyMana"] = () => Raised(Vital(Drop, Vitals.Mana)),
+        ["FortifyAttribute"] = () => Raised(Vital(Star, Vitals.Might)),
+        ["DamageHealth"] = () => Lowered(Vital(Heart, Vitals.Harm)),
+        ["DamageStamina"] = () => Lowered(Vital(Lightning, Vitals.Harm)),
+        ["DamageMana"] = () => Lowered(Vital(Drop, Vitals.Harm)),
+        ["DamageAttribute"] = () => Lowered(Vital(Star, Vitals.Harm)),
     };
 
     private static readonly RecipeBook<string, Sprite> Pictures =
@@ -42,6 +47,18 @@ public static class Emblems
 
     /// <summary>By a spell's identifier, or by the name of an effect's icon.</summary>
     public static Sprite Of(string name) => Pictures[name];
+
+    private static MeshBuilder Vital(Vector2[] shape, Color color) => Badge(color * 0.3f).Charge(shape, color);
+
+    private static MeshBuilder Raised(MeshBuilder mesh) => Pointer(mesh, roll: 0);
+
+    private static MeshBuilder Lowered(MeshBuilder mesh) => Pointer(mesh, roll: 180);
+
+    private static MeshBuilder Pointer(MeshBuilder mesh, float roll)
+    {
+        using (mesh.At(new(0.42f, -0.38f, 0), roll: roll))
+            return mesh.Charge([new(0, 0.28f), new(0.3f, -0.22f), new(-0.3f, -0.22f)], Color.White, layer: 2);
+    }
 
     private static MeshBuilder Badge(Color field)
     {

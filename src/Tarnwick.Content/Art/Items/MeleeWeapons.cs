@@ -24,7 +24,7 @@ internal static class MeleeWeapons
     public static MeshBuilder Stone()
     {
         var lumps = new Noise(5);
-        var mesh = new MeshBuilder(Materials.Rock) { Smooth = false };
+        var mesh = new MeshBuilder(Materials.Steel) { Smooth = false, Tint = Color.Hex(0xa39a8c) };
         return mesh.Ellipsoid(new(0, 0.07f, 0.03f), new(0.11f, 0.17f, 0.13f), 7, 5, way => 0.75f + (0.5f * lumps.At(way.XZ * 2 + way.XY * 3)));
     }
 
@@ -40,7 +40,7 @@ internal static class MeleeWeapons
 
     public static MeshBuilder RoundShield()
     {
-        var mesh = new MeshBuilder(Materials.Planks);
+        var mesh = new MeshBuilder(Materials.Wood);
         using (mesh.At(new(0, 0, 0.07f)))
         {
             mesh.Extrude([.. Outline.Arc(Vector2.Zero, 0.45f, 0, 330, 11)], 0.04f);

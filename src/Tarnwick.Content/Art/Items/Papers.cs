@@ -29,7 +29,7 @@ internal static class Papers
 
     private static Texture PaintWriting()
     {
-        var (page, hand) = (new Painter(48, tiles: false).Fill(Parchment).Grain(0.05f), new Chance(8));
+        var (page, hand) = (new Painter(48, 48, tiles: false).Fill(Parchment).Grain(0.05f), new Chance(8));
         for (var line = 0.2f; line < 0.88f; line += 0.105f)
         {
             for (float from = 0.12f, length; from < 0.76f; from += length + 0.07f)

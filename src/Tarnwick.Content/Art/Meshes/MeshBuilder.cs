@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 using System.Runtime.InteropServices;
 
 namespace Tarnwick.Content.Art.Meshes;
@@ -39,6 +41,7 @@ public sealed partial class MeshBuilder(Material material)
 
     public Scope Scaled(Vector3 scale) => At(Matrix4x4.CreateScale(scale));
 
+    [OverloadResolutionPriority(-1)]
     public Scope At(Matrix4x4 placement)
     {
         var scope = new Scope(this, frame);
