@@ -41,7 +41,7 @@ public static class Emblems
     };
 
     private static readonly RecipeBook<string, Sprite> Pictures =
-        new(name => IconCamera.Shoot(name, Designs[name]().Build(name), Quaternion.Identity));
+        new(name => IconCamera.Picture(name, () => Designs[name]().Build(name), Quaternion.Identity));
 
     public static IReadOnlyCollection<string> Names => Designs.Keys;
 

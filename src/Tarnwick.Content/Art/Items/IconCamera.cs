@@ -17,8 +17,12 @@ public sealed class IconCamera
 
     private IconCamera() => Array.Fill(depths, float.MaxValue);
 
+    /// <summary>The picture is taken, and the model made, only when it is first shown.</summary>
     /// <param name="turn">Turns the model in front of the camera, which looks along z.</param>
-    public static Sprite Shoot(string name, Model model, Quaternion turn)
+    public static Sprite Picture(string name, Func<Model> model, Quaternion turn) =>
+        new(new Texture(Size, Size, () => Shoot(model(), turn)) { Name = name, Smooth = true, Tiles = false });
+
+    private static Rgba[] Shoot(Model model, Quaternion turn)
     {
         var camera = new IconCamera();
         var points = Frame(Array.ConvertAll(model.Mesh.Positions, position => turn * position));
@@ -29,7 +33,7 @@ public sealed class IconCamera
                 camera.Expose(model.Mesh, model.Mesh.Indices.AsSpan(i, 3), points, normals, material);
         }
 
-        return new Sprite(camera.Develop(name));
+        return camera.Develop();
     }
 
     private static Vector3[] Frame(Vector3[] points)
@@ -83,34 +87,25 @@ public sealed class IconCamera
         }
     }
 
-    private Texture Develop(string name)
+    private Rgba[] Develop()
     {
-        var picture = new Texture(Size, Size) { Name = name, Smooth = true, Tiles = false };
-        for (var y = 1; y < Size - 1; y++)
+        // Colours are weighted by their alpha here, so that the empty film does not darken edges.
+        var reduced = new Vector4[Size * Size];
+        for (var i = 0; i < film.Length; i++)
         {
-            for (var x = 1; x < Size - 1; x++)
-            {
-                var own = Average(x, y, reach: 0);
-                var cover = MathF.Min(Average(x, y, reach: 1).W * 3, 1);
-                var outline = Outline * (cover - own.W);
-                var seen = new Color(own.X, own.Y, own.Z) + outline;
-                picture[x, y] = cover > 0 ? (seen * (1 / cover)) with { A = cover } : Outline with { A = 0 };
-            }
+            var grain = new Vector4(film[i].R, film[i].G, film[i].B, film[i].A) / (255 * Oversampling * Oversampling);
+            reduced[(i / FilmSize / Oversampling * Size) + (i % FilmSize / Oversampling)] += grain;
+        }
+
+        var picture = new Rgba[Size * Size];
+        for (var i = Size; i < picture.Length - Size; i++)
+        {
+            var own = reduced[i];
+            var cover = MathF.Min(own.W + reduced[i - 1].W + reduced[i + 1].W + reduced[i - Size].W + reduced[i + Size].W, 1);
+            var seen = new Color(own.X, own.Y, own.Z) + (Outline * (cover - own.W));
+            picture[i] = cover > 0 ? (seen * (1 / cover)) with { A = cover } : Color.Clear;
         }
 
         return picture;
-    }
-
-    /// <summary>The film under a pixel and those within reach of it, weighted by alpha.</summary>
-    private Vector4 Average(int x, int y, int reach)
-    {
-        var (sum, span) = (Vector4.Zero, ((2 * reach) + 1) * Oversampling);
-        for (var row = 0; row < span; row++)
-        {
-            foreach (var grain in film.AsSpan(((((y - reach) * Oversampling) + row) * FilmSize) + ((x - reach) * Oversampling), span))
-                sum += new Vector4(grain.R, grain.G, grain.B, grain.A);
-        }
-
-        return sum / (255f * span * span);
     }
 }

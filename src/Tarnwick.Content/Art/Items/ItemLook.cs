@@ -11,7 +11,7 @@ public sealed class ItemLook(string name, Func<Model> make, Quaternion resting, 
     /// <summary>Centred on its origin and resting on the height 0.</summary>
     public Model Lying => Recipe.Once(ref field, PutDown);
 
-    public Sprite Icon => Recipe.Once(ref field, () => IconCamera.Shoot(name, Held, posing));
+    public Sprite Icon => Recipe.Once(ref field, () => IconCamera.Picture(name, () => Held, posing));
 
     private Model PutDown()
     {

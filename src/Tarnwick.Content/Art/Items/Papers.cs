@@ -8,7 +8,7 @@ internal static class Papers
     private static Material Written => Recipe.Once(ref field, () => new Material { Texture = PaintWriting(), IsTwoSided = true });
 
     public static MeshBuilder Note() =>
-        new MeshBuilder(Written).Card(Vector3.Zero, new(-0.16f, 0, 0), new(0, 0.21f, 0))
+        new MeshBuilder(Written).Card(Vector3.Zero, new(-0.32f, 0, 0), new(0, 0.42f, 0))
             .Use(Materials.Plain, Parchment).Cylinder(new(-0.16f, 0.21f, 0.012f), new(0.16f, 0.21f, 0.012f), 0.02f);
 
     public static MeshBuilder SealedScroll() => new MeshBuilder(Materials.Cloth) { Tint = Parchment }
