@@ -49,12 +49,16 @@ public sealed class StaleReferenceAnalyzer : DiagnosticAnalyzer
             tested = conversion.Operand;
 
         if (tested is IFieldReferenceOperation or IPropertyReferenceOperation or IArrayElementReferenceOperation
+            && !IsNeverStale(tested)
             && tested.Type is { } type
             && type.AllInterfaces.Contains(sceneMember, SymbolEqualityComparer.Default))
         {
             context.ReportDiagnostic(Diagnostic.Create(Rule, tested.Syntax.GetLocation(), tested.Syntax.ToString()));
         }
     }
+
+    private static bool IsNeverStale(IOperation tested) => tested is IPropertyReferenceOperation reference
+        && reference.Property.GetAttributes().Any(attribute => attribute.AttributeClass?.Name == "NeverStaleAttribute");
 
     private static IOperation? TestedForNull(IOperation operation) => operation switch
     {

@@ -1,0 +1,8 @@
+namespace Tarnwick.Foundation.Items;
+
+public enum SpellModes
+{
+    Self,
+    Touch,
+    Projectile,
+}

@@ -1,0 +1,22 @@
+namespace Tarnwick.Foundation;
+
+/// <summary>The physics and rendering layers that the code puts objects on.</summary>
+public static class TARNLayers
+{
+    public const int Default = 0;
+    public const int Player = 8;
+    public const int FirstPerson = 9;
+    public const int Projectile = 10;
+    public const int BodyPart = 13;
+    public const int ThirdPersonOnly = 18;
+    public const int ExplosionObstacle = 19;
+    public const int IgnorePlayer = 21;
+
+    public static void SetLayer(SceneObject obj, int layer, bool includeChildren)
+    {
+        if (includeChildren)
+            obj.SetLayerOfAll(layer);
+        else
+            obj.Layer = layer;
+    }
+}

@@ -1,0 +1,10 @@
+namespace Tarnwick.Interface.Belongings;
+
+/// <summary>The figure of the player that the inventory screen shows. It wears whatever the player wears.</summary>
+public sealed class PlayerInInventory : Singleton<PlayerInInventory>
+{
+    /// <summary>On an object tagged <see cref="Tags.PlayerInInventory"/>.</summary>
+    public Equipment? equipment;
+
+    protected override DuplicateRule Duplicates => DuplicateRule.KeepQuietly;
+}

@@ -1,0 +1,7 @@
+namespace Tarnwick.Interface.Journal;
+
+/// <summary>The quest journal's screen.</summary>
+public sealed class QuestManagerUI : Singleton<QuestManagerUI>
+{
+    public bool isUIopened;
+}

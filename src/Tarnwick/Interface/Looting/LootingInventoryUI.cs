@@ -1,0 +1,10 @@
+namespace Tarnwick.Interface.Looting;
+
+/// <summary>The screen for looting and for picking pockets.</summary>
+public sealed class LootingInventoryUI : Singleton<LootingInventoryUI>
+{
+    public bool isOpen;
+
+    protected override void ReportDuplicate() =>
+        Log.Error("Anomaly detected with the singleton pattern of 'LootingInventoryUI', do you have more than one LootingInventoryUI?");
+}

@@ -1,0 +1,4 @@
+namespace Tarnwick.Npc;
+
+/// <summary>A character that is not the player.</summary>
+public class TarnAI : EntityFactionable;

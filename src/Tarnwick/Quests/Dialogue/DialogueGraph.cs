@@ -1,0 +1,7 @@
+namespace Tarnwick.Quests.Dialogue;
+
+/// <summary>A conversation.</summary>
+public sealed class DialogueGraph : NodeGraph
+{
+    public string ID = "";
+}

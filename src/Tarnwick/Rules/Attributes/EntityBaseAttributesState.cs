@@ -1,0 +1,8 @@
+namespace Tarnwick.Rules.Attributes;
+
+public enum EntityBaseAttributesState
+{
+    Normal,
+    Buffed,
+    Debuffed,
+}

@@ -1,0 +1,7 @@
+namespace Tarnwick.Rules.Belongings;
+
+public enum StaticObjectSlot
+{
+    LeftHand,
+    RightHand,
+}

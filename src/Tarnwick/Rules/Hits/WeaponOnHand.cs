@@ -1,0 +1,7 @@
+namespace Tarnwick.Rules.Hits;
+
+/// <summary>A weapon while it is held.</summary>
+public sealed class WeaponOnHand : Component
+{
+    public WeaponItem? weaponItem;
+}
