@@ -75,7 +75,7 @@ public sealed class ContentLibrary
             throw id.Fault($"'{id.Text}' is already the identifier of the {family.Type.Name} at {earlier.Written.Place}.");
 
         var fields = written.Fields;
-        fields.RemoveAll(field => field.Name == IdKey);
+        fields.Take(IdKey);
         var record = reader.Make(family.Type, written, fields);
         family.Identify(record, id.Text);
         shelf.Add(id.Text, new Declared(record, family, written, fields));

@@ -85,7 +85,7 @@ public sealed class ContentReader
         if (schema.KindsByBase.TryGetValue(type, out var kinds))
         {
             type = kinds.Require(written.Require(KindKey), $"kind of {type.Name}");
-            fields.RemoveAll(field => field.Name == KindKey);
+            fields.Take(KindKey);
         }
 
         if (type.IsAbstract || (type.IsClass && type.GetConstructor(Type.EmptyTypes) is null))

@@ -8,8 +8,8 @@ public class PlayerUI : PlayerInteractor
         if (uiManager.Live() is not { } hud)
             return;
 
-        (hud.healthSlider.Max, hud.healthSlider.Value) = (playerAttributes.MaxHealth, playerAttributes.CurHealth);
-        (hud.staminaSlider.Max, hud.staminaSlider.Value) = (playerAttributes.MaxStamina, playerAttributes.CurStamina);
-        (hud.manaSlider.Max, hud.manaSlider.Value) = (playerAttributes.MaxMana, playerAttributes.CurMana);
+        (hud.playerHealthSlider.Max, hud.playerHealthSlider.Value) = (playerAttributes.MaxHealth, playerAttributes.CurHealth);
+        (hud.playerStaminaSlider.Max, hud.playerStaminaSlider.Value) = (playerAttributes.MaxStamina, playerAttributes.CurStamina);
+        (hud.playerManaSlider.Max, hud.playerManaSlider.Value) = (playerAttributes.MaxMana, playerAttributes.CurMana);
     }
 }

@@ -6,56 +6,33 @@ namespace Tarnwick.Foundation.Graphs;
 /// ("name.port" for another input than the usual one), a whole node written in place, or a list of these. In a list with a
 /// port for each element, a record leads on by its <c>next</c>.
 /// </summary>
-public sealed class GraphReader
+internal sealed class GraphReader(ContentReader reader, NodeGraph graph, TypeRegistry kinds)
 {
     private const string NodesKey = "nodes";
     private const string KindKey = "kind";
     private const string NextKey = "next";
     private const string UsualInput = "input";
 
-    private readonly ContentReader reader;
-    private readonly NodeGraph graph;
-    private readonly TypeRegistry kinds;
     private readonly Dictionary<string, Node> named = [];
     private readonly List<Link> links = [];
 
-    private GraphReader(ContentReader reader, NodeGraph graph, TypeRegistry kinds) =>
-        (this.reader, this.graph, this.kinds) = (reader, graph, kinds);
-
-    /// <summary>Adds a folder of graphs to a schema. They may use the node classes in and under their own class's namespace.</summary>
-    public static ContentSchema Declare<T>(ContentSchema schema, string folder, Action<T, string> identify)
-        where T : NodeGraph
+    public void Read(List<ContentField> fields, ContentNode written)
     {
-        var family = TypeRegistry.Subclasses<Node>(typeof(T).Assembly)
-            .Where(type => $"{type.Namespace}.".StartsWith($"{typeof(T).Namespace}.", StringComparison.Ordinal));
-        var kinds = new TypeRegistry(family, suffix: nameof(Node));
-        return schema.Records(folder, identify, (reader, graph, fields, written) => new GraphReader(reader, graph, kinds).Read(fields, written));
-    }
-
-    private static ContentNode? Take(List<ContentField> fields, string name)
-    {
-        var found = fields.Find(field => field.Name == name);
-        fields.RemoveAll(field => field == found);
-        return found?.Value;
-    }
-
-    private static NodePort UsualInputOf(Node node, ContentNode written) =>
-        node.GetInputPort(UsualInput) ?? node.Inputs.FirstOrDefault() ?? throw written.Fault($"Nothing can lead to a {node.GetType().Name}.");
-
-    private void Read(List<ContentField> fields, ContentNode written)
-    {
-        Take(fields, NodesKey);
+        fields.Take(NodesKey);
         reader.Fill(graph, fields, written);
         written.Require(NodesKey).Entries.ForEach(node => ReadNode(node));
         links.ForEach(Connect);
         graph.OnLoaded(written);
     }
 
+    private static NodePort UsualInputOf(Node node, ContentNode written) =>
+        node.GetInputPort(UsualInput) ?? node.Inputs.FirstOrDefault() ?? throw written.Fault($"Nothing can lead to a {node.GetType().Name}.");
+
     private Node ReadNode(ContentNode written)
     {
         var node = graph.AddNode(kinds.Require(written.Require(KindKey), "kind of node"));
         var fields = written.Fields;
-        Take(fields, KindKey);
+        fields.Take(KindKey);
         var wiring = fields.FindAll(field => node.HasPort(field.Name));
         reader.Fill(node, [.. fields.Except(wiring)], written);
         if (node.name.Length > 0 && !named.TryAdd(node.name, node))
@@ -85,7 +62,7 @@ public sealed class GraphReader
             var port = node.AddDynamicOutput(list.BackingValueType, fieldName: $"{list.Name} {elements.Count}");
             list.Govern(port);
             var fields = holdsNodes ? [] : entry.Fields;
-            var next = holdsNodes ? entry : Take(fields, NextKey);
+            var next = holdsNodes ? entry : fields.Take(NextKey);
             elements.Add(holdsNodes ? null : reader.ReadRecord(list.BackingValueType, fields, entry));
             NoteLinks(port, next ?? throw entry.Fault($"'{NextKey}' is missing."));
         }

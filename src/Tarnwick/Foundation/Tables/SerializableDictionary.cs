@@ -27,11 +27,7 @@ public class SerializableDictionary<TValue> : IDictionary<string, TValue>
     }
 
     public SerializableDictionary(IDictionary<string, TValue> dictionary, IEqualityComparer<string>? comparer = null)
-        : this(dictionary?.Count ?? throw new ArgumentNullException(nameof(dictionary)), comparer)
-    {
-        foreach (var pair in dictionary)
-            Add(pair);
-    }
+        : this(dictionary?.Count ?? throw new ArgumentNullException(nameof(dictionary)), comparer) => Add(dictionary);
 
     /// <summary>The live arrays, for writing them out.</summary>
     public StoredTable<TValue> Stored { get; private set; } = new();
@@ -72,6 +68,12 @@ public class SerializableDictionary<TValue> : IDictionary<string, TValue>
     public void Add(string key, TValue value) => Insert(key, value, add: true);
 
     public void Add(KeyValuePair<string, TValue> item) => Add(item.Key, item.Value);
+
+    public void Add(IEnumerable<KeyValuePair<string, TValue>> pairs)
+    {
+        foreach (var pair in pairs)
+            Add(pair);
+    }
 
     public bool ContainsKey(string key) => FindIndex(key, out _) != None;
 

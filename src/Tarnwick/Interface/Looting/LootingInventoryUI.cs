@@ -6,5 +6,5 @@ public sealed class LootingInventoryUI : Singleton<LootingInventoryUI>
     public bool isOpen;
 
     protected override void ReportDuplicate() =>
-        Log.Error("Anomaly detected with the singleton pattern of 'LootingInventoryUI', do you have more than one LootingInventoryUI?");
+        Log.Info("Anomaly detected with the singleton pattern of 'LootingInventoryUI', do you have more than one LootingInventoryUI?");
 }

@@ -1,0 +1,47 @@
+namespace Tarnwick.Content.Loading;
+
+/// <summary>
+/// Gathers the game's texts. A file of the text folder gives <c>term: { en: …, ru: … }</c>. Where a record needs a
+/// localized text, it names such a term, or gives the languages on the spot in the same form.
+/// </summary>
+internal sealed class TextCatalog
+{
+    private const string Folder = "text/";
+
+    public TextTable Table { get; } = new(new Language("en", "English"), new Language("ru", "Русский"));
+
+    public static bool Holds(ContentFile file) => file.Path.StartsWith(Folder, StringComparison.Ordinal);
+
+    public void AddTerms(ContentFile file)
+    {
+        foreach (var (term, texts) in ContentNode.Parse(file)?.Fields ?? [])
+        {
+            if (Table.Terms.ContainsKey(term.Text))
+                throw term.Fault($"Another file already has the term '{term.Text}'.");
+
+            Add(term.Text, texts);
+        }
+    }
+
+    public LocalizedText Read(ContentNode written)
+    {
+        if (written.IsText)
+            return Table.Terms.ContainsKey(written.Text) ? new(written.Text) : throw written.Unknown("term", Table.Terms.Keys);
+
+        var term = $"{written.Place}#{Table.Terms.Count}";
+        Add(term, written);
+        return new LocalizedText(term);
+    }
+
+    private void Add(string term, ContentNode texts)
+    {
+        var codes = Table.Languages.Select(language => language.Code).ToList();
+        var fields = texts.Fields;
+        if (fields.Find(field => !codes.Contains(field.Name)) is { } stray)
+            throw stray.Key.Unknown("language", codes);
+
+        // The first language stands in for the others, so it alone cannot be left out.
+        texts.Require(codes[0]);
+        Table.Add(term, fields.ToDictionary(field => field.Name, field => field.Value.Text));
+    }
+}
