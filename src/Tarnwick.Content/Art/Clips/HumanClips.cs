@@ -39,13 +39,13 @@ public static class HumanClips
             Bob = -0.04f,
             Sway = 0.012f,
             Sink = 0.045f,
-            Lean = 7 + (speed * 1.6f),
+            Lean = 10 + (speed * 1.4f),
             Track = 0.095f,
             HeelStrike = 8,
             ToeOff = 48,
             ArmSwing = 20 + (speed * 3),
-            ArmRaise = -10,
-            Elbow = 68,
+            ArmRaise = -6,
+            Elbow = 76,
             Grip = 0.8f,
         };
     }

@@ -50,7 +50,7 @@ public static class HorseClips
         return Bake.Loop(nameof(Walk), seconds, phase =>
         {
             var pose = HorsePoses.Blank()
-                .Move(Barrel, new(0.015f * Wave(phase, 0.6f), (0.008f * Wave(phase * 2)) - 0.035f, 0))
+                .Move(Barrel, new(0.015f * Wave(phase, 0.6f), (0.008f * Wave(phase * 2)) - 0.02f, 0))
                 .Turn(Barrel, 1.2f * Wave(phase * 2), 0, 1.2f * Wave(phase, 0.6f))
                 .Turn(Croup, 0, 2.5f * Wave(phase, 0.75f), 2.5f * Wave(phase, 0.5f))
                 .Carry(11 + (3.5f * Wave(phase * 2, 0.2f)), 5 + (2.5f * Wave(phase * 2, 0.35f)), yaw + (2 * Wave(phase)))
@@ -83,7 +83,7 @@ public static class HorseClips
         {
             var step = Footfall.At(phase - beat, duty);
             var breakOver = stride < 0 ? 0 : step.IsPlanted ? Maths.SmoothStep(0.7f, 1.1f, step.Progress) : 0.84f * (1 - Maths.SmoothStep(0, 0.6f, step.Progress));
-            var (home, height, fold) = hoof.IsFore() ? (-0.03f, lift * 1.25f, curl) : (0.14f, lift * 0.85f, curl * 0.7f);
+            var (home, height, fold) = hoof.IsFore() ? (-0.03f, lift * 1.25f, curl) : (0.07f, lift * 0.85f, curl * 0.7f);
             pose.Hoof(hoof, home + (step.Ahead * stride), height * step.Lift(0.5f), (32 * breakOver) + ((fold - 20) * step.Lift(0.38f)));
         }
 

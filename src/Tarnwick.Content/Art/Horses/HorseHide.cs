@@ -67,8 +67,8 @@ internal sealed class HorseHide(HorseCoat coat)
 
     private Color Fur(Spot spot)
     {
-        var spots = Maths.SmoothStep(0.45f, 0.7f, Noise.At(spot.Position * 11)) - 0.45f;
-        var dapple = coat.Dapple * 0.3f * spots * Maths.SmoothStep(0.9f, 1.5f, spot.Y);
+        var clouding = Maths.SmoothStep(0.9f, 1.5f, spot.Y) * (1 - Maths.SmoothStep(0.9f, 1.6f, spot.Z));
+        var dapple = coat.Dapple * clouding * ((0.24f * Dapples(new Vector2(spot.Z, spot.Y - spot.Side) * 8.5f)) - 0.2f);
         var grain = (0.12f * Noise.At(spot.Position * 2.5f)) + (0.07f * Noise.At(spot.Position * new Vector3(30, 14, 30)));
 
         // Light from above, a darker line along the spine, and the hollows behind the shoulder and before the hip.
@@ -76,6 +76,16 @@ internal sealed class HorseHide(HorseCoat coat)
         var hollows = (0.16f * Near(spot, 1.72f, -0.36f, 0.3f)) + (0.14f * Near(spot, 1.42f, 0.38f, 0.25f));
         var gloss = 0.17f * (Near(spot, 1.86f, -0.8f, 0.36f) + Near(spot, 1.66f, 0.76f, 0.3f));
         return coat.Body * (form + grain + dapple + gloss - hollows);
+    }
+
+    /// <summary>Round flecks, one somewhere in each cell of a staggered grid.</summary>
+    private static float Dapples(Vector2 point)
+    {
+        var row = (int)MathF.Floor(point.Y);
+        var along = point.X + (row * 0.5f);
+        var column = (int)MathF.Floor(along);
+        var centre = new Vector2(column + 0.35f + (0.3f * Noise.Hash(column, row)), row + 0.35f + (0.3f * Noise.Hash(column, row, 1)));
+        return 1 - Maths.SmoothStep(0.15f, 0.48f, Vector2.Distance(new(along, point.Y), centre));
     }
 
     private static float Near(Spot spot, float y, float z, float radius) =>
@@ -96,8 +106,8 @@ internal sealed class HorseHide(HorseCoat coat)
         var blaze = coat.Blaze * (1 + (1.1f * (1 - Maths.SmoothStep(0, 0.12f, MathF.Abs(at.Z - 0.3f)))));
         var color = at is { Y: > 0, Z: > 0.16f and < 0.8f } && at.X < blaze ? White : Fur(spot) * 1.05f;
         var socket = 1 - Maths.SmoothStep(0.04f, 0.1f, at.DistanceTo(new(0.15f, 0.058f, 0.262f)));
-        var nostril = 1 - Maths.SmoothStep(0.024f, 0.042f, at.DistanceTo(new(0.066f, 0.042f, 0.865f)));
+        var nostril = 1 - Maths.SmoothStep(0.016f, 0.036f, at.DistanceTo(new(0.074f, 0.044f, 0.85f)));
         var mouth = at.Z > 0.73f ? 1 - Maths.SmoothStep(0.006f, 0.02f, MathF.Abs(at.Y + 0.06f)) : 0;
-        return color.LerpTo(coat.Points, MathF.Max(0.85f * Maths.SmoothStep(0.66f, 0.86f, at.Z), socket * 0.6f)).LerpTo(Dark, MathF.Max(nostril, mouth));
+        return color.LerpTo(coat.Points, MathF.Max(0.7f * Maths.SmoothStep(0.66f, 0.86f, at.Z), socket * 0.6f)).LerpTo(Dark, MathF.Max(nostril, mouth));
     }
 }

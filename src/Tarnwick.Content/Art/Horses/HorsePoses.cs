@@ -27,11 +27,11 @@ public static class HorsePoses
             var swing = MathF.Atan2(fetlock.Z - pose[top].Position.Z - (HorseSkeleton.PositionOf(hoof) - HorseSkeleton.PositionOf(top)).Z, 1.65f);
             pose.Aim(top, Quaternion.FromAngles((-swing * Maths.ToDegrees * 0.75f) - (lift * (hoof.IsFore() ? 15 : 45)), 0, 0));
 
-            // A shoulder slides on the ribs, which keeps a loaded foreleg straight. A haunch gives only when it must.
+            // A shoulder slides on the ribs, which keeps a loaded foreleg straight. A hock may flex a little.
             var length = HorseSkeleton.PositionOf(upper).DistanceTo(HorseSkeleton.PositionOf(hoof));
             var leg = pose[upper].Position - fetlock;
-            var slack = length + (hoof.IsFore() ? 0 : 0.07f) - leg.Length();
-            var slide = hoof.IsFore() ? MathF.Min(slack, 0.12f * (1 - Maths.Clamp01(lift * 8))) : MathF.Min(slack, 0);
+            var slack = length + (hoof.IsFore() ? 0 : 0.01f) - leg.Length();
+            var slide = MathF.Min(slack, (hoof.IsFore() ? 0.12f : 0.04f) * (1 - Maths.Clamp01(lift * 8)));
             pose.Move(top, pose[hoof.IsFore() ? Withers : Croup].Rotation.Inverted * leg.Normalized * slide);
 
             var bend = hoof.IsFore() ? Vector3.Forward : Vector3.Back;

@@ -31,9 +31,9 @@ internal static class HorseShape
         Slice(1.80f, 0.64f, -28, 0.27f, 0.44f, 0.48f, On(Withers)),
         Slice(2.03f, 0.88f, -42, 0.235f, 0.385f, 0.39f, On(Withers, NeckBase, 0.7f)),
         Slice(2.33f, 1.11f, -47, 0.18f, 0.32f, 0.28f, On(NeckBase, Crest, 0.5f)),
-        Slice(2.58f, 1.33f, -40, 0.145f, 0.25f, 0.22f, On(Crest)),
-        Slice(2.74f, 1.55f, -20, 0.125f, 0.185f, 0.21f, On(Crest, Poll, 0.6f)),
-        Slice(2.74f, 1.68f, 0, 0, 0, 0, On(Poll)),
+        Slice(2.58f, 1.34f, -36, 0.145f, 0.265f, 0.22f, On(Crest)),
+        Slice(2.73f, 1.58f, -6, 0.125f, 0.19f, 0.22f, On(Crest, Poll, 0.8f)),
+        Slice(2.76f, 1.74f, 0, 0, 0, 0, On(Poll)),
     ];
 
     /// <summary>From the poll to the lips. A hoop's front is the face.</summary>
