@@ -20,8 +20,11 @@ internal static class LookPass
         Spread(head, turn * bodyShare, turn * Maths.Lerp(bodyShare, 1, gaze.Head));
         foreach (var slot in eyes)
         {
-            if (puppet[slot] is { } eye)
-                eye.Rotation = eye.Rotation.RotateTowards(Quaternion.Looking(gaze.Point - eye.Position, face.Up), EyeTurn * gaze.Eyes * weight);
+            if (puppet[slot] is not { } eye)
+                continue;
+
+            var toPoint = Quaternion.Looking(gaze.Point - eye.Position, face.Up);
+            eye.Rotation = eye.Rotation.RotateTowards(toPoint, EyeTurn * gaze.Eyes * weight);
         }
 
         // Each bone of a chain adds an equal part of the way from one turn to the other.

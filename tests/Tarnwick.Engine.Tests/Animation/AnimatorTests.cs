@@ -155,7 +155,8 @@ public sealed class AnimatorTests : EngineTest
     [Fact]
     public void A_door_resumes_in_mid_swing_and_holds_its_last_pose()
     {
-        var door = figure.Add(new ClipPlayer(new AnimationClip("Open", 1, new BoneTrack("Arm", [], [Quaternion.Identity, Quaternion.FromYaw(90)]))));
+        var open = new AnimationClip("Open", 1, new BoneTrack("Arm", [], [Quaternion.Identity, Quaternion.FromYaw(90)]));
+        var door = figure.Add(new ClipPlayer(open));
         Assert.Equal(1, door.GetTime("Open"));
 
         door.SetTime("Open", 0.5f);

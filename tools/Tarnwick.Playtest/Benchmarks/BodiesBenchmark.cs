@@ -6,6 +6,7 @@ internal sealed partial class BodiesBenchmark() : Benchmark("bodies")
     public override Dictionary<string, double> Measure()
     {
         var figures = new Dictionary<string, double>();
+        MeasureAnimation(figures);
         MeasureNavigation(figures);
         return figures;
     }

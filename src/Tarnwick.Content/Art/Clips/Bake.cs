@@ -27,12 +27,14 @@ public static class Bake
         where TBone : struct, Enum
     {
         var index = Math.Clamp(Array.FindLastIndex(keys, key => key.Seconds <= seconds), 0, keys.Length - 2);
-        var (before, from, to, after) = (keys[Math.Max(index - 1, 0)], keys[index], keys[index + 1], keys[Math.Min(index + 2, keys.Length - 1)]);
+        var (from, to) = (keys[index], keys[index + 1]);
+        var (before, after) = (keys[Math.Max(index - 1, 0)], keys[Math.Min(index + 2, keys.Length - 1)]);
         var (t, eased) = (Maths.InverseLerp(from.Seconds, to.Seconds, seconds), Maths.SmoothStep(from.Seconds, to.Seconds, seconds));
         var span = from.Pose == to.Pose ? 0 : to.Seconds - from.Seconds;
         var leaving = before.Pose == from.Pose ? 0 : t * (1 - t) * (1 - t) * span / (to.Seconds - before.Seconds);
         var arriving = after.Pose == to.Pose ? 0 : t * t * (t - 1) * span / (after.Seconds - from.Seconds);
-        return Pose<TBone>.Mix((before.Pose, -leaving), (from.Pose, 1 - eased - arriving), (to.Pose, eased + leaving), (after.Pose, arriving));
+        return Pose<TBone>.Mix(
+            (before.Pose, -leaving), (from.Pose, 1 - eased - arriving), (to.Pose, eased + leaving), (after.Pose, arriving));
     }
 
     private static BoneTrack[] Tracks<TBone>(float seconds, Func<float, Pose<TBone>> poseAt)

@@ -45,8 +45,10 @@ public sealed record HumanGait(float Speed, float Seconds, float Duty)
     /// <summary>1 straight ahead, -1 straight back.</summary>
     private float Forwardness => MathF.Cos(Heading * Maths.ToRadians);
 
+    private bool IsBackward => MathF.Abs(Heading) > 90;
+
     /// <summary>The hips turn toward the line of travel, so that the feet pass each other.</summary>
-    private float HipYaw => MathF.Abs(Heading) <= 90 ? Heading * 0.55f : (Heading - MathF.CopySign(180, Heading)) * 0.4f;
+    private float HipYaw => IsBackward ? (Heading - MathF.CopySign(180, Heading)) * 0.4f : Heading * 0.55f;
 
     /// <summary>The same gait in another direction, in which steps are shorter and quicker.</summary>
     public HumanGait Toward(float heading)
@@ -72,17 +74,17 @@ public sealed record HumanGait(float Speed, float Seconds, float Duty)
 
     private Pose<HumanBone> PoseAt(float phase, float sink)
     {
-        var twist = ArmSwing * 0.28f * Forwardness * Wave(phase, 0.25f);
         var pose = Pelvis(phase, sink)
-            .Bend((Lean * 0.6f) + Wave(phase * 2, 0.1f), (-HipYaw * 0.75f) - (twist * 1.9f), -Sway * 130 * Wave(phase, 0.05f))
+            .Bend((Lean * 0.6f) + Wave(phase * 2, 0.1f), (-HipYaw * 0.75f) - (Twist(phase) * 1.9f), -Sway * 130 * Wave(phase, 0.05f))
             .Face(2 + (Lean * 0.15f));
         foreach (var side in HumanPoses.Sides)
         {
             var own = PhaseOf(side, phase);
             var (ground, yaw, pitch) = FootAt(side, own);
-            var swing = Wave(own, Forwardness < -0.1f ? 0.78f : 0.28f);
-            var elbow = Elbow + (ArmSwing * 0.45f * (1 + Wave(own, Forwardness < -0.1f ? 0.85f : 0.35f)));
-            pose.Foot(side, ground, yaw, pitch).Arm(side, ArmRaise + (ArmSwing * swing), -2, elbow, Elbow * 0.25f).Grip(side, Grip);
+            var foremost = IsBackward ? 0.78f : 0.28f;
+            var swing = ArmRaise + (ArmSwing * Wave(own, foremost));
+            var elbow = Elbow + (ArmSwing * 0.45f * (1 + Wave(own, foremost + 0.07f)));
+            pose.Foot(side, ground, yaw, pitch).Arm(side, swing, -2, elbow, Elbow * 0.25f).Grip(side, Grip);
         }
 
         return pose;
@@ -90,7 +92,10 @@ public sealed record HumanGait(float Speed, float Seconds, float Duty)
 
     private Pose<HumanBone> Pelvis(float phase, float sink) => HumanPoses.Blank()
         .Move(HumanBone.Hips, new(Sway * Wave(phase, 0.03f), (Bob * Wave(phase * 2)) - sink, -Sink * 0.3f))
-        .Turn(HumanBone.Hips, Lean * 0.4f, HipYaw + (ArmSwing * 0.28f * Forwardness * Wave(phase, 0.25f)), Sway * 110 * Wave(phase, -0.1f));
+        .Turn(HumanBone.Hips, Lean * 0.4f, HipYaw + Twist(phase), Sway * 110 * Wave(phase, -0.1f));
+
+    /// <summary>The hips follow the leading leg, and the shoulders go against them.</summary>
+    private float Twist(float phase) => ArmSwing * 0.28f * Forwardness * Wave(phase, 0.25f);
 
     private float SinkNeeded(float phase)
     {
@@ -106,7 +111,7 @@ public sealed record HumanGait(float Speed, float Seconds, float Duty)
         var ground = home + (Quaternion.FromYaw(Heading) * new Vector3(0, step.Lift(0.38f) * Lift, step.Ahead * Speed * Seconds));
 
         // Going backward, the foot rolls the other way: it lands on its ball and leaves by its heel.
-        var roll = Forwardness < -0.1f ? 1 - step.Progress : step.Progress;
+        var roll = IsBackward ? 1 - step.Progress : step.Progress;
         var pitch = step.IsPlanted
             ? (ToeOff * MathF.Pow(Maths.InverseLerp(0.5f, 1, roll), 2)) - (HeelStrike * (1 - Maths.SmoothStep(-0.05f, 0.22f, roll)))
             : float.Lerp(ToeOff, -HeelStrike * 0.91f, Maths.SmoothStep(0.1f, 0.95f, roll)) + (ToeOff * 0.3f * Pulse(roll, 0, 0.5f));

@@ -28,10 +28,16 @@ public static class HumanPoses
     extension(Pose<HumanBone> pose)
     {
         /// <summary>Sets a foot on a point, with the knee over the toes. Positive pitch raises the heel. Place the hips first.</summary>
-        public Pose<HumanBone> Foot(Side side, Vector3 ground, float yaw = 0, float pitch = 0) => pose
-            .Reach(side.Of(RightFoot), AnkleOver(ground, yaw, pitch), Quaternion.FromAngles(-10, yaw, 0) * Vector3.Forward, Vector3.Forward)
-            .Aim(side.Of(RightFoot), Quaternion.FromAngles(pitch, yaw, 0))
-            .Aim(side.Of(RightToes), Quaternion.FromAngles(MathF.Min(pitch, 0) + (MathF.Max(pitch, 0) * Maths.Clamp01(ground.Y * 8)), yaw, 0));
+        public Pose<HumanBone> Foot(Side side, Vector3 ground, float yaw = 0, float pitch = 0)
+        {
+            // Under a raised heel the toes stay flat until the foot is clear of the ground.
+            var toes = pitch < 0 ? pitch : pitch * Maths.Clamp01(ground.Y * 8);
+            var knee = Quaternion.FromAngles(-10, yaw, 0) * Vector3.Forward;
+            return pose
+                .Reach(side.Of(RightFoot), AnkleOver(ground, yaw, pitch), knee, Vector3.Forward)
+                .Aim(side.Of(RightFoot), Quaternion.FromAngles(pitch, yaw, 0))
+                .Aim(side.Of(RightToes), Quaternion.FromAngles(toes, yaw, 0));
+        }
 
         /// <summary>Swings an arm forward and out from the shoulder, and bends its elbow.</summary>
         public Pose<HumanBone> Arm(Side side, float forward, float outward, float elbow, float inward = 0) => pose
@@ -41,7 +47,8 @@ public static class HumanPoses
             .Turn(side.Of(RightHand), 0);
 
         /// <summary>Brings a wrist to a point, with the elbow toward <paramref name="elbow"/>. Place the chest first.</summary>
-        public Pose<HumanBone> Hand(Side side, Vector3 wrist, Vector3 elbow) => pose.Reach(side.Of(RightHand), wrist, elbow, Vector3.Back);
+        public Pose<HumanBone> Hand(Side side, Vector3 wrist, Vector3 elbow) =>
+            pose.Reach(side.Of(RightHand), wrist, elbow, Vector3.Back);
 
         /// <summary>Closes a hand, from 0 (flat) to 1 (a fist).</summary>
         public Pose<HumanBone> Grip(Side side, float amount) => pose.Turn(side.Of(RightFingers), 0, 0, -95 * amount * (int)side);

@@ -52,12 +52,12 @@ public static class Locomotion
     private static (Blend, Blend) MakeBlends(Pace pace)
     {
         return (
-            Between(HumanClips.Idle, Ring("Walk", HumanClips.Walk(pace.Walk)), Ring("Run", HumanClips.Run(pace.Run))),
-            Between(HumanClips.CrouchIdle, Ring("Sneak", HumanClips.CrouchWalk(pace.Walk)), Ring("Scurry", HumanClips.CrouchWalk(pace.Run))));
+            Between(HumanClips.Idle, HumanClips.Walk(pace.Walk), HumanClips.Run(pace.Run)),
+            Between(HumanClips.CrouchIdle, HumanClips.CrouchWalk(pace.Walk), HumanClips.CrouchWalk(pace.Run)));
 
-        static Blend Between(Motion idle, Motion[] slow, Motion[] fast) =>
-            Blend.Around("Sideways", "Speed", (0, [idle]), (0.5f, slow), (1, fast));
+        static Blend Between(Motion idle, HumanGait slow, HumanGait fast) =>
+            Blend.Around("Sideways", "Speed", (0, [idle]), (0.5f, Ring(slow)), (1, Ring(fast)));
 
-        static Motion[] Ring(string name, HumanGait gait) => [.. Headings.Select(heading => gait.Toward(heading).ToClip($"{name} {heading}"))];
+        static Motion[] Ring(HumanGait gait) => [.. Headings.Select(heading => gait.Toward(heading).ToClip("Stride"))];
     }
 }

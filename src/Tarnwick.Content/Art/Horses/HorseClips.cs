@@ -55,7 +55,7 @@ public static class HorseClips
                 .Turn(Croup, 0, 2.5f * Wave(phase, 0.75f), 2.5f * Wave(phase, 0.5f))
                 .Carry(11 + (3.5f * Wave(phase * 2, 0.2f)), 5 + (2.5f * Wave(phase * 2, 0.35f)), yaw + (2 * Wave(phase)))
                 .Swish(6, phase, 5);
-            return Step(pose, phase, WalkBeats, duty: 0.6f, speed * seconds, lift: 0.07f, curl: 62);
+            return Step(pose, phase, WalkBeats, duty: 0.6f, speed * seconds, lift: 0.07f, curl: 42);
         });
     }
 
@@ -63,6 +63,7 @@ public static class HorseClips
     {
         const float Stance = 1.4f;
         var seconds = 0.56f * MathF.Pow(10 / speed, 0.2f);
+        var duty = MathF.Min(0.4f, Stance / (speed * seconds));
         return Bake.Loop(nameof(Gallop), seconds, phase =>
         {
             var pose = HorsePoses.Blank()
@@ -73,18 +74,20 @@ public static class HorseClips
                 .Swish(58, phase - 0.4f, 2, flutter: 10)
                 .Turn(RightEar, -35)
                 .Turn(LeftEar, -35);
-            return Step(pose, phase, GallopBeats, MathF.Min(0.4f, Stance / (speed * seconds)), speed * seconds, lift: 0.4f, curl: 105);
+            return Step(pose, phase, GallopBeats, duty, speed * seconds, lift: 0.4f, curl: 85);
         });
     }
 
-    private static Pose<HorseBone> Step(Pose<HorseBone> pose, float phase, float[] beats, float duty, float stride, float lift, float curl)
+    private static Pose<HorseBone> Step(
+        Pose<HorseBone> pose, float phase, float[] beats, float duty, float stride, float lift, float curl)
     {
         foreach (var (hoof, beat) in HorsePoses.Hooves.Zip(beats))
         {
             var step = Footfall.At(phase - beat, duty);
-            var breakOver = stride < 0 ? 0 : step.IsPlanted ? Maths.SmoothStep(0.7f, 1.1f, step.Progress) : 0.84f * (1 - Maths.SmoothStep(0, 0.6f, step.Progress));
-            var (home, height, fold) = hoof.IsFore() ? (-0.03f, lift * 1.25f, curl) : (0.07f, lift * 0.85f, curl * 0.7f);
-            pose.Hoof(hoof, home + (step.Ahead * stride), height * step.Lift(0.5f), (32 * breakOver) + ((fold - 20) * step.Lift(0.38f)));
+            var breakOver = step.IsPlanted ? Maths.SmoothStep(0.7f, 1, step.Progress) : Maths.SmoothStep(0.6f, 0, step.Progress);
+            var (home, height, fold) = hoof.IsFore() ? (-0.03f, lift * 1.25f, curl) : (0.07f, lift * 0.85f, curl * 0.6f);
+            var pitch = (stride > 0 ? 27 * breakOver : 0) + (fold * step.Lift(0.38f));
+            pose.Hoof(hoof, home + (step.Ahead * stride), height * step.Lift(0.5f), pitch);
         }
 
         return pose;

@@ -10,7 +10,11 @@ public sealed record HorseCoat(string Name, Color Body, Color Points, Color Hair
         new(nameof(Bay), Color.Hex(0x74452a), Color.Hex(0x2a211e), Color.Hex(0x2a2220), Color.Hex(0x3c6440)) { Blaze = 0.022f };
 
     public static HorseCoat Chestnut { get; } =
-        new(nameof(Chestnut), Color.Hex(0x9c5c30), Color.Hex(0x80492a), Color.Hex(0xcdb282), Color.Hex(0x34507c)) { Blaze = 0.04f, Socks = 0.5f };
+        new(nameof(Chestnut), Color.Hex(0x9c5c30), Color.Hex(0x80492a), Color.Hex(0xcdb282), Color.Hex(0x34507c))
+        {
+            Blaze = 0.04f,
+            Socks = 0.5f,
+        };
 
     public static HorseCoat Grey { get; } =
         new(nameof(Grey), Color.Hex(0xb4b2b0), Color.Hex(0x4c4a4c), Color.Hex(0x5a5658), Color.Hex(0x8c2c28)) { Dapple = 1 };

@@ -43,9 +43,11 @@ internal sealed class HorseHide(HorseCoat coat)
         new Hoop(OnHead(0.14f, 0.03f, 0.285f), 0, On(Poll)));
 
     /// <summary>It stands a little on the crest, and falls further on the right than on the left.</summary>
-    private static Sheet Mane() => Sheet.Arc(-54, 78, 6, Neck[..^1].Select(hoop => hoop.Grown(0.03f) with { Front = hoop.Front + 0.075f }));
+    private static Sheet Mane() =>
+        Sheet.Arc(-54, 78, 6, Neck[..^1].Select(hoop => hoop.Grown(0.03f) with { Front = hoop.Front + 0.075f }));
 
-    private static Sheet Forelock() => Sheet.Arc(-42, 42, 4, Head[0].LerpTo(Head[1], 0.3f).Grown(0.08f), Head[1].Grown(0.045f), Head[2].Grown(0.025f), Head[3].Grown(0.02f));
+    private static Sheet Forelock() => Sheet.Arc(
+        -42, 42, 4, Head[0].LerpTo(Head[1], 0.3f).Grown(0.08f), Head[1].Grown(0.045f), Head[2].Grown(0.025f), Head[3].Grown(0.02f));
 
     private static Sheet Switch() => Sheet.Limb(
         6,
@@ -97,7 +99,9 @@ internal sealed class HorseHide(HorseCoat coat)
             return Horn * ((coat.Socks > 0 ? 1.7f : 0.9f) + (0.3f * Noise.At(spot.Position * new Vector3(40, 4, 40))));
 
         var height = spot.Y + (0.08f * (Noise.At(spot.Position * 22) - 0.5f));
-        return height < coat.Socks ? White * (0.8f + (0.3f * height)) : coat.Points.LerpTo(Fur(spot), Maths.SmoothStep(0.62f, 1.15f, height));
+        return height < coat.Socks
+            ? White * (0.8f + (0.3f * height))
+            : coat.Points.LerpTo(Fur(spot), Maths.SmoothStep(0.62f, 1.15f, height));
     }
 
     private Color Face(Spot spot)
@@ -108,6 +112,7 @@ internal sealed class HorseHide(HorseCoat coat)
         var socket = 1 - Maths.SmoothStep(0.04f, 0.1f, at.DistanceTo(new(0.15f, 0.058f, 0.262f)));
         var nostril = 1 - Maths.SmoothStep(0.016f, 0.036f, at.DistanceTo(new(0.074f, 0.044f, 0.85f)));
         var mouth = at.Z > 0.73f ? 1 - Maths.SmoothStep(0.006f, 0.02f, MathF.Abs(at.Y + 0.06f)) : 0;
-        return color.LerpTo(coat.Points, MathF.Max(0.7f * Maths.SmoothStep(0.66f, 0.86f, at.Z), socket * 0.6f)).LerpTo(Dark, MathF.Max(nostril, mouth));
+        var muzzle = Maths.SmoothStep(0.66f, 0.86f, at.Z);
+        return color.LerpTo(coat.Points, 0.7f * MathF.Max(muzzle, socket)).LerpTo(Dark, MathF.Max(nostril, mouth));
     }
 }

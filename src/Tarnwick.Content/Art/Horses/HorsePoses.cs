@@ -24,7 +24,8 @@ public static class HorsePoses
             var grounded = HorseSkeleton.PositionOf(hoof) + (Vector3.Forward * ahead);
             var fetlock = grounded + HorseSkeleton.ToToe - (tipped * HorseSkeleton.ToToe) + (Vector3.Up * lift);
 
-            var swing = MathF.Atan2(fetlock.Z - pose[top].Position.Z - (HorseSkeleton.PositionOf(hoof) - HorseSkeleton.PositionOf(top)).Z, 1.65f);
+            var hanging = pose[top].Position + HorseSkeleton.PositionOf(hoof) - HorseSkeleton.PositionOf(top);
+            var swing = MathF.Atan2(fetlock.Z - hanging.Z, pose[top].Position.Y - hanging.Y);
             pose.Aim(top, Quaternion.FromAngles((-swing * Maths.ToDegrees * 0.75f) - (lift * (hoof.IsFore() ? 15 : 45)), 0, 0));
 
             // A shoulder slides on the ribs, which keeps a loaded foreleg straight. A hock may flex a little.

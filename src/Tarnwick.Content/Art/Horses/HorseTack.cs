@@ -20,7 +20,7 @@ internal static class HorseTack
         .AddPair(Over(180, 6, 0.03f, 0.2f, 0.32f), spot => Leather(spot) * 0.8f)
         .AddPair(Over(90, 3, 0.045f, -0.12f, 0.1f, 0.28f, 0.42f), Flap)
         .AddPair(Seat(), spot => Leather(spot) * (spot.Along is < 0.14f or > 0.88f ? 0.85f : 1.35f))
-        .AddPair(Cord(0.026f, On(Barrel), new(0.26f, 2.07f, 0.2f), new(0.43f, 1.85f, 0.22f), new(0.49f, 1.6f, 0.24f), Stirrup + (Vector3.Up * 0.17f)), Strap)
+        .AddPair(StirrupLeather(), Strap)
         .AddPair(Tread(), _ => Iron)
         .AddPair(Band(Head[1].LerpTo(Head[2], 0.2f), Head[1].LerpTo(Head[2], 0.45f)), Strap)
         .AddPair(Band(Head[4].LerpTo(Head[5], 0.45f), Head[4].LerpTo(Head[5], 0.75f)), Strap)
@@ -34,8 +34,8 @@ internal static class HorseTack
 
     private static Sheet Band(Hoop from, Hoop to) => Sheet.Arc(0, 180, 5, from.Grown(0.012f), to.Grown(0.012f));
 
-    private static Sheet Cord(float radius, BoneWeights weights, params Vector3[] points) =>
-        Sheet.Limb(3, Vector3.Right, [.. points.Select(point => new Hoop(point, radius, radius / 2, radius / 2, weights))]);
+    private static Sheet Cord(BoneWeights weights, params Vector3[] points) =>
+        Sheet.Limb(3, Vector3.Right, [.. points.Select(point => new Hoop(point, 0.025f, 0.012f, 0.012f, weights))]);
 
     private static Sheet Seat() => Sheet.Arc(
         0,
@@ -50,14 +50,21 @@ internal static class HorseTack
         Slice(2.05f, 0.43f, 0, 0.21f, 0.31f, 0.1f, On(Barrel)),
         Slice(2.02f, 0.45f, 0, 0.15f, 0.12f, 0.1f, On(Barrel)));
 
+    private static Sheet StirrupLeather() => Cord(
+        On(Barrel), new(0.26f, 2.07f, 0.2f), new(0.43f, 1.85f, 0.22f), new(0.49f, 1.6f, 0.24f), Stirrup + (Vector3.Up * 0.17f));
+
     private static Sheet Tread()
     {
         Vector2[] outline = [new(0, 0.18f), new(0.075f, 0.11f), new(0.08f, 0), new(-0.08f, 0), new(-0.075f, 0.11f), new(0, 0.18f)];
         return Sheet.Limb(3, Vector3.Forward, [.. outline.Select(point => new Hoop(Stirrup + new Vector3(point, 0), 0.02f, On(Barrel)))]);
     }
 
-    private static Sheet Cheek() =>
-        Cord(0.024f, On(Poll), OnHead(0.135f, -0.02f, 0.1f), OnHead(0.172f, -0.04f, 0.23f), OnHead(0.15f, -0.05f, 0.4f), OnHead(0.105f, -0.05f, 0.76f));
+    private static Sheet Cheek() => Cord(
+        On(Poll),
+        OnHead(0.135f, -0.02f, 0.1f),
+        OnHead(0.172f, -0.04f, 0.23f),
+        OnHead(0.15f, -0.05f, 0.4f),
+        OnHead(0.105f, -0.05f, 0.76f));
 
     private static Sheet Rein() => Sheet.Limb(
         3,
@@ -68,7 +75,8 @@ internal static class HorseTack
         new(new(0.21f, 2.28f, 0.66f), 0.015f, On(Withers, NeckBase, 0.3f)),
         new(new(0, 2.38f, 0.42f), 0.015f, On(Barrel)));
 
-    private static Color Leather(Spot spot) => Hide * (0.82f + (0.3f * Noise.At(spot.Position * 9)) + (0.08f * Noise.At(spot.Position * 40)));
+    private static Color Leather(Spot spot) =>
+        Hide * (0.82f + (0.3f * Noise.At(spot.Position * 9)) + (0.08f * Noise.At(spot.Position * 40)));
 
     private static Color Strap(Spot spot) => Leather(spot) * 0.62f;
 
