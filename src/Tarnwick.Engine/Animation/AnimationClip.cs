@@ -12,7 +12,9 @@ public sealed class AnimationClip(string name, float length, params BoneTrack[] 
 
     public bool Loops { get; init; }
 
-    /// <summary>The clips of a blend keep step with one another. One like an idle, which has no step, runs at its own pace.</summary>
+    /// <summary>
+    /// The clips of a blend keep step with one another. One like an idle, which has no step, runs at its own pace.
+    /// </summary>
     public bool KeepsOwnTime { get; init; }
 
     /// <summary>In the order of their times, and as written where those are equal.</summary>
@@ -25,7 +27,9 @@ public sealed class AnimationClip(string name, float length, params BoneTrack[] 
     /// <summary>Root motion: how far one pass has carried the animated object, in its own space at the start.</summary>
     public BoneTrack? Travel { get; init; }
 
-    /// <summary>Moves what is not a pose, such as a fade. A <see cref="ClipPlayer"/> calls it with its object and progress.</summary>
+    /// <summary>
+    /// Moves what is not a pose, such as a fade. A <see cref="ClipPlayer"/> calls it with its object and progress.
+    /// </summary>
     public Action<SceneObject, float>? Effect { get; init; }
 
     internal override IEnumerable<AnimationClip> Clips => [this];

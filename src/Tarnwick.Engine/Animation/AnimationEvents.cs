@@ -20,7 +20,9 @@ internal static class AnimationEvents
             wasHeard = true;
             try
             {
-                _ = operation.TakesArgument ? operation.Method.Invoke(component, due.Argument) : operation.Method.Invoke(component);
+                _ = operation.TakesArgument
+                    ? operation.Method.Invoke(component, due.Argument)
+                    : operation.Method.Invoke(component);
             }
             catch (Exception exception)
             {

@@ -37,7 +37,9 @@ public sealed class Animator : Animated
 
     public void SetFloat(string name, float value) => Values[name] = value;
 
-    /// <summary>Moves toward <paramref name="value"/> for <paramref name="seconds"/>; the gap shrinks by e in each damp time.</summary>
+    /// <summary>
+    /// Moves toward <paramref name="value"/> for <paramref name="seconds"/>; the gap shrinks by e in each damp time.
+    /// </summary>
     public void SetFloat(string name, float value, float dampTime, float seconds) =>
         Values[name] = dampTime > 0 ? Maths.Lerp(Values[name], value, Maths.Approach(1 / dampTime, seconds)) : value;
 
@@ -72,7 +74,9 @@ public sealed class Animator : Animated
             player.CutTo(player.Layer.States[state], seconds, normalizedTime > 0 ? normalizedTime : 0);
     }
 
-    /// <summary>Advances now, besides the frame's own step. With 0 it only takes the transitions that are open, and poses.</summary>
+    /// <summary>
+    /// Advances now, besides the frame's own step. With 0 it only takes the transitions that are open, and poses.
+    /// </summary>
     public void Update(float seconds)
     {
         if (!IsDestroyed && Object.IsActiveInHierarchy)

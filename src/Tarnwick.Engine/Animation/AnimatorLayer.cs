@@ -44,7 +44,8 @@ public sealed class AnimatorLayer
         if (States.Count == 0)
             State("Empty");
 
-        if (States.Values.SelectMany(state => state.Transitions).FirstOrDefault(way => !States.ContainsKey(way.Target)) is { } lost)
+        var ways = States.Values.SelectMany(state => state.Transitions);
+        if (ways.FirstOrDefault(way => !States.ContainsKey(way.Target)) is { } lost)
             throw new InvalidOperationException($"A transition of {controller} leads to {lost.Target}, which its layer lacks.");
 
         foreach (var clip in States.Values.SelectMany(state => state.Motion?.Clips ?? []))
@@ -52,5 +53,7 @@ public sealed class AnimatorLayer
     }
 
     private int SlotOf(BoneTrack track) =>
-        Mask?.Contains(track.Target) == false ? -1 : controller.Claim(track.Target, track.Offsets.Length > 0, track.Turns.Length > 0);
+        Mask?.Contains(track.Target) == false
+            ? -1
+            : controller.Claim(track.Target, track.Offsets.Length > 0, track.Turns.Length > 0);
 }

@@ -5,7 +5,8 @@ public sealed class AnimatorState
 {
     private readonly AnimatorLayer layer;
 
-    internal AnimatorState(AnimatorLayer layer, string name, Motion? motion) => (this.layer, Name, Motion) = (layer, name, motion);
+    internal AnimatorState(AnimatorLayer layer, string name, Motion? motion) =>
+        (this.layer, Name, Motion) = (layer, name, motion);
 
     public string Name { get; }
 

@@ -25,7 +25,8 @@ public sealed class Blend : Motion
     /// By two floats taken as a vector. Its length chooses between rings, and its direction within them: a ring's motions
     /// are spread evenly, clockwise from straight ahead.
     /// </summary>
-    public static Blend Around(string right, string ahead, params (float Radius, Motion[] Ring)[] rings) => new(right, ahead, rings);
+    public static Blend Around(string right, string ahead, params (float Radius, Motion[] Ring)[] rings) =>
+        new(right, ahead, rings);
 
     internal override void Share(float weight, ParameterValues values, List<(AnimationClip Clip, float Weight)> shares)
     {

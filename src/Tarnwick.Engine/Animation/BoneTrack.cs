@@ -16,7 +16,8 @@ public sealed record BoneTrack(string Target, Vector3[] Offsets, Quaternion[] Tu
         return Vector3.Lerp(Offsets[index], Offsets[index + 1], amount);
     }
 
-    public Quaternion TurnAt(float progress) => Turns.Length == 0 ? Quaternion.Identity : Vector4.Normalize(Rough(progress)).AsQuaternion();
+    public Quaternion TurnAt(float progress) =>
+        Turns.Length == 0 ? Quaternion.Identity : Vector4.Normalize(Rough(progress)).AsQuaternion();
 
     public BonePose PoseAt(float progress) => new(OffsetAt(progress), TurnAt(progress));
 

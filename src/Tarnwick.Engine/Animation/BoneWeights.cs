@@ -5,7 +5,8 @@ public readonly record struct BoneWeights(byte Bone0, byte Bone1, byte Bone2, by
 {
     public const int Most = 4;
 
-    public (int Bone, float Weight) this[int slot] => (slot switch { 0 => Bone0, 1 => Bone1, 2 => Bone2, _ => Bone3 }, Weights[slot]);
+    public (int Bone, float Weight) this[int slot] =>
+        (slot switch { 0 => Bone0, 1 => Bone1, 2 => Bone2, _ => Bone3 }, Weights[slot]);
 
     public static BoneWeights Of(int bone) => new(checked((byte)bone), 0, 0, 0, Vector4.UnitX);
 
@@ -29,8 +30,8 @@ public readonly record struct BoneWeights(byte Bone0, byte Bone1, byte Bone2, by
         merged.Sort(static (a, b) => b.Weight.CompareTo(a.Weight));
         var weights = new Vector4(merged[0].Weight, merged[1].Weight, merged[2].Weight, merged[3].Weight);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(Vector4.Sum(weights), nameof(shares));
-        return checked(new(
-            (byte)merged[0].Bone, (byte)merged[1].Bone, (byte)merged[2].Bone, (byte)merged[3].Bone, weights / Vector4.Sum(weights)));
+        weights /= Vector4.Sum(weights);
+        return checked(new((byte)merged[0].Bone, (byte)merged[1].Bone, (byte)merged[2].Bone, (byte)merged[3].Bone, weights));
     }
 
     public BoneWeights LerpTo(BoneWeights to, float amount)

@@ -29,7 +29,9 @@ public sealed class ClipPlayer : Animated
     /// <summary>The normalised time of a clip; 1 while it is not playing.</summary>
     public float GetTime(string clip) => playing?.Name == clip ? (float)Player.Current.Time : 1;
 
-    /// <summary>Moves a playing clip to a normalised time. One that is not playing starts there if it is the next to play.</summary>
+    /// <summary>
+    /// Moves a playing clip to a normalised time. One that is not playing starts there if it is the next to play.
+    /// </summary>
     public void SetTime(string clip, float normalizedTime)
     {
         if (playing?.Name == clip)

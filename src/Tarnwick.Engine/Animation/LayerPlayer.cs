@@ -34,11 +34,14 @@ internal sealed class LayerPlayer
         Enter(state, fadeSeconds, time);
     }
 
-    /// <summary>Transitions come first, so the game has one frame in which it sees a finished state at a time of 1 or more.</summary>
+    /// <summary>
+    /// Transitions come first, so the game has one frame in which it sees a finished state at a time of 1 or more.
+    /// </summary>
     public void Advance(float seconds)
     {
         var hops = 0;
-        while (hops < MostHops && (TakeOneOf(Layer.FromAny, fromAny: true) || TakeOneOf(Current.State.Transitions, fromAny: false)))
+        while (hops < MostHops
+            && (TakeOneOf(Layer.FromAny, fromAny: true) || TakeOneOf(Current.State.Transitions, fromAny: false)))
             hops++;
 
         Fade(seconds);

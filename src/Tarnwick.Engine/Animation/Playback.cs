@@ -28,7 +28,8 @@ internal sealed class Playback
         Seek(time);
     }
 
-    public void Seek(float time) => (Time, previousTime, eventsFiredUntil, seconds) = (time, time, Math.BitDecrement(time), time * Length);
+    public void Seek(float time) =>
+        (Time, previousTime, eventsFiredUntil, seconds) = (time, time, Math.BitDecrement(time), time * Length);
 
     public void Advance(float delta, ParameterValues values)
     {

@@ -43,7 +43,9 @@ public sealed class Skeleton
     public bool Has(string name) => indices.ContainsKey(name);
 
     public int IndexOf(string name) =>
-        indices.TryGetValue(name, out var index) ? index : throw new ArgumentException($"No bone is called {name}.", nameof(name));
+        indices.TryGetValue(name, out var index)
+            ? index
+            : throw new ArgumentException($"No bone is called {name}.", nameof(name));
 
     /// <summary>The index of a bone's parent; -1 for a root.</summary>
     public int ParentOf(int bone) => parents[bone];

@@ -146,7 +146,8 @@ public sealed class AnimatorTests : EngineTest
     public void The_head_turns_to_its_gaze_within_the_clamp_and_does_not_drift(float bearing, float expected)
     {
         fighter.Gaze = new(new Vector3(0, 2, 0) + (Quaternion.FromYaw(bearing) * Vector3.Forward), Body: 0.25f, Clamp: 1);
-        figure.Add(new Animator { GazeSource = fighter, Controller = new("Looking", it => it.Gaze = new(["Body"], ["Head"], [])) });
+        var controller = new AnimatorController("Looking", it => it.Gaze = new(["Body"], ["Head"], []));
+        figure.Add(new Animator { GazeSource = fighter, Controller = controller });
         Frames(10);
         Assert.Equal(expected, Maths.DeltaAngle(0, Bone("Head").Angles.Y), 0.1f);
         Assert.Equal(expected / 4, Maths.DeltaAngle(0, Bone("Body").Angles.Y), 0.1f);
@@ -173,7 +174,7 @@ public sealed class AnimatorTests : EngineTest
     public void A_skin_follows_its_shapes_and_the_bones_it_is_rebound_to()
     {
         var skin = new Skin(Bones, [BoneWeights.Between(1, 2, 0.25f)], new BlendShape("Tall", [0], [Vector3.Up]));
-        var mesh = new Mesh { Positions = [Vector3.One], Normals = [Vector3.Up], Uvs = [], Colors = [], Indices = [], Skin = skin };
+        var mesh = new Mesh { Positions = [new(1)], Normals = [Vector3.Up], Uvs = [], Colors = [], Indices = [], Skin = skin };
         var worn = figure.Add(new SkinnedMeshRenderer(new Model(mesh), Bones.Find(figure)));
         var other = SceneObject.Create("Other");
         worn.Bones = Bones.Build(other);

@@ -28,7 +28,8 @@ public sealed class GaitTests : EngineTest
         animator.SetFloat("Sideways", direction.X * effort);
         animator.SetBool("isCrouched", isCrouched);
 
-        ExpectPlanted(direction * SpeedAt(effort, Locomotion.UsualPace), toes, Vector3.Zero, HumanSkeleton.PositionOf(HumanBone.LeftToes).Y);
+        ExpectPlanted(
+            direction * SpeedAt(effort, Locomotion.UsualPace), toes, Vector3.Zero, HumanSkeleton.PositionOf(HumanBone.LeftToes).Y);
     }
 
     [Theory]
@@ -45,7 +46,9 @@ public sealed class GaitTests : EngineTest
 
     private static float SpeedAt(float effort, Pace pace) => effort < 1 ? pace.Walk * effort * 2 : pace.Run;
 
-    /// <summary>A point of a foot is on the ground for a fair part of the time, never under it, and meanwhile all but still.</summary>
+    /// <summary>
+    /// A point of a foot is on the ground for a fair part of the time, never under it, and meanwhile all but still.
+    /// </summary>
     private void ExpectPlanted(Vector3 velocity, Transform foot, Vector3 point, float restHeight)
     {
         const int Samples = 300;

@@ -19,5 +19,6 @@ public static class ArmsClips
         .Grip(Side.Left, 0.9f + (0.05f * Wave(phase)));
 
     /// <summary>How a breath moves a hand.</summary>
-    public static Vector3 Drift(float phase) => new(0.003f * Wave(phase), 0.008f * Wave(phase, 0.25f), 0.004f * Wave(phase, 0.3f));
+    public static Vector3 Drift(float phase) =>
+        new(0.003f * Wave(phase), 0.008f * Wave(phase, 0.25f), 0.004f * Wave(phase, 0.3f));
 }

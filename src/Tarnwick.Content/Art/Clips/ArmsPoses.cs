@@ -3,14 +3,17 @@ using static Tarnwick.Content.Art.People.ArmBone;
 
 namespace Tarnwick.Content.Art.Clips;
 
-/// <summary>The words for posing the first-person arms. Places and angles are written for the right, and mirrored for the left.</summary>
+/// <summary>
+/// The words for posing the first-person arms. Places and angles are written for the right, and mirrored for the left.
+/// </summary>
 public static class ArmsPoses
 {
     /// <summary>A pose that says nothing yet.</summary>
     public static Pose<ArmBone> Blank() => new(ArmsSkeleton.Skeleton);
 
     /// <summary>This side's twin of a bone of the right side.</summary>
-    public static ArmBone Of(this Side side, ArmBone right) => side == Side.Right ? right : right + (LeftUpperArm - RightUpperArm);
+    public static ArmBone Of(this Side side, ArmBone right) =>
+        side == Side.Right ? right : right + (LeftUpperArm - RightUpperArm);
 
     extension(Pose<ArmBone> pose)
     {
@@ -34,7 +37,8 @@ public static class ArmsPoses
             var inward = -amount * (int)side;
             for (var finger = RightIndex; finger <= RightLittle; finger += RightMiddle - RightIndex)
                 pose.Turn(side.Of(finger), 0, 82 * inward).Turn(side.Of(finger + 1), 0, 100 * inward);
-            return pose.Turn(side.Of(RightThumb), 12 * amount, 18 * inward).Turn(side.Of(RightThumbTip), 48 * amount, 22 * inward);
+            return pose.Turn(side.Of(RightThumb), 12 * amount, 18 * inward)
+                .Turn(side.Of(RightThumbTip), 48 * amount, 22 * inward);
         }
     }
 }

@@ -7,11 +7,13 @@ public static class Bake
     private const int FewestSamples = 32;
 
     /// <param name="poseAt">The pose at a phase from 0 to 1.</param>
-    public static AnimationClip Once<TBone>(string name, float seconds, Func<float, Pose<TBone>> poseAt, params ClipEvent[] events)
+    public static AnimationClip Once<TBone>(
+        string name, float seconds, Func<float, Pose<TBone>> poseAt, params ClipEvent[] events)
         where TBone : struct, Enum => new(name, seconds, Tracks(seconds, poseAt)) { Events = events };
 
     /// <inheritdoc cref="Once"/>
-    public static AnimationClip Loop<TBone>(string name, float seconds, Func<float, Pose<TBone>> poseAt, params ClipEvent[] events)
+    public static AnimationClip Loop<TBone>(
+        string name, float seconds, Func<float, Pose<TBone>> poseAt, params ClipEvent[] events)
         where TBone : struct, Enum => new(name, seconds, Tracks(seconds, poseAt)) { Loops = true, Events = events };
 
     /// <summary>A loop that does not hurry to keep step with the strides it is blended with.</summary>
@@ -22,14 +24,17 @@ public static class Bake
     public static AnimationClip Keys<TBone>(string name, (float Seconds, Pose<TBone> Pose)[] keys, params ClipEvent[] events)
         where TBone : struct, Enum => Once(name, keys[^1].Seconds, phase => Between(keys, phase * keys[^1].Seconds), events);
 
-    /// <summary>The pose at a time on a spline through the keys. It is at rest at both ends, and where a pose is repeated.</summary>
+    /// <summary>
+    /// The pose at a time on a spline through the keys. It is at rest at both ends, and where a pose is repeated.
+    /// </summary>
     public static Pose<TBone> Between<TBone>((float Seconds, Pose<TBone> Pose)[] keys, float seconds)
         where TBone : struct, Enum
     {
         var index = Math.Clamp(Array.FindLastIndex(keys, key => key.Seconds <= seconds), 0, keys.Length - 2);
         var (from, to) = (keys[index], keys[index + 1]);
         var (before, after) = (keys[Math.Max(index - 1, 0)], keys[Math.Min(index + 2, keys.Length - 1)]);
-        var (t, eased) = (Maths.InverseLerp(from.Seconds, to.Seconds, seconds), Maths.SmoothStep(from.Seconds, to.Seconds, seconds));
+        var t = Maths.InverseLerp(from.Seconds, to.Seconds, seconds);
+        var eased = Maths.SmoothStep(0, 1, t);
         var span = from.Pose == to.Pose ? 0 : to.Seconds - from.Seconds;
         var leaving = before.Pose == from.Pose ? 0 : t * (1 - t) * (1 - t) * span / (to.Seconds - before.Seconds);
         var arriving = after.Pose == to.Pose ? 0 : t * t * (t - 1) * span / (after.Seconds - from.Seconds);
@@ -56,5 +61,7 @@ public static class Bake
     /// <summary>None for what no pose sets, and one for what never changes.</summary>
     private static T[] Samples<T>(T?[] values, T rest)
         where T : struct =>
-        values.All(value => value.Equals(values[0])) ? [.. values.Take(1).OfType<T>()] : [.. values.Select(value => value ?? rest)];
+        values.All(value => value.Equals(values[0]))
+            ? [.. values.Take(1).OfType<T>()]
+            : [.. values.Select(value => value ?? rest)];
 }

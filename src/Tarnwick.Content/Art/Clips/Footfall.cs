@@ -1,6 +1,8 @@
 namespace Tarnwick.Content.Art.Clips;
 
-/// <summary>Where one foot is in its cycle: planted and passing under the body at the ground's speed, or swinging ahead.</summary>
+/// <summary>
+/// Where one foot is in its cycle: planted and passing under the body at the ground's speed, or swinging ahead.
+/// </summary>
 /// <param name="Progress">From 0 to 1 through the stance or the swing.</param>
 /// <param name="Ahead">From its place at rest along the way travelled, in lengths of a whole stride.</param>
 public readonly record struct Footfall(bool IsPlanted, float Progress, float Ahead)

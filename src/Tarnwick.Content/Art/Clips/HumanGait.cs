@@ -75,7 +75,8 @@ public sealed record HumanGait(float Speed, float Seconds, float Duty)
     private Pose<HumanBone> PoseAt(float phase, float sink)
     {
         var pose = Pelvis(phase, sink)
-            .Bend((Lean * 0.6f) + Wave(phase * 2, 0.1f), (-HipYaw * 0.75f) - (Twist(phase) * 1.9f), -Sway * 130 * Wave(phase, 0.05f))
+            .Bend(
+                (Lean * 0.6f) + Wave(phase * 2, 0.1f), (-HipYaw * 0.75f) - (Twist(phase) * 1.9f), -Sway * 130 * Wave(phase, 0.05f))
             .Face(2 + (Lean * 0.15f));
         foreach (var side in HumanPoses.Sides)
         {
@@ -113,8 +114,10 @@ public sealed record HumanGait(float Speed, float Seconds, float Duty)
         // Going backward, the foot rolls the other way: it lands on its ball and leaves by its heel.
         var roll = IsBackward ? 1 - step.Progress : step.Progress;
         var pitch = step.IsPlanted
-            ? (ToeOff * MathF.Pow(Maths.InverseLerp(0.5f, 1, roll), 2)) - (HeelStrike * (1 - Maths.SmoothStep(-0.05f, 0.22f, roll)))
-            : float.Lerp(ToeOff, -HeelStrike * 0.91f, Maths.SmoothStep(0.1f, 0.95f, roll)) + (ToeOff * 0.3f * Pulse(roll, 0, 0.5f));
+            ? (ToeOff * MathF.Pow(Maths.InverseLerp(0.5f, 1, roll), 2))
+                - (HeelStrike * (1 - Maths.SmoothStep(-0.05f, 0.22f, roll)))
+            : float.Lerp(ToeOff, -HeelStrike * 0.91f, Maths.SmoothStep(0.1f, 0.95f, roll))
+                + (ToeOff * 0.3f * Pulse(roll, 0, 0.5f));
         return (ground, HipYaw + (ToeOut * (int)side), pitch);
     }
 }

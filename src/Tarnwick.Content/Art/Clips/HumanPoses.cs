@@ -18,16 +18,21 @@ public static class HumanPoses
     /// <summary>This side's twin of a bone of the right side.</summary>
     public static HumanBone Of(this Side side, HumanBone right) => side == Side.Right ? right : right + (LeftEye - RightEye);
 
-    /// <summary>Where the ankle is when a foot that would stand flat on <paramref name="ground"/> rolls onto its heel or ball.</summary>
+    /// <summary>
+    /// Where the ankle is when a foot that would stand flat on <paramref name="ground"/> rolls onto its heel or ball.
+    /// </summary>
     public static Vector3 AnkleOver(Vector3 ground, float yaw, float pitch)
     {
         var pivot = pitch < 0 ? ToHeel : ToBall;
-        return ground - (Vector3.Up * ToHeel.Y) + (Quaternion.FromYaw(yaw) * pivot) - (Quaternion.FromAngles(pitch, yaw, 0) * pivot);
+        return ground - (Vector3.Up * ToHeel.Y) + (Quaternion.FromYaw(yaw) * pivot)
+            - (Quaternion.FromAngles(pitch, yaw, 0) * pivot);
     }
 
     extension(Pose<HumanBone> pose)
     {
-        /// <summary>Sets a foot on a point, with the knee over the toes. Positive pitch raises the heel. Place the hips first.</summary>
+        /// <summary>
+        /// Sets a foot on a point, with the knee over the toes. Positive pitch raises the heel. Place the hips first.
+        /// </summary>
         public Pose<HumanBone> Foot(Side side, Vector3 ground, float yaw = 0, float pitch = 0)
         {
             // Under a raised heel the toes stay flat until the foot is clear of the ground.

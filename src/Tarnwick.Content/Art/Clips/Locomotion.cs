@@ -23,10 +23,12 @@ public static class Locomotion
 
     /// <summary>A mask for layers that leave the hips and legs to this one.</summary>
     public static IEnumerable<string> UpperBody =>
-        HumanSkeleton.Skeleton.Bones.Where((_, bone) => HumanSkeleton.Skeleton.IsWithin(bone, (int)Spine)).Select(bone => bone.Name);
+        HumanSkeleton.Skeleton.Bones.Where((_, bone) => HumanSkeleton.Skeleton.IsWithin(bone, (int)Spine))
+            .Select(bone => bone.Name);
 
     /// <summary>For a person who does nothing but stand, go and look.</summary>
-    public static AnimatorController Controller => Recipe.Once(ref field, () => new(nameof(Locomotion), it => AddTo(it, UsualPace)));
+    public static AnimatorController Controller =>
+        Recipe.Once(ref field, () => new(nameof(Locomotion), it => AddTo(it, UsualPace)));
 
     /// <summary>Adds the layer and the look-at rig, and gives the layer for more states to be added to.</summary>
     public static AnimatorLayer AddTo(AnimatorController controller, Pace pace)

@@ -4,7 +4,9 @@ using static Tarnwick.Content.Art.Horses.HorseBone;
 
 namespace Tarnwick.Content.Art.Horses;
 
-/// <summary>How a horse stands and goes. "Speed" is -1 backing, 0.5 at a walk and 1 at a gallop; "Sideways" bends the neck.</summary>
+/// <summary>
+/// How a horse stands and goes. "Speed" is -1 backing, 0.5 at a walk and 1 at a gallop; "Sideways" bends the neck.
+/// </summary>
 public static class HorseClips
 {
     private const float BackingSpeed = 1;
@@ -30,7 +32,8 @@ public static class HorseClips
             (0.5f, Steered(yaw => Walk(pace.Walk, yaw))),
             (1, Steered(yaw => Gallop(pace.Run, yaw * 0.6f))))));
 
-    private static Blend Steered(Func<float, AnimationClip> gait) => Blend.By("Sideways", (-1, gait(-38)), (0, gait(0)), (1, gait(38)));
+    private static Blend Steered(Func<float, AnimationClip> gait) =>
+        Blend.By("Sideways", (-1, gait(-38)), (0, gait(0)), (1, gait(38)));
 
     private static AnimationClip Idle(float yaw) => Bake.Idle(nameof(Idle), 9, phase =>
     {

@@ -47,7 +47,13 @@ internal sealed class HorseHide(HorseCoat coat)
         Sheet.Arc(-54, 78, 6, Neck[..^1].Select(hoop => hoop.Grown(0.03f) with { Front = hoop.Front + 0.075f }));
 
     private static Sheet Forelock() => Sheet.Arc(
-        -42, 42, 4, Head[0].LerpTo(Head[1], 0.3f).Grown(0.08f), Head[1].Grown(0.045f), Head[2].Grown(0.025f), Head[3].Grown(0.02f));
+        -42,
+        42,
+        4,
+        Head[0].LerpTo(Head[1], 0.3f).Grown(0.08f),
+        Head[1].Grown(0.045f),
+        Head[2].Grown(0.025f),
+        Head[3].Grown(0.02f));
 
     private static Sheet Switch() => Sheet.Limb(
         6,
@@ -86,7 +92,8 @@ internal sealed class HorseHide(HorseCoat coat)
         var row = (int)MathF.Floor(point.Y);
         var along = point.X + (row * 0.5f);
         var column = (int)MathF.Floor(along);
-        var centre = new Vector2(column + 0.35f + (0.3f * Noise.Hash(column, row)), row + 0.35f + (0.3f * Noise.Hash(column, row, 1)));
+        var centre = new Vector2(
+            column + 0.35f + (0.3f * Noise.Hash(column, row)), row + 0.35f + (0.3f * Noise.Hash(column, row, 1)));
         return 1 - Maths.SmoothStep(0.15f, 0.48f, Vector2.Distance(new(along, point.Y), centre));
     }
 

@@ -41,12 +41,15 @@ public static class HorsePoses
 
         /// <summary>Lowers the neck and bends it to the right. A positive <paramref name="nod"/> tucks the nose in.</summary>
         public Pose<HorseBone> Carry(float lower, float nod, float yaw = 0) =>
-            pose.Turn(NeckBase, lower * 0.7f, yaw * 0.35f).Turn(Crest, lower * 0.3f, yaw * 0.4f).Turn(Poll, nod - lower, yaw * 0.25f);
+            pose.Turn(NeckBase, lower * 0.7f, yaw * 0.35f)
+                .Turn(Crest, lower * 0.3f, yaw * 0.4f)
+                .Turn(Poll, nod - lower, yaw * 0.25f);
 
         /// <summary>Raises the tail and sends a wave down it.</summary>
         public Pose<HorseBone> Swish(float raise, float phase, float aside, float flutter = 0) => pose
             .Turn(Dock, (raise * 0.6f) + (flutter * Cycle.Wave(phase)), 0, aside * Cycle.Wave(phase))
             .Turn(Tail, (raise * 0.35f) + (flutter * Cycle.Wave(phase, 0.18f)), 0, aside * Cycle.Wave(phase, 0.15f))
-            .Turn(TailTip, (raise * 0.15f) + (flutter * 1.4f * Cycle.Wave(phase, 0.36f)), 0, aside * 1.3f * Cycle.Wave(phase, 0.3f));
+            .Turn(
+                TailTip, (raise * 0.15f) + (flutter * 1.4f * Cycle.Wave(phase, 0.36f)), 0, aside * 1.3f * Cycle.Wave(phase, 0.3f));
     }
 }

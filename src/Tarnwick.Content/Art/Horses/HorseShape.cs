@@ -80,10 +80,12 @@ internal static class HorseShape
 
     public static BoneWeights On(HorseBone from, HorseBone to, float amount) => BoneWeights.Between((int)from, (int)to, amount);
 
-    public static Vector3 OnHead(float x, float up, float along) => HeadSpace.Position + (HeadSpace.Rotation * new Vector3(x, up, along));
+    public static Vector3 OnHead(float x, float up, float along) =>
+        HeadSpace.Position + (HeadSpace.Rotation * new Vector3(x, up, along));
 
     /// <summary>A point of the figure in the head's own space, on its right side.</summary>
-    public static Vector3 InHead(Spot spot) => HeadSpace.Rotation.Inverted * (spot.Position with { X = spot.Side } - HeadSpace.Position);
+    public static Vector3 InHead(Spot spot) =>
+        HeadSpace.Rotation.Inverted * (spot.Position with { X = spot.Side } - HeadSpace.Position);
 
     /// <summary>The section of the trunk at a place along the horse.</summary>
     public static Hoop TrunkAt(float z)

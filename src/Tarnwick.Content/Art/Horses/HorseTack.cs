@@ -55,8 +55,10 @@ internal static class HorseTack
 
     private static Sheet Tread()
     {
-        Vector2[] outline = [new(0, 0.18f), new(0.075f, 0.11f), new(0.08f, 0), new(-0.08f, 0), new(-0.075f, 0.11f), new(0, 0.18f)];
-        return Sheet.Limb(3, Vector3.Forward, [.. outline.Select(point => new Hoop(Stirrup + new Vector3(point, 0), 0.02f, On(Barrel)))]);
+        Vector2[] outline =
+            [new(0, 0.18f), new(0.075f, 0.11f), new(0.08f, 0), new(-0.08f, 0), new(-0.075f, 0.11f), new(0, 0.18f)];
+        return Sheet.Limb(
+            3, Vector3.Forward, [.. outline.Select(point => new Hoop(Stirrup + new Vector3(point, 0), 0.02f, On(Barrel)))]);
     }
 
     private static Sheet Cheek() => Cord(
