@@ -1,0 +1,12 @@
+namespace Tarnwick.Content.Art.People;
+
+public enum BeardStyle
+{
+    None,
+    Stubble,
+    Moustache,
+    Goatee,
+    Whiskers,
+    Full,
+    Long,
+}

@@ -1,0 +1,10 @@
+namespace Tarnwick.Content.Art.People.Clothes;
+
+/// <summary>How a style of garment is made and worn.</summary>
+/// <param name="Place">Where it is worn; nowhere for what goes over other clothes.</param>
+/// <param name="Hides">The meshes that it stands in for.</param>
+internal sealed record Pattern(BodyParts Place, BodyParts Hides, Action<Tailor> Sew, Sleeve? Sleeve = null)
+{
+    /// <summary>Pixels of texture to a unit of length.</summary>
+    public float Density { get; init; } = 80;
+}

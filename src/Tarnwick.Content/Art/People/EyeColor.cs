@@ -1,0 +1,10 @@
+namespace Tarnwick.Content.Art.People;
+
+public enum EyeColor
+{
+    Brown,
+    Blue,
+    Green,
+    Grey,
+    Amber,
+}

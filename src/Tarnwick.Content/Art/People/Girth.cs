@@ -1,0 +1,8 @@
+namespace Tarnwick.Content.Art.People;
+
+public enum Girth
+{
+    Average,
+    Slim,
+    Stout,
+}
