@@ -3,6 +3,12 @@ namespace Tarnwick.Engine.Rendering;
 /// <summary>How a surface looks. Materials are shared; to change one object's, ask its renderer for its own copy.</summary>
 public sealed class Material
 {
+    /// <summary>The named value, from 0 to 1, that makes the surface shine in its <see cref="Highlight"/>.</summary>
+    public const string HighlightBlend = "_ColorRampBlend";
+
+    /// <summary>The named value, from 0 to 1, that makes the surface tremble.</summary>
+    public const string ShakeBlend = "_ShakeBlend";
+
     private Dictionary<string, float>? floats;
 
     public string Name { get; init; } = "";
@@ -13,6 +19,8 @@ public sealed class Material
 
     /// <summary>Light that the surface gives off by itself.</summary>
     public Color Glow { get; set; } = Color.Black;
+
+    public Color Highlight { get; set; } = new(0.75f, 0.55f, 0.25f);
 
     public Blending Blending { get; init; }
 

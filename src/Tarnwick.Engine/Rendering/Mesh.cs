@@ -19,6 +19,9 @@ public sealed class Mesh
     /// <summary>Texture coordinates: (0, 0) is the first pixel of a texture's top row.</summary>
     public required Vector2[] Uvs { get; init; }
 
+    /// <summary>Coordinates in a lightmap; where there are none, the texture coordinates serve.</summary>
+    public Vector2[]? LightmapUvs { get; init; }
+
     /// <summary>Tint and baked shade, multiplied with the material.</summary>
     public required Rgba[] Colors { get; init; }
 

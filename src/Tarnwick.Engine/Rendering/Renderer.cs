@@ -6,13 +6,17 @@ public abstract class Renderer : Component
     private Material[] materials = [];
     private bool ownsMaterials;
 
-    public virtual Mesh? Mesh { get; set; }
+    public virtual Mesh? Mesh { get; set => Change(ref field, value); }
 
     /// <summary>One for each section of the mesh, shared with whoever else uses them.</summary>
     public Material[] Materials
     {
         get => materials;
-        set => (materials, ownsMaterials) = (value, false);
+        set
+        {
+            Change(ref materials, value);
+            ownsMaterials = false;
+        }
     }
 
     /// <summary>The first material as this renderer's own copy, which can be changed without touching any other object.</summary>
@@ -23,16 +27,70 @@ public abstract class Renderer : Component
         get
         {
             if (!ownsMaterials)
-                (materials, ownsMaterials) = (Array.ConvertAll(materials, shared => shared.Copy()), true);
+                (Materials, ownsMaterials) = (Array.ConvertAll(materials, shared => shared.Copy()), true);
             return materials;
         }
     }
 
-    public ShadowCasting Shadows { get; set; } = ShadowCasting.On;
+    public ShadowCasting Shadows { get; set => Change(ref field, value); } = ShadowCasting.On;
+
+    /// <summary>The distance beyond which it is left out, for grass and small clutter. Lower quality levels shorten it.</summary>
+    public float MaxDistance { get; set => Change(ref field, value); } = float.PositiveInfinity;
+
+    /// <summary>The slot in <see cref="Lightmaps"/> that shades it; none while negative.</summary>
+    public int LightmapIndex { get; set => Change(ref field, value); } = -1;
+
+    /// <summary>Scale (x, y) and offset (z, w) that take the mesh's lightmap coordinates to its patch of the lightmap.</summary>
+    public Vector4 LightmapScaleOffset { get; set => Change(ref field, value); } = new(1, 1, 0, 0);
 
     /// <summary>A box in the world that holds all that is drawn; found without posing any vertex.</summary>
     public abstract Bounds WorldBounds { get; }
 
+    /// <summary>The region of static scenery that draws it, if one does.</summary>
+    internal StaticRegion? Region { get; set; }
+
+    /// <summary>Set once it has changed as part of the static scenery, which does not take it back.</summary>
+    internal bool IsRestless { get; set; }
+
     /// <summary>The mesh's vertices as they are to be drawn in this frame. Asked only of what is seen.</summary>
     public abstract PosedVertices Pose();
+
+    /// <summary>Adds an item for each section that has a material.</summary>
+    internal void AddItemsTo(List<DrawItem> items, in Bounds bounds)
+    {
+        if (Mesh is not { } mesh)
+            return;
+
+        var posed = Pose();
+        for (var i = 0; i < Math.Min(mesh.Sections.Length, materials.Length); i++)
+        {
+            items.Add(new DrawItem(mesh, posed, mesh.Sections[i], materials[i], bounds)
+            {
+                Shadows = Shadows,
+                MaxDistance = MaxDistance,
+                Lightmap = Lightmaps.At(LightmapIndex),
+                LightmapScaleOffset = LightmapScaleOffset,
+            });
+        }
+    }
+
+    /// <summary>Takes it out of the static scenery, whose copy of it is out of date.</summary>
+    internal void NoteChange()
+    {
+        if (Region is not null)
+            Visuals.Current.Unsettle(this);
+    }
+
+    protected override void OnEnable() => Visuals.Current.Add(this);
+
+    protected override void OnDisable() => Visuals.Current.Remove(this);
+
+    private void Change<T>(ref T stored, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(stored, value))
+            return;
+
+        stored = value;
+        NoteChange();
+    }
 }

@@ -1,0 +1,75 @@
+using Raylib_cs;
+
+namespace Tarnwick.Desktop.Drawing;
+
+/// <summary>Draws the sun's shadow maps. The scenery's next map is drawn a slice a frame while the last one still serves.</summary>
+internal sealed class ShadowPainter(DeviceStore store) : IDisposable
+{
+    private const int Slices = 12;
+
+    private readonly ShaderProgram solid = new("Shadow");
+    private readonly ShaderProgram cutout = new("Shadow", "CUTOUT");
+    private ShadowMap nextScenery = new();
+    private int slicesDrawn = Slices;
+
+    public ShadowMap Scenery { get; private set; } = new();
+
+    public ShadowMap Moving { get; } = new();
+
+    public void Paint(SunShadows shadows)
+    {
+        if (!shadows.IsOn)
+            return;
+
+        // Leaves and cloth have one side only, and must cast a shadow from either.
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableColorBlend();
+        if (shadows.SceneryRenewal != SunShadows.Renewal.None)
+        {
+            nextScenery.Reset(shadows.Scenery);
+            slicesDrawn = 0;
+        }
+
+        if (slicesDrawn < Slices)
+            ContinueScenery(shadows.Scenery.Casters, shadows.SceneryRenewal == SunShadows.Renewal.AtOnce ? Slices : slicesDrawn + 1);
+
+        Moving.Reset(shadows.Moving);
+        Draw(shadows.Moving.Casters, Moving);
+    }
+
+    public void Dispose()
+    {
+        foreach (var resource in (IDisposable[])[solid, cutout, Scenery, nextScenery, Moving])
+            resource.Dispose();
+    }
+
+    private void ContinueScenery(ReadOnlySpan<DrawItem> casters, int untilSlice)
+    {
+        nextScenery.BeginDrawing();
+        Draw(casters[(casters.Length * slicesDrawn / Slices)..(casters.Length * untilSlice / Slices)], nextScenery);
+        slicesDrawn = untilSlice;
+        if (slicesDrawn == Slices)
+            (Scenery, nextScenery) = (nextScenery, Scenery);
+    }
+
+    private void Draw(ReadOnlySpan<DrawItem> casters, ShadowMap map)
+    {
+        Draw(casters, map, Blending.Opaque, solid);
+        Draw(casters, map, Blending.Cutout, cutout);
+    }
+
+    private void Draw(ReadOnlySpan<DrawItem> casters, ShadowMap map, Blending blending, ShaderProgram program)
+    {
+        program.Use();
+        foreach (ref readonly var caster in casters)
+        {
+            if (caster.Material.Blending != blending)
+                continue;
+
+            if (blending == Blending.Cutout)
+                store.Bind(0, caster.Material.Texture);
+            program.Set("toClip", caster.Vertices.ToWorld * map.WorldToMap);
+            store.Draw(caster.Mesh!, caster.Vertices, caster.Section);
+        }
+    }
+}

@@ -1,0 +1,127 @@
+using Raylib_cs;
+
+namespace Tarnwick.Desktop.Drawing;
+
+/// <summary>Draws every camera's view, into its target or, at half resolution and with square pixels, onto the screen.</summary>
+internal sealed class WorldPainter : IDisposable
+{
+    public const int CullFronts = 0, CullBacks = 1;
+
+    private const int PixelSize = 2;
+
+    private readonly Picture picture = new();
+    private readonly DeviceStore store;
+    private readonly ShadowPainter shadows;
+    private readonly SurfacePainter surfaces;
+    private readonly SkyPainter sky;
+    private RenderTexture screen = new(1, 1);
+    private bool hasScreenPicture;
+
+    public WorldPainter(DeviceStore store)
+    {
+        this.store = store;
+        shadows = new ShadowPainter(store);
+        surfaces = new SurfacePainter(store, shadows);
+        sky = new SkyPainter(store);
+    }
+
+    /// <summary>Draws this frame's views off screen, and leaves the device as the window library expects it.</summary>
+    public void Paint()
+    {
+        picture.Compose();
+        FitScreenTexture();
+        Rlgl.EnableDepthTest();
+        shadows.Paint(picture.Shadows);
+
+        hasScreenPicture = false;
+        foreach (var view in picture.Views)
+        {
+            if (view.Camera.Target is not { IsReleased: true })
+                Paint(view);
+        }
+
+        RestoreDevice();
+    }
+
+    /// <summary>Covers the screen with what the cameras without a target saw; with black if there are none.</summary>
+    public void Show()
+    {
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        if (!hasScreenPicture)
+            return;
+
+        var whole = new Rectangle(0, 0, screen.Width, screen.Height);
+        var enlarged = new Rectangle(0, 0, screen.Width * PixelSize, screen.Height * PixelSize);
+        Rlgl.DisableColorBlend();
+        Raylib.DrawTexturePro(store.HandleOf(screen), whole, enlarged, Vector2.Zero, 0, Raylib_cs.Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+    }
+
+    public void Dispose()
+    {
+        sky.Dispose();
+        surfaces.Dispose();
+        shadows.Dispose();
+    }
+
+    private static void Clear(Rgba color, bool depthOnly)
+    {
+        Rlgl.ColorMask(!depthOnly, !depthOnly, !depthOnly, !depthOnly);
+        Rlgl.ClearColor(color.R, color.G, color.B, color.A);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.ColorMask(true, true, true, true);
+    }
+
+    private static int CountSolid(ReadOnlySpan<DrawItem> items)
+    {
+        var count = 0;
+        while (count < items.Length && items[count].Material.Blending <= Blending.Cutout)
+            count++;
+        return count;
+    }
+
+    private static void RestoreDevice()
+    {
+        Rlgl.DisableFramebuffer();
+        Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.SetCullFace(CullBacks);
+        Rlgl.EnableColorBlend();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+    }
+
+    private void FitScreenTexture()
+    {
+        var (width, height) = ((Display.Current.Width + 1) / PixelSize, (Display.Current.Height + 1) / PixelSize);
+        if (screen.Width == width && screen.Height == height)
+            return;
+
+        screen.Release();
+        screen = new RenderTexture(width, height);
+    }
+
+    private void Paint(View view)
+    {
+        var camera = view.Camera;
+        var hasBackdrop = camera.Target is not null || hasScreenPicture;
+        store[camera.Target ?? screen].BeginDrawing();
+        Clear(camera.Clear == CameraClear.Sky ? view.Atmosphere.Fog : camera.Background, camera.Clear == CameraClear.Depth && hasBackdrop);
+        hasScreenPicture |= camera.Target is null;
+
+        var solid = CountSolid(view.Items);
+        surfaces.Begin(view);
+        Rlgl.DisableColorBlend();
+        surfaces.Paint(view, view.Items[..solid]);
+
+        Rlgl.DisableDepthMask();
+        if (camera.Clear == CameraClear.Sky && view.Atmosphere.Sky is { } beyond)
+            sky.Paint(view, beyond);
+
+        Rlgl.EnableColorBlend();
+        surfaces.Paint(view, view.Items[solid..]);
+        Rlgl.EnableDepthMask();
+    }
+}

@@ -1,0 +1,78 @@
+using Raylib_cs;
+using Tarnwick.Desktop.Drawing;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>The game's window: it shows each frame of a host, and feeds it what the player's devices do.</summary>
+public sealed class GameWindow : IPresenter, IDisposable
+{
+    private readonly GameHost host;
+    private readonly DeviceStore store = new();
+    private readonly WorldPainter world;
+    private readonly DisplayFollower? follower;
+    private readonly DeviceReader? devices;
+
+    /// <exception cref="PlatformNotSupportedException">There can be no window here; the message is fit to show.</exception>
+    public GameWindow(GameHost host, WindowOptions options)
+    {
+        this.host = host;
+        NativeWindow.Open(Display.Current.Resolution);
+        world = new WorldPainter(store);
+        if (!options.Piloted)
+        {
+            (follower, devices) = (new DisplayFollower(options.Windowed), new DeviceReader(host.Input));
+            Display.Current.ReportMonitor(DisplayFollower.Monitor);
+        }
+
+        ReportSize();
+        host.Presenter = this;
+    }
+
+    public void Present()
+    {
+        Raylib.BeginDrawing();
+        world.Paint();
+        PaintScreen();
+        Raylib.EndDrawing();
+        store.EndFrame();
+
+        follower?.Follow(Display.Current, mayCaptureCursor: Raylib.IsWindowFocused() && !host.Input.TouchMode);
+        ReportSize();
+        devices?.Read();
+        if (Raylib.WindowShouldClose())
+            GameHost.Quit();
+    }
+
+    /// <summary>Writes the picture of the last frame to a PNG file.</summary>
+    /// <exception cref="IOException">The file cannot be written.</exception>
+    public void SavePicture(string path)
+    {
+        // What was shown cannot be read back, so the screen is put together once more.
+        PaintScreen();
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        bool isWritten = Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
+        if (!isWritten)
+            throw new IOException($"The picture \"{path}\" cannot be written.");
+    }
+
+    public void Dispose()
+    {
+        host.Presenter = null;
+        world.Dispose();
+        store.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private static void ReportSize()
+    {
+        if (!Raylib.IsWindowMinimized())
+            Display.Current.ReportSize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+    }
+
+    private void PaintScreen()
+    {
+        world.Show();
+    }
+}

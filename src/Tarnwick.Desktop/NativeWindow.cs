@@ -1,0 +1,68 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>Opens the window library's window, and turns the ways in which that fails into plain messages.</summary>
+internal static unsafe class NativeWindow
+{
+    private const string NoDisplay = "Tarnwick needs a display to open its window on, and found none.";
+    private const string NoOpenGl = "Tarnwick needs OpenGL 3.3, which this display's graphics driver does not offer.";
+
+    /// <exception cref="PlatformNotSupportedException">There can be no window here; the message is fit to show.</exception>
+    public static void Open(Resolution size)
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+                throw new PlatformNotSupportedException(NoDisplay);
+            HoldOffHeapTrimming();
+        }
+
+        try
+        {
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        }
+        catch (DllNotFoundException exception)
+        {
+            throw new PlatformNotSupportedException("Tarnwick's window library cannot be loaded on this machine.", exception);
+        }
+
+        Raylib.SetTraceLogCallback(&OnLibraryWarning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(size.Width, size.Height, "Tarnwick");
+        Raylib.SetWindowMinSize(640, 360);
+        Raylib.SetExitKey(KeyboardKey.Null);
+    }
+
+    /// <summary>The software renderer frees and allocates large blocks in every frame; returning them makes it far slower.</summary>
+    private static void HoldOffHeapTrimming()
+    {
+        const int TrimThreshold = -1, TopPad = -2;
+        if (!NativeLibrary.TryLoad("libc.so.6", out var library) || !NativeLibrary.TryGetExport(library, "mallopt", out var export))
+            return;
+
+        var mallopt = (delegate* unmanaged<int, int, int>)export;
+        mallopt(TrimThreshold, 256 << 20);
+        mallopt(TopPad, 64 << 20);
+    }
+
+    /// <summary>
+    /// The library carries on after it has failed to open a window, and crashes. Its warning is the only chance to stop,
+    /// and no exception can pass through its frames, so the process ends here.
+    /// </summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        var text = new string(format);
+        if (text.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        {
+            Console.Error.WriteLine(text.EndsWith("GLFW", StringComparison.Ordinal) ? NoDisplay : NoOpenGl);
+            Environment.Exit(1);
+        }
+
+        if (text.Contains("error: %s", StringComparison.Ordinal) && text.StartsWith("SHADER", StringComparison.Ordinal))
+            Log.Error(Logging.GetLogMessage((nint)format, (nint)arguments));
+    }
+}

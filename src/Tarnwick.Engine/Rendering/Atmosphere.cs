@@ -1,0 +1,45 @@
+namespace Tarnwick.Engine.Rendering;
+
+/// <summary>
+/// The ambient light, fog and sky of a place; late afternoon in the open unless set otherwise. Of those that run, the
+/// one with the highest priority holds, and of equals the last one switched on.
+/// </summary>
+public sealed class Atmosphere : Component
+{
+    public int Priority { get; set; }
+
+    /// <summary>The light on surfaces that face up, even in shadow.</summary>
+    public Color Ambient { get; set; } = new(0.47f, 0.54f, 0.72f);
+
+    /// <summary>The light on surfaces that face down.</summary>
+    public Color GroundAmbient { get; set; } = new(0.38f, 0.35f, 0.37f);
+
+    public Color Fog { get; set; } = Color.Hex(0xBDC2C8);
+
+    public float FogStart { get; set; } = 25;
+
+    /// <summary>The distance at which nothing but fog is left.</summary>
+    public float FogEnd { get; set; } = 380;
+
+    public Sky? Sky { get; set; } = new();
+
+    /// <summary>Whether the sun shines here. It does not indoors, even while an outdoor scene is still open.</summary>
+    public bool HasSun { get; set; } = true;
+
+    /// <summary>A dark place that lives by its torches.</summary>
+    public static Atmosphere Interior() => new()
+    {
+        Priority = 1,
+        Ambient = new Color(0.25f, 0.26f, 0.34f),
+        GroundAmbient = new Color(0.18f, 0.17f, 0.2f),
+        Fog = Color.Hex(0x08080D),
+        FogStart = 10,
+        FogEnd = 90,
+        Sky = null,
+        HasSun = false,
+    };
+
+    protected override void OnEnable() => Visuals.Current.Atmospheres.Add(this);
+
+    protected override void OnDisable() => Visuals.Current.Atmospheres.Remove(this);
+}

@@ -1,0 +1,7 @@
+namespace Tarnwick.Engine.Rendering;
+
+/// <summary>A point light as one frame shows it.</summary>
+public readonly record struct PointLight(Vector3 Position, float Range, Vector3 Radiance)
+{
+    public bool Reaches(in Bounds box) => Vector3.DistanceSquared(box.ClosestPoint(Position), Position) < Range * Range;
+}

@@ -1,0 +1,20 @@
+namespace Tarnwick.Engine.Rendering;
+
+/// <summary>What one of the six quality levels affords.</summary>
+/// <param name="Reach">Scales each renderer's <see cref="Renderer.MaxDistance"/>.</param>
+/// <param name="ShadowMapSize">Pixels along the side of the scenery's shadow map; 0 for no shadows.</param>
+/// <param name="MovingShadows">Whether things that move cast shadows too.</param>
+public sealed record Quality(string Name, int PointLights, float Reach, int ShadowMapSize, bool MovingShadows)
+{
+    public const int MostPointLights = 16;
+
+    public static IReadOnlyList<Quality> Levels { get; } =
+    [
+        new("Very Low", 4, 0.4f, 0, false),
+        new("Low", 6, 0.55f, 0, false),
+        new("Medium", 8, 0.7f, 1024, false),
+        new("High", 10, 0.8f, 1024, true),
+        new("Very High", 12, 0.9f, 2048, true),
+        new("Ultra", MostPointLights, 1, 2048, true),
+    ];
+}

@@ -1,0 +1,14 @@
+namespace Tarnwick.Engine.Rendering;
+
+/// <summary>What a view or a shadow map takes in.</summary>
+/// <param name="Eye">Where distances are measured from.</param>
+internal readonly record struct Sight(Frustum Frustum, Vector3 Eye, LayerMask Layers, bool WantsCasters)
+{
+    private readonly float reach = Display.Current.Quality.Reach;
+
+    public bool Takes(ShadowCasting shadows) => shadows != (WantsCasters ? ShadowCasting.Off : ShadowCasting.ShadowsOnly);
+
+    public bool Takes(in Bounds box, float maxDistance) => Frustum.Touches(box) && DistanceTo(box) <= maxDistance * reach;
+
+    public float DistanceTo(in Bounds box) => box.ClosestPoint(Eye).DistanceTo(Eye);
+}
