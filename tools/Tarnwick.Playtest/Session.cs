@@ -1,3 +1,5 @@
+using Tarnwick.Desktop;
+
 namespace Tarnwick.Playtest;
 
 /// <summary>The game on the fixed clock, headless or in the real window, with its log kept for inspection.</summary>
@@ -5,6 +7,7 @@ public sealed class Session : IDisposable
 {
     private readonly SessionOptions options;
     private readonly TemporaryFolder scratch = new();
+    private readonly GameWindow? window;
 
     public Session(SceneCatalog scenes, SessionOptions options)
     {
@@ -16,6 +19,16 @@ public sealed class Session : IDisposable
             Logger = Log,
             Seed = options.Seed,
         });
+
+        try
+        {
+            window = options.Window ? new GameWindow(Host, new WindowOptions { Piloted = true }) : null;
+        }
+        catch (PlatformNotSupportedException)
+        {
+            Dispose();
+            throw;
+        }
     }
 
     public GameHost Host { get; }
@@ -27,10 +40,13 @@ public sealed class Session : IDisposable
     /// <summary>Writes the present picture to the shots folder, when there is a window and such a folder.</summary>
     public void SaveShot(string name)
     {
+        if (window is not null && options.ShotsFolder is { } folder)
+            window.SavePicture(Path.Combine(Directory.CreateDirectory(folder).FullName, $"{name}.png"));
     }
 
     public void Dispose()
     {
+        window?.Dispose();
         Host.Dispose();
         scratch.Dispose();
     }

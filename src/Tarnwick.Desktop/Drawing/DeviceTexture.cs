@@ -49,7 +49,7 @@ internal sealed unsafe class DeviceTexture : IDisposable
     {
         fixed (Rgba* pixels = texture.Pixels)
         {
-            var handle = Raylib.LoadTextureFromImage(new Image
+            var handle = Raylib.LoadTextureFromImage(new Raylib_cs.Image
             {
                 Data = pixels,
                 Width = texture.Width,

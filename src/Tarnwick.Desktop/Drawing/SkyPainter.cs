@@ -46,9 +46,11 @@ internal sealed class SkyPainter(DeviceStore store) : IDisposable
             for (var x = 0; x < BillowsSize; x++)
             {
                 var at = new Vector2(x, y) / BillowsSize;
-                texture[x, y] = new Color(noises[0].Clouds(at, 6, 5), noises[1].Clouds(at, 7, 4), noises[2].Clouds(at, 6, 4), noises[3].Clouds(at, 5, 3));
+                texture[x, y] = new Color(Clouds(at), noises[1].Clouds(at, 7), noises[2].Clouds(at, 6), noises[3].Clouds(at, 5));
             }
         });
         return texture;
+
+        float Clouds(Vector2 at) => (0.86f * noises[0].Clouds(at, 6)) + (0.14f * noises[0].Clouds(at, 32));
     }
 }
