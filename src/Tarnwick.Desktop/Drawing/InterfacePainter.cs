@@ -22,7 +22,7 @@ internal sealed class InterfacePainter(DeviceStore store) : ICanvasSurface, IDis
     }
 
     /// <summary>Draws into the view that is being painted, behind whatever is nearer.</summary>
-    public void PaintWorld(View view) => PaintAll(onScreen: false, view.Camera.Layers, view.ToClip * ShaderProgram.ClipToDevice);
+    public void PaintWorld(View view) => PaintAll(onScreen: false, view.Camera.Layers, view.Camera.WorldToClip * ShaderProgram.ClipToDevice);
 
     public void Dispose() => atlas.Dispose();
 
