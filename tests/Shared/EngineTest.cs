@@ -9,7 +9,13 @@ public abstract class EngineTest : IDisposable
     private readonly TemporaryFolder folder = new();
 
     protected EngineTest(params IEnumerable<SceneRecipe> scenes) =>
-        Host = new GameHost(new HostOptions { Scenes = new SceneCatalog(scenes), Data = DataFolder.Open(folder.Path), Logger = Logged });
+        Host = new GameHost(new HostOptions
+        {
+            Scenes = new SceneCatalog(scenes),
+            Data = DataFolder.Open(folder.Path),
+            Logger = Logged,
+            Texts = new TextTable(new Language("en", "English"), new Language("ru", "Русский")),
+        });
 
     protected GameHost Host { get; }
 

@@ -3,7 +3,9 @@ namespace Tarnwick.Engine.Tests.Widgets;
 /// <summary>A test with a canvas on a screen of 1280 by 720, where a unit is a pixel.</summary>
 public abstract class WidgetTest : EngineTest
 {
-    protected Canvas Screen => field ??= SceneObject.Create("Screen").Add<Canvas>();
+    protected WidgetTest() => Screen = SceneObject.Create("Screen").Add<Canvas>();
+
+    protected Canvas Screen { get; }
 
     /// <summary>Adds a widget in a box at a place of the parent, counted from its bottom left corner.</summary>
     protected T Put<T>(T widget, Rect place, Component? parent = null)
