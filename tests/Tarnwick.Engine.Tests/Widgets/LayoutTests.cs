@@ -19,6 +19,7 @@ public sealed class LayoutTests : WidgetTest
     public void ABoxMovedByItsTransformStaysThereThroughLaterLayouts()
     {
         Display.Current.ReportSize(2560, 1440);
+        Frames();
         var box = Put(new Image(), new Rect(10, 10, 50, 50)).Box;
         box.Transform.Position = new Vector3(600, 400, 0);
         Frames();

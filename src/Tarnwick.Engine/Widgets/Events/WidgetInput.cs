@@ -14,8 +14,11 @@ internal sealed class WidgetInput
 
     public void Update()
     {
+        // The window may have changed its size since the last picture.
+        Canvas.SettleAll();
+
         var isFree = !Display.Current.CursorCaptured;
-        if (isFree && (Devices.InUse != DeviceKind.Touch || Devices.Scroll != 0 || Devices.IsDown(Key.MouseLeft) || Devices.WentUp(Key.MouseLeft)))
+        if (isFree && IsMouseInUse())
             mouse.Update(Devices.Pointer, Devices.WentDown(Key.MouseLeft), Devices.WentUp(Key.MouseLeft), Devices.Scroll);
         else
             mouse.Leave();
@@ -27,6 +30,11 @@ internal sealed class WidgetInput
         if (isFree && Selection.NavigationEnabled)
             Navigate(move);
     }
+
+    // A mouse that lies idle during touch play must not keep something lit.
+    private static bool IsMouseInUse() =>
+        Devices.InUse != DeviceKind.Touch || Devices.MouseDelta != Vector2.Zero || Devices.Scroll != 0
+        || Devices.IsDown(Key.MouseLeft) || Devices.WentUp(Key.MouseLeft);
 
     private static void Navigate(MoveDirection? move)
     {
