@@ -9,6 +9,7 @@ public sealed class GameWindow : IPresenter, IDisposable
     private readonly GameHost host;
     private readonly DeviceStore store = new();
     private readonly WorldPainter world;
+    private readonly InterfacePainter canvases;
     private readonly DisplayFollower? follower;
     private readonly DeviceReader? devices;
 
@@ -17,7 +18,8 @@ public sealed class GameWindow : IPresenter, IDisposable
     {
         this.host = host;
         NativeWindow.Open(Display.Current.Resolution);
-        world = new WorldPainter(store);
+        canvases = new InterfacePainter(store);
+        world = new WorldPainter(store, canvases);
         if (!options.Piloted)
         {
             (follower, devices) = (new DisplayFollower(options.Windowed), new DeviceReader(host.Input));
@@ -61,6 +63,7 @@ public sealed class GameWindow : IPresenter, IDisposable
     {
         host.Presenter = null;
         world.Dispose();
+        canvases.Dispose();
         store.Dispose();
         Raylib.CloseWindow();
     }
@@ -74,5 +77,6 @@ public sealed class GameWindow : IPresenter, IDisposable
     private void PaintScreen()
     {
         world.Show();
+        canvases.PaintScreen();
     }
 }

@@ -85,6 +85,7 @@ internal sealed class InterfacePainter(DeviceStore store) : ICanvasSurface, IDis
         var before = Rlgl.GetMatrixProjection();
         Rlgl.SetMatrixProjection(Matrix4x4.Transpose(toDevice));
         Rlgl.DisableBackfaceCulling();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
         isOnScreen = onScreen;
         for (var i = 0; i < Canvas.All.Count; i++)
         {

@@ -11,15 +11,16 @@ internal sealed class WorldPainter : IDisposable
 
     private readonly Picture picture = new();
     private readonly DeviceStore store;
+    private readonly InterfacePainter canvases;
     private readonly ShadowPainter shadows;
     private readonly SurfacePainter surfaces;
     private readonly SkyPainter sky;
     private RenderTexture screen = new(1, 1);
     private bool hasScreenPicture;
 
-    public WorldPainter(DeviceStore store)
+    public WorldPainter(DeviceStore store, InterfacePainter canvases)
     {
-        this.store = store;
+        (this.store, this.canvases) = (store, canvases);
         shadows = new ShadowPainter(store);
         surfaces = new SurfacePainter(store, shadows);
         sky = new SkyPainter(store);
@@ -122,6 +123,7 @@ internal sealed class WorldPainter : IDisposable
 
         Rlgl.EnableColorBlend();
         surfaces.Paint(view, view.Items[solid..]);
+        canvases.PaintWorld(view);
         Rlgl.EnableDepthMask();
     }
 }

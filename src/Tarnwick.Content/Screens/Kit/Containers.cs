@@ -3,6 +3,9 @@ namespace Tarnwick.Content.Screens.Kit;
 /// <summary>Words that add what holds other elements. The parent is any object, or any component of it.</summary>
 public static class Containers
 {
+    /// <summary>What a window's title leaves free on each side, for a close button.</summary>
+    private const float CornerRoom = 80;
+
     extension(ISceneMember parent)
     {
         /// <summary>A canvas over the whole window.</summary>
@@ -49,7 +52,7 @@ public static class Containers
         public SceneObject Window(string title, float width, float height = 0)
         {
             var window = parent.Panel("Window").Sized(width, height).At(Anchor.Center);
-            window.Title(title).High(40);
+            window.Title(title).Sized(width - (2 * CornerRoom), 40);
             window.Rule();
             return window;
         }

@@ -71,7 +71,7 @@ public static class Plates
         spot =>
         {
             var bulge = spot.Near(edge, 8) * spot.Facing * (state == ControlState.Pressed ? -0.5f : 0.6f);
-            var hide = state == ControlState.Disabled ? Color.Hex(0x332a23, dye.A) : dye * (1 + Shine(state));
+            var hide = state == ControlState.Disabled ? Color.Hex(0x332a23, dye.A) : dye * (1 + (0.7f * Shine(state)));
             return (Finishes.Leather(spot, hide, 24).LerpTo(hide, 0.35f) * (1 + bulge)).Edged(spot, edge, Shine(state));
         },
         Halo(state)));

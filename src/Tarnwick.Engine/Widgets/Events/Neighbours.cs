@@ -36,10 +36,11 @@ internal static class Neighbours
         var (along, across) = (Vector2.Abs(step.Way), Vector2.One - Vector2.Abs(step.Way));
         var between = to.Center - step.From.Center;
         var gap = Vector2.Abs(between) - ((to.Size + step.From.Size) / 2);
-        if (Vector2.Dot(between, step.Way) <= 0 || Vector2.Dot(gap, along) < -Vector2.Dot(to.Size, along) / 2)
+        var tolerableOverlap = Vector2.Dot(Vector2.Min(to.Size, step.From.Size), along) / 4;
+        if (Vector2.Dot(between, step.Way) <= 0 || Vector2.Dot(gap, along) < -tolerableOverlap)
             return float.PositiveInfinity;
 
-        return Vector2.Dot(gap, along) + (AsideCost * MathF.Max(Vector2.Dot(gap, across), 0)) + (between.Length() / 100);
+        return Vector2.Dot(Vector2.Max(gap, Vector2.Zero), along + (AsideCost * across)) + (between.Length() / 100);
     }
 
     private static Control? Best<T>(T given, Func<Rect, T, float> costOf, SceneObject? within = null)

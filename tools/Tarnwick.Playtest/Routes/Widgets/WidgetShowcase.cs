@@ -70,7 +70,6 @@ internal sealed class WidgetShowcase : Component
         left.Field("Quality").Dropdown("Level", level => Say($"The quality is {level}"),
             "Lowest", "Low", "Modest", "Fair", "Good", "High", "Very high", "Highest").Wide(300);
         left.Field("Your name").TextField("Name", "Type a name", name => Say($"Welcome, {name}")).Wide(300);
-        left.Rule();
         foreach (var (name, color, share) in new[] { ("Health", Theme.Health, 0.8f), ("Stamina", Theme.Stamina, 0.55f), ("Mana", Theme.Mana, 0.3f) })
             left.Field(name).Meter($"{name} meter", color).Wide(300).Value = share;
 
