@@ -38,7 +38,7 @@ public sealed class FirstPersonArms
     public static FirstPersonArms Build(SceneObject root, Complexion complexion) => new(root, complexion);
 
     /// <summary>Whether a style has a first-person model: gloves do, and all that is worn on the upper body.</summary>
-    public static bool Shows(GarmentStyle style) => style == GarmentStyle.Gloves || Wardrobe.SleeveOf(style) is not null;
+    public static bool Shows(GarmentStyle style) => Wardrobe.PatternOf(style) is not { Glove: null, Sleeve: null };
 
     public static Model Model(Garment garment) => Sewn[garment];
 
@@ -53,19 +53,25 @@ public sealed class FirstPersonArms
     private static Model MakeHands(Complexion complexion) =>
         Hand("Hands", 0, spot => PaintPalm(complexion, spot), spot => PaintFinger(complexion, spot)).Build();
 
-    private static Model Sew(Garment garment)
+    private static Model Sew(Garment garment) => Wardrobe.PatternOf(garment.Style) switch
     {
-        if (garment.Style == GarmentStyle.Gloves)
-            return Hand("Gloves", GloveEase, PaintGlove, PaintGlove).AddPair(CloseArm.Cuff(), spot => PaintGlove(spot) * 1.2f).Build();
+        { Glove: { } paint } => SewGloves(spot => paint(garment, CloseArm.Hanging(spot))),
+        { Sleeve: { } sleeve } => SewSleeves(sleeve, spot => sleeve.Paint(garment, CloseArm.Hanging(spot))),
+        _ => throw new ArgumentException($"{garment.Style} is not seen in first person.", nameof(garment)),
+    };
 
-        var sleeve = Wardrobe.SleeveOf(garment.Style) ?? throw new ArgumentException($"{garment.Style} has no sleeves.", nameof(garment));
-        return new SkinBuilder("Sleeves", ArmsSkeleton.Skeleton, ArmDensity) { IsThin = true }
-            .AddPair(CloseArm.Tube(sleeve.End, height => sleeve.EaseAt(height) * 0.7f), spot => sleeve.Paint(garment, CloseArm.Hanging(spot)))
+    private static Model SewGloves(Func<Spot, Color> paint) =>
+        Hand("Gloves", GloveEase, paint, spot => paint(spot).Darkened(0.3f * Between(spot)))
+            .AddPair(CloseArm.Cuff(), spot => paint(spot).Lightened(0.2f))
             .Build();
 
-        Color PaintGlove(Spot spot) =>
-            Fabrics.Leather(garment.Color, CloseArm.Hanging(spot)).Darkened(0.3f * Stripes(spot.Across, 0.5f, 0.04f));
-    }
+    private static Model SewSleeves(Sleeve sleeve, Func<Spot, Color> paint) =>
+        new SkinBuilder("Sleeves", ArmsSkeleton.Skeleton, ArmDensity) { IsThin = true }
+            .AddPair(CloseArm.Tube(sleeve.End, height => sleeve.EaseAt(height) * 0.7f), paint)
+            .Build();
+
+    /// <summary>The sides on which a finger touches its neighbours.</summary>
+    private static float Between(Spot spot) => Above(MathF.Abs(spot.Normal.Y), 0.8f, 0.2f) * Above(spot.Along, 0.25f, 0.1f);
 
     private static SkinBuilder Hand(string name, float ease, Func<Spot, Color> paintPalm, Func<Spot, Color> paintFinger)
     {
@@ -92,7 +98,7 @@ public sealed class FirstPersonArms
         return PaintSkin(complexion, spot)
             .Flushed(0.3f * (Glow(spot.Along, 0.56f, 0.14f) + Above(spot.Along, 0.9f, 0.1f)))
             .Shaded(0.35f * Glow(spot.Along, 0.56f, 0.08f) * Stripes(spot.Along, 0.045f, 0.3f))
-            .Shaded(0.3f * Above(MathF.Abs(spot.Normal.Y), 0.8f, 0.2f) * Above(spot.Along, 0.25f, 0.1f))
+            .Shaded(0.4f * Between(spot))
             .LerpTo(complexion.Tone.LerpTo(Color.Hex(0xF4DCD0), 0.5f), onBack * Band(spot.Along, 0.875f, 0.05f, 0.01f));
     }
 }

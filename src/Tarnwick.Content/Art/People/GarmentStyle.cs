@@ -25,4 +25,8 @@ public enum GarmentStyle
     Helmet,
     Apron,
     Cloak,
+    Cuirass,
+    Greaves,
+    IronBoots,
+    Gauntlets,
 }

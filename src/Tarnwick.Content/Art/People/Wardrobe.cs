@@ -21,7 +21,7 @@ public static class Wardrobe
     public static Template Template(Garment garment, bool isMale) =>
         new(garment.Style.ToString(), worn => worn.Add(new SkinnedMeshRenderer(Model(garment, isMale), [])));
 
-    internal static Sleeve? SleeveOf(GarmentStyle style) => Patterns[style].Sleeve;
+    internal static Pattern PatternOf(GarmentStyle style) => Patterns[style];
 
     private static Model Sew(Garment garment, Physique body)
     {
@@ -58,6 +58,10 @@ public static class Wardrobe
         GarmentStyle.Gloves => Accessories.Gloves,
         GarmentStyle.Apron => Accessories.Apron,
         GarmentStyle.Cloak => Accessories.Cloak,
+        GarmentStyle.Cuirass => Plate.Cuirass,
+        GarmentStyle.Greaves => Plate.Greaves,
+        GarmentStyle.IronBoots => Plate.IronBoots,
+        GarmentStyle.Gauntlets => Plate.Gauntlets,
         _ => throw new ArgumentOutOfRangeException(nameof(style)),
     };
 }

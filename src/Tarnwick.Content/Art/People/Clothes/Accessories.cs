@@ -13,7 +13,7 @@ internal static class Accessories
     private const float ApronHem = 0.62f;
     private const float CloakHem = 0.7f;
 
-    public static Pattern Gloves => new(BodyParts.Hands, BodyParts.Hands, SewGloves) { Density = 130 };
+    public static Pattern Gloves => Gloved((glove, spot) => Leather(glove.Color, spot));
 
     public static Pattern Apron => new(BodyParts.None, BodyParts.None, tailor => tailor
         .Add(Tailor.Swinging(Sheet.Arc(-45, 45, 3, tailor.Drape(2.15f, ApronHem, Tailor.OverEase - 0.008f))), PaintApron)
@@ -26,15 +26,18 @@ internal static class Accessories
         .Add(Tailor.Swinging(Sheet.Arc(105, 255, 5, CloakHoops(tailor.Body))), (cloak, spot) =>
             Cloth(cloak.Color, spot).Gathered(spot, 1.8f, 1).Hemmed(cloak.Trim, spot, CloakHem, 0.035f)));
 
-    private static void SewGloves(Tailor tailor)
+    public static Pattern Gloved(Func<Garment, Spot, Color> paint) =>
+        new(BodyParts.Hands, BodyParts.Hands, tailor => SewGloves(tailor, paint)) { Density = 130, Glove = paint };
+
+    private static void SewGloves(Tailor tailor, Func<Garment, Spot, Color> paint)
     {
         var (arm, isMale) = (tailor.Body.Arm, tailor.Body.IsMale);
         tailor
-            .AddPair(Extremities.Hand(isMale, GloveEase), (glove, spot) => Extremities.WithFingers(Leather(glove.Color, spot), spot))
-            .AddPair(Extremities.Thumb(isMale, GloveEase), (glove, spot) => Leather(glove.Color, spot))
+            .AddPair(Extremities.Hand(isMale, GloveEase), (glove, spot) => Extremities.WithFingers(paint(glove, spot), spot))
+            .AddPair(Extremities.Thumb(isMale, GloveEase), paint)
             .AddPair(
                 Sheet.Tube(ArmSides, At(arm, 1.41f).Grown(0.028f), arm[^1].Grown(0.016f), arm[^1].Raised(-0.03f).Grown(-0.004f)),
-                (glove, spot) => Leather(glove.Color * 1.2f, spot));
+                (glove, spot) => paint(glove, spot).Lightened(0.2f));
     }
 
     private static Hoop[] CloakHoops(Physique body)

@@ -37,7 +37,7 @@ internal static class Coats
 
     public static Pattern Robe => Gown(PaintRobe, new((robe, spot) => Cuffed(robe.Color, robe.Trim, spot)) { Bell = 0.045f });
 
-    private static Pattern Top(float hem, Func<Garment, Spot, Color> paint, Sleeve sleeve) =>
+    public static Pattern Top(float hem, Func<Garment, Spot, Color> paint, Sleeve sleeve) =>
         new(BodyParts.UpperBody, Sleeved, tailor => tailor.Coat(hem, paint), sleeve);
 
     private static Pattern Gown(Func<Garment, Spot, Color> paint, Sleeve sleeve) =>

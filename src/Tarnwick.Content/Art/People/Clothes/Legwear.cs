@@ -23,11 +23,13 @@ internal static class Legwear
         Tailor.Swinging(Sheet.Tube(TrunkSides, tailor.Drape(Waist, SkirtHem, Tailor.TrouserEase))),
         (skirt, spot) => Cloth(skirt.Color, spot).Gathered(spot, 1.3f, 0.6f).Hemmed(skirt.Trim, spot, SkirtHem, 0.05f)));
 
-    public static Pattern Boots => Footwear(0.012f, PaintBoot, leg =>
-        [At(leg, BootTop).Grown(0.034f), At(leg, BootCuff).Grown(0.022f), At(leg, Ankle + 0.02f).Grown(0.018f)]);
+    public static Pattern Boots => Booted(PaintBoot);
 
     /// <summary>With stockings in the second colour, which show under a skirt.</summary>
     public static Pattern Shoes => Footwear(0.008f, PaintShoe, leg => Cut(leg, 0.57f, Ankle, 0.002f));
+
+    public static Pattern Booted(Func<Garment, Spot, Color> paint) => Footwear(0.012f, paint, leg =>
+        [At(leg, BootTop).Grown(0.034f), At(leg, BootCuff).Grown(0.022f), At(leg, Ankle + 0.02f).Grown(0.018f)]);
 
     private static Pattern Lower(Action<Tailor> sew) => new(BodyParts.LowerBody, BodyParts.LowerBody, sew) { Density = 64 };
 

@@ -1,3 +1,5 @@
+using Tarnwick.Content.Art.Skins;
+
 namespace Tarnwick.Content.Art.People.Clothes;
 
 /// <summary>How a style of garment is made and worn.</summary>
@@ -7,4 +9,7 @@ internal sealed record Pattern(BodyParts Place, BodyParts Hides, Action<Tailor> 
 {
     /// <summary>Pixels of texture to a unit of length.</summary>
     public float Density { get; init; } = 80;
+
+    /// <summary>Paints the first-person hands of what is worn on the hands.</summary>
+    public Func<Garment, Spot, Color>? Glove { get; init; }
 }
