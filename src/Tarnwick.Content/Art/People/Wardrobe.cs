@@ -58,10 +58,10 @@ public static class Wardrobe
         GarmentStyle.Gloves => Accessories.Gloves,
         GarmentStyle.Apron => Accessories.Apron,
         GarmentStyle.Cloak => Accessories.Cloak,
-        GarmentStyle.Cuirass => Plate.Cuirass,
-        GarmentStyle.Greaves => Plate.Greaves,
-        GarmentStyle.IronBoots => Plate.IronBoots,
-        GarmentStyle.Gauntlets => Plate.Gauntlets,
+        GarmentStyle.Cuirass => Ironwear.Cuirass,
+        GarmentStyle.Greaves => Ironwear.Greaves,
+        GarmentStyle.IronBoots => Ironwear.IronBoots,
+        GarmentStyle.Gauntlets => Ironwear.Gauntlets,
         _ => throw new ArgumentOutOfRangeException(nameof(style)),
     };
 }

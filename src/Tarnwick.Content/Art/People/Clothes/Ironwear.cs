@@ -6,7 +6,7 @@ using static Tarnwick.Content.Art.People.Clothes.Fabrics;
 namespace Tarnwick.Content.Art.People.Clothes;
 
 /// <summary>Iron armour, worn over padding in the garment's colour.</summary>
-internal static class Plate
+internal static class Ironwear
 {
     private const float Hem = 1.14f;
 
