@@ -47,7 +47,7 @@ public sealed class PeopleExhibit : Exhibit
         var camera = scene.Add("Camera");
         camera.Tag = Camera.MainTag;
         camera.Add(new Camera());
-        var ground = new MeshBuilder(Materials.Grass).Box(new(0, -0.5f, 0), new(200, 1, 200));
+        var ground = new MeshBuilder(Materials.Leather).Box(new(0, -0.5f, 0), new(200, 1, 200));
         scene.Add("Ground").Add(new MeshRenderer(ground.Build("Ground")));
     }
 

@@ -17,51 +17,51 @@ internal static class Sitters
         Man with
         {
             Girth = Girth.Slim, Hair = HairStyle.Tousled, Beard = BeardStyle.Stubble, Eyes = EyeColor.Grey,
-            Face = { [HollowCheeks] = 70, [RaisedBrow] = 50 },
+            Face = new() { [HollowCheeks] = 70, [RaisedBrow] = 50 },
             Clothes = [new(Rags, Sacking), new(RaggedTrousers, Slate)],
         },
         Woman with { Eyes = EyeColor.Green, Clothes = [new(Dress, Forest) { Trim = Gold }, new(Shoes, Walnut)] },
         Man with
         {
-            Complexion = Complexion.Ruddy, Beard = BeardStyle.Moustache, Face = { [SternBrow] = 70, [WideJaw] = 60 },
+            Complexion = Complexion.Ruddy, Beard = BeardStyle.Moustache, Face = new() { [SternBrow] = 70, [WideJaw] = 60 },
             Clothes = [new(Mail, Madder) { Trim = Gold }, new(Trousers, Soot), new(Boots, Walnut), new(Gloves, Walnut), new(Helmet, Gold)],
         },
         Man with
         {
             Hair = HairStyle.Pageboy, HairColor = HairColor.Black, Beard = BeardStyle.Goatee, Eyes = EyeColor.Blue,
-            Face = { [LongNose] = 50, [HighCheekbones] = 60 },
+            Face = new() { [LongNose] = 50, [HighCheekbones] = 60 },
             Clothes = [new(Doublet, Plum) { Trim = Gold }, new(Trousers, Soot), new(Boots, Soot), new(FeatheredHat, Plum) { Trim = Gold }],
         },
         Woman with
         {
-            Hair = HairStyle.Braids, HairColor = HairColor.Blond, Eyes = EyeColor.Blue, Face = { [Smile] = 60, [FullCheeks] = 40 },
+            Hair = HairStyle.Braids, HairColor = HairColor.Blond, Eyes = EyeColor.Blue, Face = new() { [Smile] = 60, [FullCheeks] = 40 },
             Clothes = [new(Bodice, Madder), new(Skirt, Woad), new(Shoes, Tan)],
         },
         Man with
         {
             Complexion = Complexion.Ruddy, Girth = Girth.Stout, Hair = HairStyle.Balding, HairColor = HairColor.Red,
-            Beard = BeardStyle.Full, Face = { [WideNose] = 70, [FullCheeks] = 60 },
+            Beard = BeardStyle.Full, Face = new() { [WideNose] = 70, [FullCheeks] = 60 },
             Clothes = [new(Shirt, Linen), new(Trousers, Walnut), new(Shoes, Soot), new(Apron, Tan)],
         },
         Man with
         {
-            IsOld = true, Hair = HairStyle.Long, HairColor = HairColor.White, Beard = BeardStyle.Long, Face = { [HookedNose] = 80 },
+            IsOld = true, Hair = HairStyle.Long, HairColor = HairColor.White, Beard = BeardStyle.Long, Face = new() { [HookedNose] = 80 },
             Clothes = [new(Robe, Woad) { Trim = Gold }, new(Shoes, Soot)],
         },
         Man with
         {
             Complexion = Complexion.Olive, HairColor = HairColor.Black, Beard = BeardStyle.Stubble,
-            Face = { [NarrowEyes] = 60, [SternBrow] = 100 },
+            Face = new() { [NarrowEyes] = 60, [SternBrow] = 100 },
             Clothes = [new(Jerkin, Tan) { Trim = Slate }, new(Trousers, Walnut), new(Boots, Soot), new(Hood, Forest)],
         },
         Woman with
         {
-            Complexion = Complexion.Brown, Hair = HairStyle.Bun, HairColor = HairColor.Black, Face = { [FullLips] = 50 },
+            Complexion = Complexion.Brown, Hair = HairStyle.Bun, HairColor = HairColor.Black, Face = new() { [FullLips] = 50 },
             Clothes = [new(Dress, Rust), new(Apron, Linen), new(Shoes, Walnut)],
         },
         Man with
         {
-            HairColor = HairColor.Blond, Hair = HairStyle.Tousled, Beard = BeardStyle.Whiskers, Face = { [LargeEars] = 100 },
+            HairColor = HairColor.Blond, Hair = HairStyle.Tousled, Beard = BeardStyle.Whiskers, Face = new() { [LargeEars] = 100 },
             Clothes = [new(Tunic, Dyes.Moss), new(Trousers, Sacking), new(Boots, Tan), new(StrawHat, Gold) { Trim = Madder }],
         },
         Woman with
@@ -71,12 +71,12 @@ internal static class Sitters
         },
         Man with
         {
-            Complexion = Complexion.Dark, Stature = 1.04f, HairColor = HairColor.Black, Face = { [BroadChin] = 60, [WideNose] = 40 },
+            Complexion = Complexion.Dark, Stature = 1.04f, HairColor = HairColor.Black, Face = new() { [BroadChin] = 60, [WideNose] = 40 },
             Clothes = [new(Cuirass, Madder), new(Greaves, Soot), new(IronBoots, Soot), new(Gauntlets, Soot), new(Cloak, Madder) { Trim = Gold }],
         },
         Woman with
         {
-            IsOld = true, Girth = Girth.Stout, Stature = 0.92f, HairColor = HairColor.Grey, Face = { [FullCheeks] = 80 },
+            IsOld = true, Girth = Girth.Stout, Stature = 0.92f, HairColor = HairColor.Grey, Face = new() { [FullCheeks] = 80 },
             Clothes = [new(Shirt, Teal), new(Skirt, Walnut), new(Shoes, Soot), new(Kerchief, Linen) { Trim = Madder }],
         },
         Man with
