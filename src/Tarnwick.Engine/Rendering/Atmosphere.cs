@@ -9,12 +9,12 @@ public sealed class Atmosphere : Component
     public int Priority { get; set; }
 
     /// <summary>The light on surfaces that face up, even in shadow.</summary>
-    public Color Ambient { get; set; } = new(0.47f, 0.54f, 0.72f);
+    public Color Ambient { get; set; } = new(0.49f, 0.57f, 0.8f);
 
     /// <summary>The light on surfaces that face down.</summary>
-    public Color GroundAmbient { get; set; } = new(0.38f, 0.35f, 0.37f);
+    public Color GroundAmbient { get; set; } = new(0.42f, 0.41f, 0.5f);
 
-    public Color Fog { get; set; } = Color.Hex(0xBDC2C8);
+    public Color Fog { get; set; } = Color.Hex(0xC6C2BE);
 
     public float FogStart { get; set; } = 25;
 

@@ -6,7 +6,7 @@ public sealed class Light : Component
     private float phase;
 
     /// <summary>Pitch and yaw for the object of a late-afternoon sun, low in the south-west.</summary>
-    public static Vector3 AfternoonAngles => new(27, 58, 0);
+    public static Vector3 AfternoonAngles => new(22, 58, 0);
 
     public LightKind Kind { get; set; }
 
@@ -28,10 +28,10 @@ public sealed class Light : Component
     /// <summary>Colour times brightness at this moment.</summary>
     public Vector3 Radiance => Color.AsVector().AsVector3() * Intensity * (1 + (Flicker * Waver(Time.Now + phase)));
 
-    public static Light Sun() => new() { Kind = LightKind.Sun, Color = new Color(1, 0.8f, 0.5f), Intensity = 1.05f };
+    public static Light Sun() => new() { Kind = LightKind.Sun, Color = new Color(1, 0.74f, 0.38f), Intensity = 1.2f };
 
-    public static Light Torch(float range = 12) =>
-        new() { Color = new Color(1, 0.64f, 0.32f), Intensity = 1.7f, Range = range, Flicker = 0.16f };
+    public static Light Torch(float range = 13) =>
+        new() { Color = new Color(1, 0.64f, 0.32f), Intensity = 2.1f, Range = range, Flicker = 0.16f };
 
     protected override void OnEnable()
     {

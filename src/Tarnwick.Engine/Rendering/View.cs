@@ -82,9 +82,22 @@ public sealed class View
 
             var first = Quads.Count;
             effect.AddQuads(Quads, Camera.Transform);
-            var section = new MeshSection(first * QuadList.IndicesPerQuad, (Quads.Count - first) * QuadList.IndicesPerQuad);
-            items.Add(new DrawItem(null, new PosedVertices([], [], Matrix4x4.Identity), section, effect.Material, bounds));
+            AddQuadsSince(first, effect.Material, bounds);
         }
+
+        if (Camera.Object.Tag == Camera.MainTag)
+        {
+            var first = Quads.Count;
+            DebugLines.Current.AddQuads(Quads, sight.Eye);
+            AddQuadsSince(first, EffectMaterials.Flat, new Bounds(sight.Eye, sight.Eye));
+        }
+    }
+
+    private void AddQuadsSince(int first, Material material, in Bounds bounds)
+    {
+        var section = new MeshSection(first * QuadList.IndicesPerQuad, (Quads.Count - first) * QuadList.IndicesPerQuad);
+        if (section.Count > 0)
+            items.Add(new DrawItem(null, new PosedVertices([], [], Matrix4x4.Identity), section, material, bounds));
     }
 
     private void LightAndSort(in Sight sight)

@@ -1,0 +1,36 @@
+using System.Diagnostics;
+using Tarnwick.Content;
+using Tarnwick.Desktop.Sound;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>The game as a player runs it: in a window, with sound, on the wall clock.</summary>
+internal static class DesktopGame
+{
+    public static void Play(DataFolder data, bool windowed, bool touch)
+    {
+        using var log = new GameLog(data);
+        using var host = new GameHost(new HostOptions
+        {
+            Scenes = GameScenes.Catalog,
+            Data = data,
+            Logger = log,
+            Seed = Random.Shared.Next(),
+            Deterministic = false,
+        });
+        host.Input.TouchMode = touch;
+
+        using var window = new GameWindow(host, new WindowOptions { Windowed = windowed });
+        using var sound = SoundOutput.TryOpen();
+        Stage.Load(0);
+
+        var frameBegan = Stopwatch.GetTimestamp();
+        while (!host.QuitRequested)
+        {
+            var now = Stopwatch.GetTimestamp();
+            host.Step((float)Stopwatch.GetElapsedTime(frameBegan, now).TotalSeconds);
+            sound?.Update();
+            frameBegan = now;
+        }
+    }
+}

@@ -1,0 +1,45 @@
+using Microsoft.Extensions.Logging;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>Writes the log to the console and to a file in the data folder, which each run begins anew.</summary>
+internal sealed class GameLog(DataFolder folder) : ILogger, IDisposable
+{
+    private const string FileName = "tarnwick.log";
+
+    private readonly Lock writing = new();
+    private StreamWriter? file = new(new FileStream(folder.PathOf(FileName), FileMode.Create, FileAccess.Write, FileShare.ReadWrite, 0));
+
+    public IDisposable? BeginScope<TState>(TState state)
+        where TState : notnull => null;
+
+    public bool IsEnabled(LogLevel logLevel) => true;
+
+    public void Log<TState>(
+        LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
+    {
+        var line = $"{DateTime.Now:HH:mm:ss.fff} [{logLevel}] {formatter(state, exception)}{(exception is null ? "" : $": {exception}")}";
+        lock (writing)
+        {
+            (logLevel >= LogLevel.Warning ? Console.Error : Console.Out).WriteLine(line);
+            WriteToFile(line);
+        }
+    }
+
+    public void Dispose() => file?.Dispose();
+
+    /// <summary>A full disk ends the file, not the game.</summary>
+    private void WriteToFile(string line)
+    {
+        try
+        {
+            file?.WriteLine(line);
+            file?.Flush();
+        }
+        catch (IOException exception)
+        {
+            file = null;
+            Console.Error.WriteLine($"The log goes on without its file: {exception.Message}");
+        }
+    }
+}

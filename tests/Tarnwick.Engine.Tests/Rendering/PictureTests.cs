@@ -1,0 +1,164 @@
+namespace Tarnwick.Engine.Tests.Rendering;
+
+public sealed class PictureTests : EngineTest
+{
+    private static readonly Material Stone = new() { Name = "Stone" };
+
+    private static readonly Mesh Triangle = new()
+    {
+        Positions = [Vector3.Zero, Vector3.Up, Vector3.Right],
+        Normals = [Vector3.Back, Vector3.Back, Vector3.Back],
+        Uvs = new Vector2[3],
+        Colors = new Rgba[3],
+        Indices = [0, 1, 2],
+    };
+
+    private readonly Picture picture = new();
+    private readonly Camera camera = SceneObject.Create("Camera").Add(new Camera { Far = 100, Layers = LayerMask.AllBut(5) });
+
+    [Fact]
+    public void ScreenPointsRaysAndClipSpaceAgree()
+    {
+        camera.Transform.SetPose(new Vector3(3, 2, 1), Quaternion.FromAngles(20, 70, 0));
+        var point = camera.Transform.PointToWorld(new Vector3(2, 1, 10));
+
+        var screen = camera.WorldToScreen(point);
+        var clip = Vector4.Transform(point, camera.WorldToClip);
+        var ray = camera.ScreenRay(screen.XY);
+
+        Assert.True(screen is { X: > 640, Y: > 360 });
+        Assert.Equal(10, screen.Z, 0.001f);
+        Assert.Equal(((clip.X / clip.W) + 1) * 640, screen.X, 0.1f);
+        Assert.Equal(((clip.Y / clip.W) + 1) * 360, screen.Y, 0.1f);
+        Assert.True(ray.At(ray.Origin.DistanceTo(point)).DistanceTo(point) < 0.001f);
+        Assert.True(camera.WorldToScreen(camera.Transform.PointToWorld(Vector3.Back)).Z < 0);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyWhatIsInSightIsDrawn(bool isStatic)
+    {
+        Put(new Vector3(0, 0, 10), isStatic);
+        Put(new Vector3(0, 0, -40), isStatic);
+        Put(new Vector3(70, 0, 10), isStatic);
+        Put(new Vector3(0, 0, 140), isStatic);
+        Put(new Vector3(0, 0, 11), isStatic).Object.Layer = 5;
+        Put(new Vector3(0, 0, 12), isStatic).Shadows = ShadowCasting.ShadowsOnly;
+        Put(new Vector3(0, 0, 13), isStatic).MaxDistance = 8;
+        SceneObject.Create("Sun").Add(Light.Sun()).Transform.Angles = Light.AfternoonAngles;
+
+        Assert.Equal([10], DepthsDrawn());
+        var casters = (isStatic ? picture.Shadows.Scenery : picture.Shadows.Moving).Casters.ToArray();
+        Assert.Contains(casters, caster => caster.Shadows == ShadowCasting.ShadowsOnly);
+    }
+
+    [Fact]
+    public void MergedSceneryFollowsItsMembersAtOnce()
+    {
+        var stones = Enumerable.Range(10, 6).Select(z => Put(new Vector3(1, 0, z), isStatic: true)).ToArray();
+        Assert.Equal([10, 11, 12, 13, 14, 15], DepthsDrawn());
+        Assert.Single(Draw());
+
+        stones[0].Object.SetActive(false);
+        stones[1].Object.Destroy();
+        stones[2].Transform.Position = new Vector3(1, 0, 20);
+        stones[3].OwnMaterial.Color = Color.Black;
+        Frames();
+        Assert.Equal([13, 14, 15, 20], DepthsDrawn());
+        Assert.Single(Draw(), item => item.Material.Color == Color.Black);
+
+        stones[0].Object.SetActive(true);
+        Assert.Equal([10, 13, 14, 15, 20], DepthsDrawn());
+    }
+
+    [Fact]
+    public void MergingKeepsMirroredTrianglesFacingTheirNormals()
+    {
+        Put(new Vector3(2, 0, 10), isStatic: true);
+        Put(new Vector3(2, 0, 11), isStatic: true).Transform.LocalScale = new Vector3(-1, 1, 1);
+
+        var mesh = Assert.Single(Draw()).Mesh!;
+        foreach (var corners in mesh.Indices.Chunk(3))
+        {
+            var (a, b, c) = (mesh.Positions[corners[0]], mesh.Positions[corners[1]], mesh.Positions[corners[2]]);
+            Assert.True(Vector3.Cross(b - a, c - a).IsNear(mesh.Normals[corners[0]]));
+        }
+    }
+
+    [Fact]
+    public void SolidThingsComeNearestFirstAndGlassFarthestFirst()
+    {
+        Material[] glass = [new() { Blending = Blending.Translucent }];
+        Put(new Vector3(0, 0, 5)).Materials = glass;
+        Put(new Vector3(0, 0, 30));
+        Put(new Vector3(0, 0, 15)).Materials = glass;
+        Put(new Vector3(0, 0, 10));
+
+        Assert.Equal([10, 30, 15, 5], Draw().Select(item => item.Bounds.Center.Z));
+    }
+
+    [Fact]
+    public void AnInteriorShutsOutTheSunOnlyWhileItRuns()
+    {
+        var interior = SceneObject.Create("Cellar").Add(Atmosphere.Interior());
+        var outside = SceneObject.Create("Valley").Add(new Atmosphere());
+        outside.Object.Add(Light.Sun());
+        interior.Object.AddChild("Torch", new Vector3(0, 0, 10)).Add(Light.Torch(range: 5));
+        Put(new Vector3(0, 0, 12));
+        Put(new Vector3(0, 0, 30));
+
+        Assert.Equal([1, 0], Draw().Select(item => item.Lights));
+        Assert.Equal(Vector3.Zero, picture.Views[0].SunRadiance);
+
+        interior.Object.SetActive(false);
+        Assert.Equal([0, 0], Draw().Select(item => item.Lights));
+        Assert.Same(outside, picture.Views[0].Atmosphere);
+        Assert.NotEqual(Vector3.Zero, picture.Views[0].SunRadiance);
+    }
+
+    [Fact]
+    public void ABurstAppearsWhereItsEmitterWasPutAndDiesOut()
+    {
+        var sparks = SceneObject.Create("Sparks").Add(new ParticleEmitter { Burst = 12, Lifetime = 0.5f });
+        sparks.Transform.Position = new Vector3(0, 0, 10);
+        Frames();
+
+        Assert.Equal(10, Assert.Single(Draw()).Bounds.Center.Z, 0.01f);
+        Assert.Equal(12, picture.Views[0].Quads.Count);
+        Seconds(1);
+        Assert.Empty(Draw());
+    }
+
+    [Fact]
+    public void ASettledPictureAllocatesNothing()
+    {
+        SceneObject.Create("Sun").Add(Light.Sun()).Object.Add(Light.Torch());
+        SceneObject.Create("Second camera").Add(new Camera { Order = -1 });
+        for (var z = 5; z < 60; z++)
+            Put(new Vector3(0, 0, z), isStatic: z % 2 == 0).Object.Add(new ParticleEmitter { Rate = 30 });
+        Seconds(1);
+        picture.Compose();
+        picture.Compose();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        picture.Compose();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private static MeshRenderer Put(Vector3 position, bool isStatic = false)
+    {
+        var renderer = SceneObject.Create("Stone").Add(new MeshRenderer(new Model(Triangle, Stone)));
+        (renderer.Transform.Position, renderer.Object.IsStatic) = (position, isStatic);
+        return renderer;
+    }
+
+    private DrawItem[] Draw()
+    {
+        picture.Compose();
+        return picture.Views[0].Items.ToArray();
+    }
+
+    private IEnumerable<float> DepthsDrawn() =>
+        Draw().SelectMany(item => item.Vertices.Positions.Select(at => Vector3.Transform(at, item.Vertices.ToWorld).Z)).Distinct().Order();
+}
