@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using System.Diagnostics;
 using Tarnwick.Content;
 using Tarnwick.Desktop.Sound;
@@ -15,6 +16,7 @@ internal static class DesktopGame
             Scenes = GameScenes.Catalog,
             Data = data,
             Logger = log,
+            Services = new PlatformServices { Browser = OpenInBrowser },
             Seed = Random.Shared.Next(),
             Deterministic = false,
         });
@@ -31,6 +33,18 @@ internal static class DesktopGame
             host.Step((float)Stopwatch.GetElapsedTime(frameBegan, now).TotalSeconds);
             sound?.Update();
             frameBegan = now;
+        }
+    }
+
+    private static void OpenInBrowser(Uri link)
+    {
+        try
+        {
+            Process.Start(new ProcessStartInfo(link.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+        }
+        catch (Win32Exception exception)
+        {
+            Log.Warning($"No browser could open {link}: {exception.Message}");
         }
     }
 }

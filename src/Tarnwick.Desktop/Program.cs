@@ -18,7 +18,8 @@ command.SetAction(given =>
         DesktopGame.Play(DataFolder.Open(given.GetRequiredValue(data)), given.GetValue(windowed), given.GetValue(touch));
         return 0;
     }
-    catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or PlatformNotSupportedException)
+    catch (Exception exception)
+        when (exception is IOException or UnauthorizedAccessException or PlatformNotSupportedException or ContentException)
     {
         Console.Error.WriteLine(exception.Message);
         return 1;
