@@ -1,0 +1,64 @@
+using static Tarnwick.Content.Scenes.Backdrop.TarnLandscape;
+
+namespace Tarnwick.Content.Scenes.Backdrop;
+
+/// <summary>What stands and grows round the tarn.</summary>
+internal static class Hamlet
+{
+    /// <summary>Beyond this distance from the viewpoint, trees are their distant forms.</summary>
+    private const float DetailDistance = 105;
+
+    public static IEnumerable<Placement> Buildings =>
+    [
+        On("Tower", TowerKnoll.X, TowerKnoll.Y, 170, 1.1f),
+        On("Rampart", 35, 103, 190, 0.7f),
+        On("Inn", 45, 55, 243),
+        On("Cottage", 36, 33, 262),
+        On("Townhouse", 32, 72, 205),
+        On("Hut", 47, 76, 225),
+        On("StoneCottage", 46, 93, 215),
+        On("Farmhouse", 62, 80, 230),
+    ];
+
+    public static IEnumerable<Placement> Yard =>
+    [
+        new(PropCatalog.Named("Jetty"), new Vector3(13, 0.9f, 47), 100),
+        new(PropCatalog.Named("Boat"), new Vector3(9, 0, 43.6f), 75),
+        On("Well", 32, 52, 30), On("Stall", 33, 62, 215), On("Cart", 23, 35, 140), On("Haystack", 33, 23),
+        On("Barrel", 20, 49.5f), On("Barrel", 21.2f, 50.3f), On("Crate", 20, 43, 20), On("Woodpile", 31, 27.5f, 260),
+        On("StandingTorch", 18.5f, 44.5f), On("StandingTorch", 29.5f, 38), On("StandingTorch", 37, 53), On("LampPost", 18.5f, 14.5f, 300),
+        On("Fence", 15.6f, 10.6f, 305), On("Fence", 21, 16.6f, 320), On("Fence", 24, 19.2f, 318), On("Fence", 26.6f, 22.2f, 305),
+        On("Oak", 33, 19, 40, 1.15f), On("Oak2", 56, 44), On("Birch", 25, 62), On("Birch2", 41, 67, 90), On("Birch", 18, 97, 50),
+        On("Boulder", 15, 97, 30, 1.3f), On("Boulder", 22, 91, 120, 1.2f), On("Boulder", 5, 25, 200, 0.6f), On("Rock", 7.5f, 23),
+        On("Rock", 4, 9, 70, 0.8f), On("Bush", 30.5f, 30), On("Bush", 19.5f, 12), On("Bush", 12, 27), On("Bush", 27, 67),
+    ];
+
+    public static IEnumerable<Placement> Woods =>
+    [
+        .. Placement.Scatter(Shores, Foreground, 8, WoodDensity, "Pine", "Pine2", "Pine", "Pine2", "Pine", "Birch", "Oak"),
+        .. Placement.Scatter(Mountains, new Rect(-200, Foreground.Max.Y, 440, 110), 13, WoodDensity, "Pine", "Pine2"),
+    ];
+
+    public static IEnumerable<Placement> Undergrowth =>
+    [
+        .. Placement.Scatter(Shores, new Rect(-14, 2, 48, 40), 1.25f, MeadowDensity, "Grass", "Grass", "Grass", "Grass", "Daisies", "Heather"),
+        .. Placement.Scatter(Shores, new Rect(-24, 14, 48, 28), 1.3f, ReedDensity, "Reeds"),
+    ];
+
+    public static bool IsNear(Placement placement) => Vector2.Distance(placement.Position.XZ, Viewpoint) < DetailDistance;
+
+    private static Placement On(string prop, float x, float z, float yaw = 0, float scale = 1) =>
+        new(PropCatalog.Named(prop), Shores.PointAt(new Vector2(x, z)), yaw, scale);
+
+    private static float WoodDensity(Vector3 point)
+    {
+        var isCleared = point.X is > -45 and < 72 && point.Z < 118;
+        return isCleared || point.Y is < 1 or > 55 || !IsInView(point.XZ) ? 0 : (new Noise(4).At(point.XZ / 35) * 2) - 0.25f;
+    }
+
+    private static float MeadowDensity(Vector3 point) =>
+        IsInView(point.XZ) && Shores.IsGrassAt(point.XZ) ? (new Noise(5).At(point.XZ / 4) * 1.3f) - (point.Z / 70) : 0;
+
+    private static float ReedDensity(Vector3 point) =>
+        MathF.Abs(ShoreDistance(point.XZ)) < 1.6f ? (new Noise(6).At(point.XZ / 5) * 2) - 0.5f : 0;
+}
