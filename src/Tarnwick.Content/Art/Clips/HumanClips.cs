@@ -20,7 +20,7 @@ public static class HumanClips
     public static HumanGait Walk(float speed) => new(speed, 1.16f * MathF.Sqrt(1.4f / speed), Duty: 0.6f)
     {
         Lift = 0.05f,
-        Bob = 0.02f,
+        Bob = 0.017f * speed,
         Lean = 3,
         HeelStrike = 18,
         ToeOff = 44,

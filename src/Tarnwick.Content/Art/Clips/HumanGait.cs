@@ -9,7 +9,7 @@ namespace Tarnwick.Content.Art.Clips;
 /// <param name="Duty">The share of that time for which each foot is planted.</param>
 public sealed record HumanGait(float Speed, float Seconds, float Duty)
 {
-    private const float LegReach = 1.197f;
+    private const float LegReach = 1.202f;
     private const float ToeOut = 5;
 
     /// <summary>Degrees clockwise from straight ahead, from -180 to 180.</summary>
@@ -23,7 +23,7 @@ public sealed record HumanGait(float Speed, float Seconds, float Duty)
     public float Sway { get; init; } = 0.025f;
 
     /// <summary>The least by which the hips are lowered.</summary>
-    public float Sink { get; init; } = 0.01f;
+    public float Sink { get; init; } = 0.012f;
 
     public float Lean { get; init; }
 
@@ -108,7 +108,7 @@ public sealed record HumanGait(float Speed, float Seconds, float Duty)
     private (Vector3 Ground, float Yaw, float Pitch) FootAt(Side side, float phase)
     {
         var step = Footfall.At(phase, Duty);
-        var home = Quaternion.FromYaw(HipYaw) * new Vector3(Track * (int)side, 0, -0.03f - (Speed * 0.04f));
+        var home = Quaternion.FromYaw(HipYaw) * new Vector3(Track * (int)side, 0, -0.03f - (Speed * 0.055f));
         var ground = home + (Quaternion.FromYaw(Heading) * new Vector3(0, step.Lift(0.38f) * Lift, step.Ahead * Speed * Seconds));
 
         // Going backward, the foot rolls the other way: it lands on its ball and leaves by its heel.

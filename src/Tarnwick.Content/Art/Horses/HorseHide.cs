@@ -21,7 +21,7 @@ internal sealed class HorseHide(HorseCoat coat)
         .AddPair(Sheet.Tube(7, Foreleg), Leg)
         .AddPair(Sheet.Tube(7, HindLeg), Leg)
         .AddPair(Ear(), spot => spot.Normal.Z > 0.6f ? coat.Points * 0.7f : coat.Body.LerpTo(coat.Points, 0.8f - spot.Along))
-        .AddPair(Eye(), spot => spot.Along is > 0.3f and < 0.5f && spot.Normal.X > 0.7f ? Color.Hex(0x4a3a34) : Dark)
+        .AddPair(Eye(), _ => Dark)
         .Build();
 
     public Model Hair() => new SkinBuilder($"{coat.Name} mane", HorseSkeleton.Skeleton, 56) { IsThin = true }
@@ -39,7 +39,7 @@ internal sealed class HorseHide(HorseCoat coat)
     private static Sheet Eye() => Sheet.Tube(
         5,
         new Hoop(OnHead(0.13f, 0.085f, 0.235f), 0, On(Poll)),
-        new Hoop(OnHead(0.138f, 0.058f, 0.262f), 0.032f, 0.046f, 0.046f, On(Poll)),
+        new Hoop(OnHead(0.134f, 0.058f, 0.262f), 0.042f, 0.046f, 0.046f, On(Poll)),
         new Hoop(OnHead(0.14f, 0.03f, 0.285f), 0, On(Poll)));
 
     /// <summary>It stands a little on the crest, and falls further on the right than on the left.</summary>

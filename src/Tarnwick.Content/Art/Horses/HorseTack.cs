@@ -8,7 +8,7 @@ namespace Tarnwick.Content.Art.Horses;
 internal static class HorseTack
 {
     private static readonly Noise Noise = new(32);
-    private static readonly Color Hide = Color.Hex(0x54331e);
+    private static readonly Color Hide = Color.Hex(0x3e2a1e);
     private static readonly Color Brass = Color.Hex(0xd0a848);
     private static readonly Color Iron = Color.Hex(0x8a8c92);
 
