@@ -55,14 +55,22 @@ internal static unsafe class NativeWindow
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
     {
-        var text = new string(format);
-        if (text.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        var text = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (!Raylib.IsWindowReady() && ReasonToStop(text) is { } reason)
         {
-            Console.Error.WriteLine(text.EndsWith("GLFW", StringComparison.Ordinal) ? NoDisplay : NoOpenGl);
+            Console.Error.WriteLine(reason);
             Environment.Exit(1);
         }
 
-        if (text.Contains("error: %s", StringComparison.Ordinal) && text.StartsWith("SHADER", StringComparison.Ordinal))
-            Log.Error(Logging.GetLogMessage((nint)format, (nint)arguments));
+        if (text.StartsWith("SHADER", StringComparison.Ordinal) && text.Contains("error:", StringComparison.Ordinal))
+            Log.Error(text);
     }
+
+    // The three numbers say that OpenGL is missing altogether, in the version asked for, or for this kind of screen.
+    private static string? ReasonToStop(string warning) => warning.Split(' ') switch
+    {
+        ["GLFW:", "Failed", "to", "initialize", "GLFW"] => NoDisplay,
+        ["GLFW:", "Failed", "to", "initialize", ..] or ["GLFW:", "Error:", "65542" or "65543" or "65545", ..] => NoOpenGl,
+        _ => null,
+    };
 }

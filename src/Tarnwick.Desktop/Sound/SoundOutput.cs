@@ -28,6 +28,7 @@ internal sealed unsafe class SoundOutput : IDisposable
     /// <summary>Opens the default device; without one, says so once and gives null.</summary>
     public static SoundOutput? TryOpen()
     {
+        QuietDeviceSearch();
         Raylib.InitAudioDevice();
         if (Raylib.IsAudioDeviceReady())
             return new SoundOutput();
@@ -44,6 +45,19 @@ internal sealed unsafe class SoundOutput : IDisposable
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
     }
+
+    /// <summary>Linux's sound library prints several lines for every device that it looks for in vain.</summary>
+    private static void QuietDeviceSearch()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&SayNothing);
+        }
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void SayNothing() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Fill(void* buffer, uint frames)

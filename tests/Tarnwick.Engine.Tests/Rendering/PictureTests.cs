@@ -14,7 +14,9 @@ public sealed class PictureTests : EngineTest
     };
 
     private readonly Picture picture = new();
-    private readonly Camera camera = SceneObject.Create("Camera").Add(new Camera { Far = 100, Layers = LayerMask.AllBut(5) });
+    private readonly Camera camera;
+
+    public PictureTests() => camera = SceneObject.Create("Camera").Add(new Camera { Far = 100, Layers = LayerMask.AllBut(5) });
 
     [Fact]
     public void ScreenPointsRaysAndClipSpaceAgree()
