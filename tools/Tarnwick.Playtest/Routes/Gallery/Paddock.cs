@@ -8,7 +8,7 @@ internal static class Paddock
 {
     public static SceneRecipe Recipe(string name, Action<Scene> stock) => new(name, scene =>
     {
-        var field = new MeshBuilder(Materials.Fur).Block(Vector3.Down, new(160, 1, 160)).Build("Field");
+        var field = new MeshBuilder(Materials.Grass).Block(Vector3.Down, new(160, 1, 160)).Build("Field");
         scene.Add("Field").Add(new MeshRenderer(field));
         scene.Add("Air").Add<Atmosphere>();
         scene.Add("Sun").Add(Light.Sun()).Transform.Angles = new(32, -125, 0);
