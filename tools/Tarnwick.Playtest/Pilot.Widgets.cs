@@ -16,7 +16,9 @@ public sealed partial class Pilot
     /// <summary>Whether an element of that name is shown, covered or not.</summary>
     public bool Sees(string name) => Sight.Named(name).Any();
 
-    /// <summary>The one that a press would reach among the shown elements of a name. It fails if all are hidden or covered.</summary>
+    /// <summary>
+    /// The one that a press would reach among the shown elements of a name. It fails if all are hidden or covered.
+    /// </summary>
     public SceneObject Element(string name)
     {
         for (var waited = 0f; waited < ReachPatience; waited += GameHost.FixedFrame)
@@ -26,7 +28,7 @@ public sealed partial class Pilot
             Frames();
         }
 
-        throw new RouteFailure(Sight.Named(name).FirstOrDefault() is { } shown ? Sight.WhyOutOfReach(shown) : $"no \"{name}\" is shown");
+        throw new RouteFailure(Sight.WhyOutOfReach(Shown(name)));
     }
 
     /// <summary>The screen point in the middle of an element that is in reach.</summary>
@@ -41,6 +43,7 @@ public sealed partial class Pilot
     public void Tap(ISceneMember element, Hand? by = null)
     {
         CurrentStep = $"tap {element.Object.Name}";
+        AwaitRest(element.Transform);
         if (!Sight.IsInReach(element.Object))
             throw new RouteFailure(Sight.WhyOutOfReach(element.Object));
         if (element.Object.GetInParents<Control>() is { IsUsable: false })
@@ -90,7 +93,7 @@ public sealed partial class Pilot
     public void ScrollTo(string name)
     {
         CurrentStep = $"scroll to {name}";
-        var element = Sight.Named(name).FirstOrDefault() ?? throw new RouteFailure($"no \"{name}\" is shown");
+        var element = Shown(name);
         var view = element.GetInParents<ScrollView>()?.Viewport ?? throw new RouteFailure($"{element.Path} is in no list");
         Input.MovePointer(view.ScreenRect.Center);
         WaitUntil($"{name} has scrolled into reach", () => Sight.IsInReach(element), eachFrame: () =>
@@ -111,5 +114,19 @@ public sealed partial class Pilot
         CurrentStep = "expect every label to be legible";
         if (string.Join("; ", Sight.FaultsOfLabels()) is { Length: > 0 } faults)
             throw new RouteFailure(faults);
+    }
+
+    private static SceneObject Shown(string name) =>
+        Sight.Named(name).FirstOrDefault() ?? throw new RouteFailure($"no \"{name}\" is shown");
+
+    // A button on a panel that is still scaling would slip from under the pointer between press and release.
+    private void AwaitRest(Transform element)
+    {
+        var before = Vector3.NaN;
+        for (var waited = 0f; element.WorldScale != before && waited < ReachPatience; waited += GameHost.FixedFrame)
+        {
+            before = element.WorldScale;
+            Frames();
+        }
     }
 }

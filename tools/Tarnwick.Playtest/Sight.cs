@@ -42,7 +42,9 @@ internal static class Sight
 
             if (label.Overflows)
                 yield return $"\"{label.Text}\" does not fit {label.Object.Path}";
-            if (rect.Width < whole.Width - Leeway || (rect.Height < whole.Height - Leeway && label.Object.GetInParents<ScrollView>() is null))
+
+            var scrolls = label.Object.GetInParents<ScrollView>() is not null;
+            if (rect.Width < whole.Width - Leeway || (rect.Height < whole.Height - Leeway && !scrolls))
                 yield return $"\"{label.Text}\" is cut off at {label.Object.Path}";
             foreach (var other in seen.Where(other => other.Rect.Intersection(rect) is { Width: > Leeway, Height: > Leeway }))
                 yield return $"\"{label.Text}\" at {label.Object.Path} overlaps \"{other.Label.Text}\"";
@@ -67,7 +69,8 @@ internal static class Sight
     /// <summary>The part of the screen that the masks above an element leave it.</summary>
     private static Rect Window(SceneObject element) => Lineage(element)
         .Where(above => above != element && above.Get<Mask>() is not null)
-        .Aggregate(new Rect(Vector2.Zero, Display.Current.Size), (window, above) => window.Intersection(Box.Of(above).ScreenRect));
+        .Select(above => Box.Of(above).ScreenRect)
+        .Aggregate(new Rect(Vector2.Zero, Display.Current.Size), (window, mask) => window.Intersection(mask));
 
     private static bool IsBehindSomething(SceneObject element, Vector2 point, List<SceneObject> shown)
     {

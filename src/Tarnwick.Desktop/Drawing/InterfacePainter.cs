@@ -17,12 +17,13 @@ internal sealed class InterfacePainter(DeviceStore store) : ICanvasSurface, IDis
 
     public void PaintScreen()
     {
-        var size = Display.Current.Size;
-        PaintAll(onScreen: true, LayerMask.All, Matrix4x4.CreateScale(2 / size.X, 2 / size.Y, 0) * Matrix4x4.CreateTranslation(-1, -1, 0));
+        var perPixel = new Vector3(new Vector2(2) / Display.Current.Size, 0);
+        PaintAll(onScreen: true, LayerMask.All, Matrix4x4.CreateScale(perPixel) * Matrix4x4.CreateTranslation(-1, -1, 0));
     }
 
     /// <summary>Draws into the view that is being painted, behind whatever is nearer.</summary>
-    public void PaintWorld(View view) => PaintAll(onScreen: false, view.Camera.Layers, view.Camera.WorldToClip * ShaderProgram.ClipToDevice);
+    public void PaintWorld(View view) =>
+        PaintAll(onScreen: false, view.Camera.Layers, view.Camera.WorldToClip * ShaderProgram.ClipToDevice);
 
     public void Dispose() => atlas.Dispose();
 
@@ -48,7 +49,8 @@ internal sealed class InterfacePainter(DeviceStore store) : ICanvasSurface, IDis
             width += atlas.Find(letter, em, look.IsBold).Advance;
 
         var spare = area.Width - (width / perUnit);
-        var pen = new Vector3(area.X + (MathF.Max(spare, 0) * look.Alignment), area.Max.Y - (look.Size * TypeMetrics.Baseline), 0);
+        var baseline = area.Max.Y - (look.Size * TypeMetrics.Baseline);
+        var pen = new Vector3(area.X + (MathF.Max(spare, 0) * look.Alignment), baseline, 0);
         var line = new Line(em, spare < 0 ? area.Width * perUnit / width : 1, look.IsBold);
         var fromPixels = Matrix4x4.CreateScale(1 / perUnit) * Matrix4x4.CreateTranslation(pen) * toWorld;
         if (isOnScreen)

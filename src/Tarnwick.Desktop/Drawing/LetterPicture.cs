@@ -6,7 +6,9 @@ namespace Tarnwick.Desktop.Drawing;
 /// <param name="Advance">How far the pen moves on.</param>
 internal sealed record LetterPicture(byte[] Cover, int Width, int Height, int Left, int Top, float Advance)
 {
-    /// <summary>The picture at a fraction of its size inside a blank rim, after moving it right by <paramref name="shift"/>.</summary>
+    /// <summary>
+    /// The picture at a fraction of its size inside a blank rim, after moving it right by <paramref name="shift"/>.
+    /// </summary>
     public LetterPicture Reduced(int factor, int shift)
     {
         var (left, top) = (Floor(Left + shift) - 1, Floor(Top) - 1);
@@ -18,7 +20,8 @@ internal sealed record LetterPicture(byte[] Cover, int Width, int Height, int Le
                 sums[((Floor(Top + y) - top) * width) + Floor(Left + shift + x) - left] += Cover[(y * Width) + x];
         }
 
-        return new LetterPicture([.. sums.Select(sum => (byte)(sum / (factor * factor)))], width, height, left, top, Advance / factor);
+        var cover = Array.ConvertAll(sums, sum => (byte)(sum / (factor * factor)));
+        return new LetterPicture(cover, width, height, left, top, Advance / factor);
 
         int Floor(int fine) => (int)MathF.Floor((float)fine / factor);
     }

@@ -46,7 +46,8 @@ internal sealed unsafe class Typeface
         var letters = stackalloc int[Count] { letter == '\u00a0' ? ' ' : letter, '?', 'H' };
         fixed (byte* data = file)
         {
-            var glyphs = Raylib.LoadFontData(data, file.Length, Maths.RoundToInt(em * BodyPerEm), letters, Count, FontType.Default);
+            var glyphs =
+                Raylib.LoadFontData(data, file.Length, Maths.RoundToInt(em * BodyPerEm), letters, Count, FontType.Default);
             if (glyphs is null)
                 return DrawBuiltIn(letter, em);
 

@@ -85,7 +85,8 @@ public sealed class Box : Widget
     {
         var matrix = Transform.Matrix;
         var center = Vector2.Transform(local.Center, matrix);
-        var size = (Vector2.Abs(new(matrix.M11, matrix.M12)) * local.Width) + (Vector2.Abs(new(matrix.M21, matrix.M22)) * local.Height);
+        var size =
+            (Vector2.Abs(new(matrix.M11, matrix.M12)) * local.Width) + (Vector2.Abs(new(matrix.M21, matrix.M22)) * local.Height);
         return new Rect(center - (size / 2), size);
     }
 
@@ -113,7 +114,9 @@ public sealed class Box : Widget
         Place(anchor, anchor + offset, size);
     }
 
-    /// <summary>Takes the slot that a layout gives it. Its anchored position then counts from the parent's top left corner.</summary>
+    /// <summary>
+    /// Takes the slot that a layout gives it. Its anchored position then counts from the parent's top left corner.
+    /// </summary>
     internal void PlaceInSlot(Rect parent, Rect slot) =>
         Place(new Vector2(parent.X, parent.Max.Y), slot.Min + (slot.Size * Pivot), slot.Size);
 

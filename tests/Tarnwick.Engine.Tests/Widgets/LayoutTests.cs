@@ -69,6 +69,7 @@ public sealed class LayoutTests : WidgetTest
     {
         var label = Put(new Label(), default, Put(new StackLayout(), new Rect(0, 0, 300, 40)));
         var button = Put(new Button(), new Rect(0, 100, 50, 50));
+        var gold = 12;
         Host.Input.MovePointer(new Vector2(10, 110));
         Play();
         var (layouts, bytes) = (Screen.LayoutCount, GC.GetAllocatedBytesForCurrentThread());
@@ -81,7 +82,7 @@ public sealed class LayoutTests : WidgetTest
             for (var i = 0; i < 20; i++)
             {
                 label.Text = "12 gold";
-                label.Show("12 gold".AsSpan());
+                label.Show($"{gold} gold");
                 button.Box.AnchoredPosition = new Vector2(i, 100);
                 Frames();
             }

@@ -7,7 +7,8 @@ public sealed class WidgetEventTests : WidgetTest
     [Fact]
     public void TheRaycastListsHitsFrontmostFirstAndRespectsMasksAndOptingOut()
     {
-        var front = SceneObject.Create("Front").Add(new Canvas { Order = 1 }).Object.AddChild("Cover").Add(new Image { BlocksPointer = true });
+        var front =
+            SceneObject.Create("Front").Add(new Canvas { Order = 1 }).Object.AddChild("Cover").Add(new Image { BlocksPointer = true });
         var mask = Put(new Mask(), new Rect(0, 0, 100, 100));
         var child = Put(new Button(), new Rect(50, 50, 100, 100), mask);
         Put(new Image(), new Rect(0, 0, 200, 200));

@@ -32,10 +32,12 @@ public static class Buttons
             WithGlyph(parent.Clickable(name, Plates.RoundButton, click), icon, size);
 
         /// <summary>The cross, named "Close", in the top right corner of a panel.</summary>
-        public Button CloseButton(Action? click = null) => parent.IconButton("Close", Glyphs.Close, click).At(Anchor.TopRight, 26, 24);
+        public Button CloseButton(Action? click = null) =>
+            parent.IconButton("Close", Glyphs.Close, click).At(Anchor.TopRight, 26, 24);
 
         /// <summary>An empty row of a list that can be clicked, to fill with icons and labels.</summary>
-        public Button ListRow(string name, Action? click = null) => parent.Clickable(name, Plates.Row, click).AsRow(padding: (12, 2));
+        public Button ListRow(string name, Action? click = null) =>
+            parent.Clickable(name, Plates.Row, click).AsRow(padding: (12, 2));
 
         /// <summary>A bare button with any skin, or with none unseen.</summary>
         public Button Clickable(string name, ControlSkin? skin, Action? click = null)

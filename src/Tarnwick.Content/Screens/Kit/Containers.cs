@@ -57,7 +57,10 @@ public static class Containers
             return window;
         }
 
-        /// <summary>A list that scrolls; rows go under its <see cref="ScrollView.Content"/>. Give it a height, or let it grow.</summary>
+        /// <summary>
+        /// A list that scrolls; rows go under its <see cref="ScrollView.Content"/>. Give it a height, or let it
+        /// grow.
+        /// </summary>
         public ScrollView Scroll(string name = "List", float gap = 4)
         {
             var list = parent.Blocker(name).AsRow(2);
@@ -76,6 +79,7 @@ public static class Containers
             });
         }
 
-        private SceneObject Surface(string name, Sprite? sprite) => parent.Area(name).With(new Image { Sprite = sprite, BlocksPointer = true });
+        private SceneObject Surface(string name, Sprite? sprite) =>
+            parent.Area(name).With(new Image { Sprite = sprite, BlocksPointer = true });
     }
 }

@@ -100,7 +100,8 @@ public static class Glyphs
         .Disc(16, 13.5f, 1.2f));
 
     public static Sprite Horse => Draw(ref field, pen => pen
-        .Shape(10, 2.5f, 12, 5, 16, 6.5f, 19, 11, 20, 21, 9, 21, 11.5f, 15.5f, 11.5f, 12.5f, 8.5f, 13.5f, 5.5f, 15.5f, 3, 13, 8.5f, 6)
+        .Shape(10, 2.5f, 12, 5, 16, 6.5f, 19, 11, 20, 21, 9, 21,
+            11.5f, 15.5f, 11.5f, 12.5f, 8.5f, 13.5f, 5.5f, 15.5f, 3, 13, 8.5f, 6)
         .Cut().Disc(9.8f, 8.8f, 1));
 
     public static Sprite Lever => Draw(ref field, pen => pen

@@ -20,13 +20,15 @@ public static class Inputs
 
     extension(ISceneMember parent)
     {
-        public Slider Slider(string name, float min = 0, float max = 1, float value = 0, Action<float>? changed = null, bool whole = false)
+        public Slider Slider(
+            string name, float min = 0, float max = 1, float value = 0, Action<float>? changed = null, bool whole = false)
         {
             var face = parent.Face(name, null);
             var bar = face.Gauge(Theme.Gold, out var groove);
             groove.Span(new(0, 0.5f), new(1, 0.5f), (KnobSize / 2, -7));
             var knob = groove.Picture(Plates.Knob).Named("Knob").Sized(KnobSize).At(Anchor.Center);
-            var slider = face.Add(new Slider { Bar = bar, Knob = knob.Box, WholeNumbers = whole, Min = min, Max = max, Value = value });
+            var slider =
+                face.Add(new Slider { Bar = bar, Knob = knob.Box, WholeNumbers = whole, Min = min, Max = max, Value = value });
             slider.Changed.Bind(changed);
             return slider;
         }

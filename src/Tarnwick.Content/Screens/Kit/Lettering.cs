@@ -33,7 +33,10 @@ public static class Lettering
         /// <summary>Running text from the top of its box.</summary>
         public Label Paragraph(string text = "", float size = 18) => parent.Label(text, size).Aligned(Anchor.TopLeft);
 
-        /// <summary>A row with a caption, for a control or a value to follow: <c>panel.Field("Speed").Slider(…).Wide(240)</c>.</summary>
+        /// <summary>
+        /// A row with a caption, for a control or a value to follow:
+        /// <c>panel.Field("Speed").Slider(…).Wide(240)</c>.
+        /// </summary>
         public SceneObject Field(string caption)
         {
             var row = parent.Row().Named("Field");

@@ -21,7 +21,7 @@ public static class Pictures
         /// <summary>An ornamental line across a column.</summary>
         public Image Rule() => parent.Area("Rule").High(14).Add(new Image { Sprite = Plates.Rule, KeepsAspect = true });
 
-        /// <summary>A bar in a groove. Set the result's <see cref="Image.Fill"/>; place the groove, which is its parent.</summary>
+        /// <summary>A bar in a groove: set the bar's <see cref="Image.Fill"/>, and place the groove.</summary>
         public Image Gauge(Color color, out SceneObject groove)
         {
             groove = parent.Picture(Plates.Groove).High(18).Object;

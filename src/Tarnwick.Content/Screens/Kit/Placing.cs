@@ -9,7 +9,10 @@ public static class Placing
     extension<T>(T element)
         where T : ISceneMember
     {
-        /// <summary>Pins it to a place of its parent, <paramref name="x"/> and <paramref name="y"/> inward from an edge, else right and up.</summary>
+        /// <summary>
+        /// Pins it to a place of its parent, <paramref name="x"/> and <paramref name="y"/> inward from an edge,
+        /// else right and up.
+        /// </summary>
         /// <remarks>On an axis without a size it takes its content's.</remarks>
         public T At(Anchor place, float x = 0, float y = 0) => element.Boxed(box =>
         {
@@ -18,7 +21,9 @@ public static class Placing
             (box.Floats, box.FitsWidth, box.FitsHeight) = (true, box.Size.X <= 0, box.Size.Y <= 0);
         });
 
-        /// <summary>Fills its parent but for a margin: <c>8</c>, <c>(across, down)</c> or <c>(left, top, right, bottom)</c>.</summary>
+        /// <summary>
+        /// Fills its parent but for a margin: <c>8</c>, <c>(across, down)</c> or <c>(left, top, right, bottom)</c>.
+        /// </summary>
         public T Inset(Insets margin = default) => element.Span(Vector2.Zero, Vector2.One, margin);
 
         /// <summary>Runs along one side of its parent, so thick.</summary>
@@ -62,7 +67,8 @@ public static class Placing
         public T Spaced(float? gap = null, Insets? padding = null, Anchor? align = null)
         {
             var layout = element.Object.Require<Layout>();
-            (layout.Gap, layout.Padding, layout.Alignment) = (gap ?? layout.Gap, padding ?? layout.Padding, align ?? layout.Alignment);
+            (layout.Gap, layout.Padding, layout.Alignment) =
+                (gap ?? layout.Gap, padding ?? layout.Padding, align ?? layout.Alignment);
             return element;
         }
 

@@ -45,5 +45,6 @@ public static class Theme
     public static Color Shade => Color.Hex(0x080503, 0.62f);
 
     /// <summary>What <c>&lt;sprite=N&gt;</c> shows: gold, armour, damage.</summary>
-    public static IReadOnlyList<Sprite> InlineSprites => Recipe.Once(ref field, () => [Glyphs.Coin, Glyphs.Armour, Glyphs.Damage]);
+    public static IReadOnlyList<Sprite> InlineSprites =>
+        Recipe.Once(ref field, () => [Glyphs.Coin, Glyphs.Armour, Glyphs.Damage]);
 }

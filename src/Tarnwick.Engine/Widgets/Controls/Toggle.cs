@@ -29,7 +29,9 @@ public sealed class Toggle : Clickable
         }
     }
 
-    /// <summary>Turning it on turns the rest of its group off first. The one that is on in a group that needs one stays on.</summary>
+    /// <summary>
+    /// Turning it on turns the rest of its group off first. The one that is on in a group that needs one stays on.
+    /// </summary>
     public bool IsOn
     {
         get => isOn;

@@ -1,6 +1,8 @@
 namespace Tarnwick.Engine.Widgets;
 
-/// <summary>A sprite, a whole texture or a plain colour. A sprite with a border is sliced, so that its rim keeps its size.</summary>
+/// <summary>
+/// A sprite, a whole texture or a plain colour. A sprite with a border is sliced, so that its rim keeps its size.
+/// </summary>
 public sealed class Image : Graphic
 {
     public Sprite? Sprite { get; set; }
@@ -19,14 +21,17 @@ public sealed class Image : Graphic
     /// <summary>Keeps the picture's proportions inside the box, and draws nothing while there is no picture.</summary>
     public bool KeepsAspect { get; set; }
 
-    /// <summary>Sprites that take the place of <see cref="Sprite"/>, by the state of the nearest control on or above the image.</summary>
+    /// <summary>
+    /// Sprites that take the place of <see cref="Sprite"/>, by the state of the nearest control on or above the
+    /// image.
+    /// </summary>
     public ControlSkin? Skin { get; set; }
 
     internal override void Paint(ICanvasSurface surface, Rect rect, Color color)
     {
         var sprite = Skin?.For(Object.GetInParents<Control>()?.State ?? ControlState.Normal) ?? Sprite;
         if (KeepsAspect)
-            rect = Fitted(rect, Texture is { } whole ? new Vector2(whole.Width, whole.Height) : sprite?.Region.Size ?? Vector2.Zero);
+            rect = Fitted(rect, Texture is null ? sprite?.Region.Size ?? default : new Vector2(Texture.Width, Texture.Height));
 
         var brush = new QuadBrush(surface, Texture ?? sprite?.Texture, Filled(rect), color);
         if (Texture is not null || sprite is null)

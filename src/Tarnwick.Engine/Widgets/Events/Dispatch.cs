@@ -18,7 +18,7 @@ internal static class Dispatch
         return null;
     }
 
-    /// <param name="isEnding">The event ends something that began earlier, so listeners switched off since then get it too.</param>
+    /// <param name="isEnding">The event ends an earlier one, so listeners switched off since then get it too.</param>
     public static void Send<TListener, T>(SceneObject? target, T value, Action<TListener, T> call, bool isEnding = false)
         where TListener : class, ISceneMember
     {

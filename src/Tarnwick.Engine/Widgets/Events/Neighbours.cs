@@ -21,7 +21,8 @@ internal static class Neighbours
 
         // A list is walked to its end before the selection leaves it, although its hidden rows lie farther than what follows.
         var step = (from.Box.ScreenRect, way);
-        return (from.Object.GetInParents<ScrollView>() is { } list ? Best(step, CostOfStep, list.Object) : null) ?? Best(step, CostOfStep);
+        var inList = from.Object.GetInParents<ScrollView>() is { } list ? Best(step, CostOfStep, list.Object) : null;
+        return inList ?? Best(step, CostOfStep);
     }
 
     /// <summary>Whether nothing covers the control, or else the scroll view that would bring it into sight.</summary>

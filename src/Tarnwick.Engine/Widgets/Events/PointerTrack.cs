@@ -83,7 +83,8 @@ internal sealed class PointerTrack(int finger)
     {
         var (wasPressed, wasClicked) = (pressed, clicked);
         pressed = clicked = dragged = null;
-        Dispatch.Send<IPressListener, PointerEvent>(wasPressed, pointer, static (to, pointer) => to.OnRelease(pointer), isEnding: true);
+        Dispatch.Send<IPressListener, PointerEvent>(
+            wasPressed, pointer, static (to, pointer) => to.OnRelease(pointer), isEnding: true);
         if (Dispatch.Nearest<IClickListener>(hit) == wasClicked)
             Dispatch.Send<IClickListener, PointerEvent>(wasClicked, pointer, static (to, pointer) => to.OnClick(pointer));
     }

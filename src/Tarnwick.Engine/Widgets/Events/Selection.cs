@@ -59,7 +59,8 @@ public static class Selection
 
     // What was selected before a panel opened over it must not answer to keys from behind that panel.
     private static bool IsWithinReach() =>
-        Current is { IsActiveInHierarchy: true } selected && (selected.Get<Control>() is not { } control || Neighbours.IsExposed(control));
+        Current is { IsActiveInHierarchy: true } selected
+        && (selected.Get<Control>() is not { } control || Neighbours.IsExposed(control));
 
     private sealed class State
     {

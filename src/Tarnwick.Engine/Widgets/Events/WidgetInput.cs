@@ -51,7 +51,8 @@ internal sealed class WidgetInput
         : IsHeld(Key.Right, Key.PadRight, Devices.LeftStick.X) ? MoveDirection.Right
         : null;
 
-    private static bool IsHeld(Key key, Key pad, float tilt) => Devices.IsDown(key) || Devices.IsDown(pad) || tilt > StickThreshold;
+    private static bool IsHeld(Key key, Key pad, float tilt) =>
+        Devices.IsDown(key) || Devices.IsDown(pad) || tilt > StickThreshold;
 
     private void Follow(Touch touch)
     {

@@ -18,8 +18,9 @@ public sealed class GridLayout : Layout
         var columns = ColumnsIn(inner.Width);
         var block = new Vector2(Span(columns, Cell.X), MeasureHeight(items, inner.Width));
         var first = inner.Min + ((inner.Size - block) * Alignment.Share) + new Vector2(0, block.Y - Cell.Y);
+        var step = new Vector2(Cell.X + Gap, -Cell.Y - Gap);
         for (var i = 0; i < items.Count; i++)
-            items[i].PlaceInSlot(whole, new Rect(first + (new Vector2(i % columns, -(i / columns)) * (Cell + new Vector2(Gap))), Cell));
+            items[i].PlaceInSlot(whole, new Rect(first + (new Vector2(i % columns, i / columns) * step), Cell));
     }
 
     private int ColumnsIn(float width) => Columns > 0 ? Columns : Math.Max((int)((width + Gap + 0.01f) / (Cell.X + Gap)), 1);

@@ -63,7 +63,8 @@ public sealed class StackLayout : Layout
         var (growth, yielding) = (0f, 0f);
         foreach (var item in items)
         {
-            var length = item.Grow > 0 ? 0 : IsVertical ? item.PreferredHeight(WidthInColumn(item, room.X)) : item.PreferredWidth();
+            var length =
+                item.Grow > 0 ? 0 : IsVertical ? item.PreferredHeight(WidthInColumn(item, room.X)) : item.PreferredWidth();
             lengths.Add(length);
             spare -= length;
             growth += item.Grow;

@@ -10,7 +10,8 @@ public sealed partial class Label
     private Vector2? fittedTo;
     private float fittedSize;
 
-    public int PageCount => Paginates ? (LineCount + LinesPerPage(Box.Rect) - 1) / LinesPerPage(Box.Rect) : Math.Min(LineCount, 1);
+    public int PageCount =>
+        Paginates ? (LineCount + LinesPerPage(Box.Rect) - 1) / LinesPerPage(Box.Rect) : Math.Min(LineCount, 1);
 
     public int LineCount
     {
@@ -60,9 +61,13 @@ public sealed partial class Label
         foreach (var line in lines)
         {
             y -= height;
-            PaintLine(surface, block.LettersOf(line), new Vector2(rect.X + ((rect.Width - (line.Width * size)) * share.X), y), look);
+            var x = rect.X + ((rect.Width - (line.Width * size)) * share.X);
+            PaintLine(surface, block.LettersOf(line), new Vector2(x, y), look);
         }
     }
+
+    private static void PaintSprite(ICanvasSurface surface, Sprite sprite, Rect area, float alpha) =>
+        new QuadBrush(surface, sprite.Texture, area, Color.Grey(1, alpha)).Draw(area, sprite);
 
     private void PaintLine(ICanvasSurface surface, ReadOnlySpan<char> letters, Vector2 corner, in TextLook look)
     {
@@ -77,7 +82,7 @@ public sealed partial class Label
             if (sprite < 0)
                 surface.DrawText(letters[..length], area, look);
             else
-                new QuadBrush(surface, Sprites[sprite].Texture, area, Color.Grey(1, look.Color.A)).Draw(area with { Height = area.Width }, Sprites[sprite]);
+                PaintSprite(surface, Sprites[sprite], area with { Height = area.Width }, look.Color.A);
 
             corner.X += area.Width;
             letters = letters[length..];

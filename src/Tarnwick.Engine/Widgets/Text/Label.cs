@@ -3,12 +3,16 @@ using System.Runtime.CompilerServices;
 
 namespace Tarnwick.Engine.Widgets;
 
-/// <summary>Text in a box. It wraps, shrinks to fit or turns into pages, and shows <c>&lt;sprite=0&gt;</c> as a picture.</summary>
+/// <summary>
+/// Text in a box. It wraps, shrinks to fit or turns into pages, and shows <c>&lt;sprite=0&gt;</c> as a picture.
+/// </summary>
 public sealed partial class Label : Graphic, IMeasured
 {
     private string shown = "";
 
-    /// <summary>Assigning a text ends the following of a <see cref="Term"/>. The text that is already shown costs nothing.</summary>
+    /// <summary>
+    /// Assigning a text ends the following of a <see cref="Term"/>. The text that is already shown costs nothing.
+    /// </summary>
     [AllowNull]
     public string Text
     {
@@ -59,7 +63,10 @@ public sealed partial class Label : Graphic, IMeasured
     /// <summary>The page that shows, from 1. One past the end is blank.</summary>
     public int Page { get; set; } = 1;
 
-    /// <summary>Takes an interpolated string, and allocates only if it differs from the text: <c>label.Show($"{gold} gold")</c>.</summary>
+    /// <summary>
+    /// Takes an interpolated string, and allocates only if it differs from the text: <c>label.Show($"{gold}
+    /// gold")</c>.
+    /// </summary>
     public void Show(ref DefaultInterpolatedStringHandler text)
     {
         Show(text.Text);

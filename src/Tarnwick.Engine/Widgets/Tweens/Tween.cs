@@ -27,7 +27,8 @@ public static class Tween
     }
 
     /// <param name="apply">Gets the eased progress once a frame, the last time exactly 1.</param>
-    public static void Start(ISceneMember target, float seconds, Action<float> apply, Action? done = null, Easing easing = Easing.InOutSine) =>
+    public static void Start(
+        ISceneMember target, float seconds, Action<float> apply, Action? done = null, Easing easing = Easing.InOutSine) =>
         All.Value.Add(new Running(target, seconds, apply, done, easing));
 
     internal static void Advance(float realSeconds)

@@ -1,3 +1,6 @@
+using Tarnwick.Content.Art;
+using Tarnwick.Content.Art.Meshes;
+using Tarnwick.Content.Art.Textures;
 using Tarnwick.Content.Screens.Kit;
 
 namespace Tarnwick.Playtest.Routes;
@@ -48,12 +51,15 @@ internal sealed class WidgetShowcase : Component
     // The backdrop is a camera's picture of a canvas that stands in the world.
     private void BuildViewOfWorld(SceneObject screen)
     {
-        var picture = new RenderTexture(640, 360) { Smooth = true };
-        Object.AddChild("Camera").Add(new Camera { Target = picture, Clear = CameraClear.Color, Background = Color.Hex(0x4d5c48) });
+        var picture = new RenderTexture(640, 360);
+        Object.AddChild("Camera").Add(new Camera { Target = picture });
+        Object.AddChild("Sun").With(Light.Sun()).With(new Atmosphere()).Transform.LocalAngles = Light.AfternoonAngles;
         screen.Picture(picture);
 
+        var yard = new MeshBuilder(Materials.Wood).Block(new Vector3(0, -5, 0), new Vector3(400, 1, 400));
+        Object.AddChild("Yard").Add(new MeshRenderer(yard.Block(new Vector3(-3.75f, -4, 7.2f), new(0.2f, 1.4f, 0.2f)).Build("Yard")));
         var sign = Object.AddChild("Sign", new Vector3(-3.7f, -3.05f, 7)).Sized(200, 70).With(new Canvas { InWorld = true });
-        (sign.Transform.LocalScale, sign.Transform.LocalAngles) = (new Vector3(0.01f), new Vector3(0, -20, 0));
+        sign.Transform.LocalScale = new Vector3(0.01f);
         sign.Page().Spaced(padding: 4, align: Anchor.Center).Title("To the inn", 26);
     }
 
@@ -70,8 +76,9 @@ internal sealed class WidgetShowcase : Component
         left.Field("Quality").Dropdown("Level", level => Say($"The quality is {level}"),
             "Lowest", "Low", "Modest", "Fair", "Good", "High", "Very high", "Highest").Wide(300);
         left.Field("Your name").TextField("Name", "Type a name", name => Say($"Welcome, {name}")).Wide(300);
-        foreach (var (name, color, share) in new[] { ("Health", Theme.Health, 0.8f), ("Stamina", Theme.Stamina, 0.55f), ("Mana", Theme.Mana, 0.3f) })
-            left.Field(name).Meter($"{name} meter", color).Wide(300).Value = share;
+        left.Field("Health").Meter("Health meter", Theme.Health).Wide(300).Value = 0.8f;
+        left.Field("Stamina").Meter("Stamina meter", Theme.Stamina).Wide(300).Value = 0.55f;
+        left.Field("Mana").Meter("Mana meter", Theme.Mana).Wide(300).Value = 0.3f;
 
         var list = page.Well().Wide(440).Scroll("Wares").Inset(8);
         foreach (var ware in Wares)

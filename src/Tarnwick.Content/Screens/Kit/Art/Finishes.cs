@@ -24,8 +24,9 @@ internal static class Finishes
     {
         var stain = Hide.Clouds(spot.Weave, 4);
         var fibre = Pores.Tiled(spot.Weave, 40, 150) + Pores.Tiled(spot.Weave, 130, 110) - 1;
-        var sheet = Color.Hex(0xeedfb8).LerpTo(Color.Hex(0xdcc492), Maths.SmoothStep(0.3f, 0.95f, stain)) * (1 + (0.02f * fibre));
-        return sheet.LerpTo(Color.Hex(0xa87a40), spot.Near(0, 26) * (0.35f + (0.6f * stain))).LerpTo(Color.Hex(0x5a3818), spot.Near(0, 2.5f));
+        var sheet = Color.Hex(0xeedfb8).LerpTo(Color.Hex(0xe2cd9f), Maths.SmoothStep(0.2f, 1, stain)) * (1 + (0.02f * fibre));
+        return sheet.LerpTo(Color.Hex(0xa87a40), spot.Near(0, 26) * (0.35f + (0.6f * stain)))
+            .LerpTo(Color.Hex(0x5a3818), spot.Near(0, 2.5f));
     }
 
     extension(Color under)

@@ -41,7 +41,8 @@ internal sealed class GlyphPen
         return this;
     }
 
-    public GlyphPen Block(float left, float top, float right, float bottom) => Shape(left, top, right, top, right, bottom, left, bottom);
+    public GlyphPen Block(float left, float top, float right, float bottom) =>
+        Shape(left, top, right, top, right, bottom, left, bottom);
 
     public GlyphPen Shape(params float[] outline)
     {

@@ -40,7 +40,8 @@ internal sealed record Plate(float Rim, float Middle, float Radius, float Margin
         var corner = new Vector2((Side / 2) - Margin) - Vector2.Abs(fromCenter);
         var beyond = new Vector2(Radius) - corner;
         var isRound = beyond is { X: > 0, Y: > 0 };
-        var outward = Vector2.CopySign(isRound ? beyond.Normalized : corner.X < corner.Y ? Vector2.UnitX : Vector2.UnitY, fromCenter);
+        var outward =
+            Vector2.CopySign(isRound ? beyond.Normalized : corner.X < corner.Y ? Vector2.UnitX : Vector2.UnitY, fromCenter);
         var weave = Middle > 0 ? (point - new Vector2(Rim)) / Middle : point / Side;
         return new PlateSpot(
             isRound ? Radius - beyond.Length() : MathF.Min(corner.X, corner.Y),
