@@ -1,4 +1,3 @@
-using Tarnwick.Content.Art;
 using Tarnwick.Content.Art.Meshes;
 using Tarnwick.Content.Art.Textures;
 using Tarnwick.Content.Screens.Kit;
@@ -56,8 +55,11 @@ internal sealed class WidgetShowcase : Component
         Object.AddChild("Sun").With(Light.Sun()).With(new Atmosphere()).Transform.LocalAngles = Light.AfternoonAngles;
         screen.Picture(picture);
 
-        var yard = new MeshBuilder(Materials.Wood).Block(new Vector3(0, -5, 0), new Vector3(400, 1, 400));
-        Object.AddChild("Yard").Add(new MeshRenderer(yard.Block(new Vector3(-3.75f, -4, 7.2f), new(0.2f, 1.4f, 0.2f)).Build("Yard")));
+        var yard = new MeshBuilder(Materials.Fur) { Tint = Color.Hex(0x7f9a48) };
+        yard.Block(new Vector3(0, -5, 0), new Vector3(400, 1, 400));
+        yard.Use(Materials.Wood).Block(new Vector3(-3.75f, -4, 7.2f), new Vector3(0.2f, 1.4f, 0.2f));
+        Object.AddChild("Yard").Add(new MeshRenderer(yard.Build("Yard")));
+
         var sign = Object.AddChild("Sign", new Vector3(-3.7f, -3.05f, 7)).Sized(200, 70).With(new Canvas { InWorld = true });
         sign.Transform.LocalScale = new Vector3(0.01f);
         sign.Page().Spaced(padding: 4, align: Anchor.Center).Title("To the inn", 26);
