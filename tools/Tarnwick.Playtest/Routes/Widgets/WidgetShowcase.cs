@@ -55,7 +55,7 @@ internal sealed class WidgetShowcase : Component
         Object.AddChild("Sun").With(Light.Sun()).With(new Atmosphere()).Transform.LocalAngles = Light.AfternoonAngles;
         screen.Picture(picture);
 
-        var yard = new MeshBuilder(Materials.Fur) { Tint = Color.Hex(0x7f9a48) };
+        var yard = new MeshBuilder(Materials.Grass);
         yard.Block(new Vector3(0, -5, 0), new Vector3(400, 1, 400));
         yard.Use(Materials.Wood).Block(new Vector3(-3.75f, -4, 7.2f), new Vector3(0.2f, 1.4f, 0.2f));
         Object.AddChild("Yard").Add(new MeshRenderer(yard.Build("Yard")));
