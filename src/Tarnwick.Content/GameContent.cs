@@ -1,3 +1,4 @@
+using Tarnwick.Content.Art.Items;
 using Tarnwick.Content.Art.Sounds;
 using Tarnwick.Content.Loading;
 
@@ -30,12 +31,13 @@ public sealed class GameContent
     public void AddDatabases(SceneObject holder)
     {
         var sounds = SoundBank.All.Select(clip => KeyValuePair.Create(clip.Name, clip));
+        var icons = Emblems.Names.Select(name => KeyValuePair.Create(name, Emblems.Of(name)));
         holder.Add(new AIDatabase { file = new() });
         holder.Add(new AudioClipsDatabase { file = new() { dictionary = { sounds } } });
         holder.Add(new BehaviourDatabase { file = new() { dictionary = { Library.ById<Tarnwick_BT>() } } });
         holder.Add(new DialoguesDatabase { file = new() { dictionary = { Library.ById<DialogueGraph>() } } });
         holder.Add(new FactionsDatabase { file = new() { dictionary = { Library.ById<Faction>() } } });
-        holder.Add(new IconsDatabase { file = new() });
+        holder.Add(new IconsDatabase { file = new() { dictionary = { icons } } });
         holder.Add(new ItemsDatabase { file = new() { dictionary = { Library.ById<Item>() } } });
         holder.Add(new QuestsDatabase { file = new() { dictionary = { Library.ById<Quest>() } } });
         holder.Add(new RaceDatabase { file = new() { dictionary = { Library.ById<Race>() } } });

@@ -1,3 +1,4 @@
+using Tarnwick.Content.Art.Items;
 using Tarnwick.Content.Art.Sounds;
 
 namespace Tarnwick.Content.Loading;
@@ -8,12 +9,15 @@ internal static class GameSchema
     public static ContentSchema Describe(TextCatalog texts) => new ContentSchema()
         .Form((_, written) => texts.Read(written))
         .Assets(SoundBank.All.Select(clip => clip.Name).ToHashSet(), SoundBank.Named)
+        .Assets(Emblems.Names, Emblems.Of)
         .Names<ItemScript>(ItemScript.Classes.Names)
         .Kinds<Item>()
-        .Records<Item>("items", (item, id) => item.ItemID = id)
-        .Records<Spell>("spells", (spell, id) => spell.spellID = id)
+        .Records<Item>("items", (item, id) => item.ItemID = id, new ItemRecords(texts.Table).ReadItem)
+        .Records<Spell>("spells", (spell, id) => spell.spellID = id, ItemRecords.ReadSpell)
         .Records<Faction>("factions", (faction, id) => faction.ID = id)
-        .Records<Race>("races", (race, id) => race.ID = id)
+        .Records<Race>("races", (race, id) => race.ID = id, RaceRecords.ReadRace)
+        .Records<Hair>("races/hair", (hair, id) => hair.ID = id, RaceRecords.ReadHair)
+        .Records<Eye>("races/eyes", (eye, id) => eye.ID = id, RaceRecords.ReadEye)
         .Records<Quest>("quests", (quest, id) => quest.questID = id)
         .Records<Worldspace>("world/worldspaces", (worldspace, id) => worldspace.worldSpaceID = id)
         .Graphs<DialogueGraph>("dialogue", (graph, id) => graph.ID = id)

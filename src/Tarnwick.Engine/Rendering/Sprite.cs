@@ -1,20 +1,14 @@
 namespace Tarnwick.Engine.Rendering;
 
 /// <summary>A picture for the interface: a texture, or a region of one.</summary>
-/// <param name="paint">Makes the texture when the picture is first shown.</param>
-public sealed class Sprite(string name, Func<Texture> paint)
+public sealed class Sprite(Texture texture)
 {
-    private readonly Rect? region;
+    public string Name { get; init; } = texture.Name;
 
-    public Sprite(Texture texture)
-        : this(texture.Name, () => texture) { }
-
-    public string Name { get; init; } = name;
-
-    public Texture Texture => Recipe.Once(ref field, paint);
+    public Texture Texture => texture;
 
     /// <summary>In pixels, from the texture's top left corner.</summary>
-    public Rect Region { get => region ?? new(0, 0, Texture.Width, Texture.Height); init => region = value; }
+    public Rect Region { get; init; } = new(0, 0, texture.Width, texture.Height);
 
     /// <summary>The width in pixels of the rim that keeps its size when the picture is sliced.</summary>
     public float Border { get; init; }

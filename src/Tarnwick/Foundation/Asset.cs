@@ -29,7 +29,8 @@ public abstract class Asset
 
     // The engine's objects (clips, sprites, templates) are assets too, and tables are rebuilt by their owners.
     private static bool IsPlainRecord(Type type) =>
-        type.IsClass && type.Assembly == typeof(Asset).Assembly && !type.IsAssignableTo(typeof(IEnumerable));
+        type.IsClass && type.Assembly != typeof(Template).Assembly && type.GetConstructor(Type.EmptyTypes) is not null
+        && !type.IsAssignableTo(typeof(IEnumerable));
 
     private static IEnumerable<FieldInfo> FieldsOf(Type? type) => type is null
         ? []

@@ -1,9 +1,11 @@
+using System.Collections.Immutable;
+
 namespace Tarnwick.Foundation.Appearance;
 
 /// <summary>Moves the mouth of a speaking head, and makes the meshes that sit on the head follow its shapes.</summary>
 public sealed class HeadBlendshapesManager : Component
 {
-    private static readonly int[] MouthShapes = [24, 25, 26, 27, 28];
+    public static readonly ImmutableArray<int> MouthShapes = [24, 25, 26, 27, 28];
 
     public required SkinnedMeshRenderer headMesh;
     public SkinnedMeshRenderer? mouthMesh;

@@ -20,7 +20,7 @@ public sealed class EffectOnEntity
     [InstanceHandle]
     public Sprite? effectIcon;
 
-    [Names(typeof(IconsDatabase))]
+    [Names(typeof(Sprite))]
     public string effectIconID = NoIcon;
 
     public bool showInEffectsUI = true;

@@ -1,0 +1,71 @@
+using Tarnwick.Content.Art.Items;
+using Tarnwick.Content.Art.People;
+using Tarnwick.Content.Art.Sounds;
+using Tarnwick.Content.Templates.Items;
+
+namespace Tarnwick.Content.Loading;
+
+/// <summary>
+/// Reads items and spells, and gives them what is made in code. An item has the art of its own identifier, or of the one
+/// that its <c>look</c> names; worn armour has a <c>garment</c> of the wardrobe instead.
+/// </summary>
+internal sealed class ItemRecords(TextTable texts)
+{
+    public static void ReadSpell(ContentReader reader, Spell spell, List<ContentField> fields, ContentNode written)
+    {
+        reader.Fill(spell, fields, written);
+        spell.spellIcon = reader.Read<Sprite>(written.Require("id"));
+        SetUsualIcons([.. spell.onCasterEffects, .. spell.onTargetEffects]);
+    }
+
+    public void ReadItem(ContentReader reader, Item item, List<ContentField> fields, ContentNode written)
+    {
+        var look = item is ArmorItem armor && fields.Take("garment") is { } garment
+            ? Tailor(armor, reader.Read<Garment>(garment))
+            : FindLook(fields.Take("look") ?? written.Require("id"));
+
+        SetUsualSounds(item);
+        reader.Fill(item, fields, written);
+        item.ItemName = texts.Find(item.Name.Term ?? "", texts.Languages[0]) ?? item.ItemName;
+        item.ItemIcon = look.Icon;
+        ItemTemplates.Supply(item, look);
+        if (item is ConsumableItem consumable)
+            SetUsualIcons(consumable.effects);
+    }
+
+    private static ItemLook FindLook(ContentNode name) =>
+        ItemArt.All.GetValueOrDefault(name.Text) ?? throw name.Unknown("look", ItemArt.All.Keys);
+
+    private static ItemLook Tailor(ArmorItem armor, Garment garment)
+    {
+        armor.MaleBipedModel = Wardrobe.Template(garment, isMale: true);
+        armor.FemaleBipedModel = Wardrobe.Template(garment, isMale: false);
+
+        // The first-person arms have a skeleton of their own, which the body's model would not fit.
+        armor.useFirstPersonModel = true;
+        armor.fpMaleModel = armor.fpFemaleModel = FirstPersonArms.Shows(garment.Style) ? FirstPersonArms.Template(garment) : null;
+
+        var hidden = Wardrobe.HiddenBy(garment.Style);
+        armor.HideHair = hidden.HasFlag(BodyParts.Hair);
+        armor.hideHead = hidden.HasFlag(BodyParts.Head);
+        armor.hideUpperbody = hidden.HasFlag(BodyParts.UpperBody);
+        armor.hideArms = hidden.HasFlag(BodyParts.Arms);
+        armor.hideHands = hidden.HasFlag(BodyParts.Hands);
+        armor.hideLegs = hidden.HasFlag(BodyParts.LowerBody);
+        armor.hideFeet = hidden.HasFlag(BodyParts.Feet);
+        return ItemArt.OfGarment(armor.ItemID, () => Wardrobe.Model(garment, isMale: garment.Style != GarmentStyle.Dress));
+    }
+
+    private static void SetUsualSounds(Item item) => item.sOnPickUp = item.sOnEquipOrUse = SoundBank.Named(item switch
+    {
+        ArmorItem => "Cloth",
+        BookItem => "Page",
+        _ => "PickUp",
+    });
+
+    private static void SetUsualIcons(IEnumerable<EffectOnEntity> effects)
+    {
+        foreach (var effect in effects.Where(effect => effect.effectIconID == EffectOnEntity.NoIcon))
+            effect.effectIconID = effect.effectType.ToString();
+    }
+}

@@ -1,0 +1,26 @@
+using Tarnwick.Content.Art.Items;
+
+namespace Tarnwick.Content.Templates.Items;
+
+/// <summary>The objects that an item becomes: lying in the world, or carried on a body.</summary>
+internal static class ItemTemplates
+{
+    // A note or a ring is too thin to rest on the ground, or to be found, by its true size.
+    private const float LeastThickness = 0.08f;
+
+    public static void Supply(Item item, ItemLook look)
+    {
+        item.itemInWorld = new Template(item.ItemID, root => BuildLying(root, item, look.Lying));
+        if (item is ArmorItem { isStaticObject: true } shield)
+            shield.maleStaticObject = shield.femaleStaticObject = new Template(item.ItemID, root => root.Add(new MeshRenderer(look.Held)));
+    }
+
+    private static void BuildLying(SceneObject root, Item item, Model model)
+    {
+        var size = Vector3.Max(model.Mesh.Bounds.Size, new Vector3(LeastThickness));
+        root.Tag = Tags.ItemInWorld;
+        root.Add(new MeshRenderer(model));
+        root.Add(new BoxCollider { Center = Vector3.Up * (size.Y / 2), Size = size });
+        root.Add(new RigidBody { Mass = Math.Clamp(item.Weight, 0.5f, 5) });
+    }
+}

@@ -1,0 +1,45 @@
+using Tarnwick.Content.Art.People;
+
+namespace Tarnwick.Content.Templates.People;
+
+/// <summary>Builds a figure together with the components through which the game dresses it and moves its face.</summary>
+public static class BodyRig
+{
+    public static BodyData Build(SceneObject root, Looks looks)
+    {
+        var figure = Figure.Build(root, looks);
+        figure.Head.Object.Add(new HeadBlendshapesManager
+        {
+            headMesh = figure.Head,
+            blendshapesChildOfHead = Following(figure, Enum.GetValues<FaceShape>().Cast<int>()),
+            blendshapesChildOfMouth = Following(figure, HeadBlendshapesManager.MouthShapes),
+        });
+        return root.Add(new BodyData
+        {
+            isMale = looks.IsMale,
+            myAvatar = HumanSkeleton.Skeleton,
+            head = figure.Head,
+            eyes = figure.Eyes,
+            upperbody = figure.UpperBody,
+            arms = figure.Arms,
+            hands = figure.Hands,
+            lowerbody = figure.LowerBody,
+            feet = figure.Feet,
+            hair = figure.Hair,
+            rHand = figure.RightHand,
+            lHand = figure.LeftHand,
+            upperChest = figure.UpperChest,
+            hips = figure.Hips,
+        });
+    }
+
+    public static PCFPSArms BuildArms(SceneObject root, Complexion complexion)
+    {
+        root.Layer = TARNLayers.FirstPerson;
+        var arms = FirstPersonArms.Build(root, complexion);
+        return root.Add(new PCFPSArms { arms = arms.Arms, hands = arms.Hands, rHand = arms.RightHand, lHand = arms.LeftHand });
+    }
+
+    private static BlendshapeChildOfHead[] Following(Figure figure, IEnumerable<int> shapes) =>
+        [.. figure.FaceFollowers.SelectMany(_ => shapes, (mesh, shape) => new BlendshapeChildOfHead(mesh, shape, shape))];
+}
