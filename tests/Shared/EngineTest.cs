@@ -8,13 +8,16 @@ public abstract class EngineTest : IDisposable
 {
     private readonly TemporaryFolder folder = new();
 
-    protected EngineTest(params IEnumerable<SceneRecipe> scenes) =>
+    protected EngineTest(params IEnumerable<SceneRecipe> scenes)
+        : this(new TextTable(new Language("en", "English"), new Language("ru", "Русский")), scenes) { }
+
+    protected EngineTest(TextTable texts, IEnumerable<SceneRecipe> scenes) =>
         Host = new GameHost(new HostOptions
         {
             Scenes = new SceneCatalog(scenes),
             Data = DataFolder.Open(folder.Path),
             Logger = Logged,
-            Texts = new TextTable(new Language("en", "English"), new Language("ru", "Русский")),
+            Texts = texts,
         });
 
     protected GameHost Host { get; }

@@ -1,3 +1,4 @@
+using Tarnwick.Content;
 using Tarnwick.Desktop;
 
 namespace Tarnwick.Playtest;
@@ -17,6 +18,7 @@ public sealed class Session : IDisposable
             Scenes = scenes,
             Data = DataFolder.Open(options.DataFolder ?? scratch.Path),
             Logger = Log,
+            Texts = GameContent.Shipped.Texts,
             Seed = options.Seed,
         });
 

@@ -61,7 +61,8 @@ public sealed class SerializableDictionaryTests : EngineTest
     [Fact]
     public void AnySequenceOfOperationsAgreesWithTheFrameworksDictionaryAcrossSaves()
     {
-        var operation = Gen.FrequencyConst((12, Operation.Add), (6, Operation.Set), (10, Operation.Remove), (1, Operation.Clear), (2, Operation.SaveAndLoad));
+        // Clearing is rare, so that tables get to grow.
+        var operation = Gen.Select(Gen.Enum<Operation>(), Gen.Int[0, 9], (any, roll) => any == Operation.Clear && roll > 0 ? default : any);
         var key = Gen.String[Gen.Char["abЖ\""], 0, 3];
         Gen.Select(operation, key, Gen.Int).List[0, 120].Sample(Agree, iter: 200, threads: 1);
     }
