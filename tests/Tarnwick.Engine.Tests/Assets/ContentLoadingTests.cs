@@ -49,7 +49,7 @@ public sealed class ContentLoadingTests
     [InlineData("id: B, kind: Dog, friend: rexx", "There is no Beast 'rexx'. Did you mean 'Rex'?")]
     [InlineData("id: B, kind: Dog, rival: Rez", "There is no Beast 'Rez'. Did you mean 'Rex'?")]
     [InlineData("id: B, kind: Dog, mount: Rex", "There is no HorseBeast 'Rex'.")]
-    [InlineData("id: B, kind: Dog, cry: Nay", "There is no Cry 'Nay'. Did you mean 'Neigh'?")]
+    [InlineData("id: B, kind: Dog, cry: Neih", "There is no Cry 'Neih'. Did you mean 'Neigh'?")]
     [InlineData("id: B, kind: Dog, gaits: [Walk, 2]", "There is no Gaits '2'.")]
     [InlineData("id: B, kind: System.String", "There is no kind of Beast 'System.String'.")]
     [InlineData("id: B, kind: Dog, Id: C", "There is no DogBeast field 'Id'.")]

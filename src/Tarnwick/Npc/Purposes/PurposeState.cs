@@ -3,14 +3,9 @@ namespace Tarnwick.Npc.Purposes;
 /// <summary>An NPC's errand outside combat: its target, the rule that ends it and the tree that follows. It is saved as it is.</summary>
 public sealed class PurposeState
 {
-    [InstanceHandle]
     public TarnAI? ai;
-
     public bool isAssigned;
-
-    [InstanceHandle]
     public SceneObject? pTarget;
-
     public string ITargetableID = "";
     public int ITargetableType;
     public string ITargetableExtraData = "";

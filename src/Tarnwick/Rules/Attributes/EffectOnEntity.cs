@@ -17,7 +17,6 @@ public sealed class EffectOnEntity
     /// <summary>Progress: the seconds gone by if <see cref="isOnDuration"/>, else the amount moved.</summary>
     public float magnitudeAlreadyApplied;
 
-    [InstanceHandle]
     public Sprite? effectIcon;
 
     [Names(typeof(Sprite))]

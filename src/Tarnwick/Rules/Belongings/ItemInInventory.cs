@@ -5,10 +5,7 @@ namespace Tarnwick.Rules.Belongings;
 public sealed class ItemInInventory
 {
     public string externalItemID = "";
-
-    [InstanceHandle]
     public Item? item;
-
     public ItemMetadata metadata;
     public int Amount = 1;
     public bool isEquipped;

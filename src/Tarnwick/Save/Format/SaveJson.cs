@@ -2,7 +2,6 @@ using System.Collections;
 using System.Reflection;
 using System.Text;
 using System.Text.Json;
-using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 
 namespace Tarnwick.Save.Format;
@@ -16,7 +15,7 @@ public static class SaveJson
     private static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,
-        Converters = { new TableConverter() },
+        Converters = { new TableConverter(), new InstanceHandleConverter() },
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepToFields } },
     };
 
@@ -60,11 +59,7 @@ public static class SaveJson
         {
             member.Name = field.Name.ToLowerInvariant();
         }
-        else if (field.IsDefined(typeof(InstanceHandleAttribute)))
-        {
-            member.CustomConverter = (JsonConverter)Activator.CreateInstance(typeof(InstanceHandleConverter<>).MakeGenericType(type))!;
-        }
-        else if (!type.IsValueType)
+        else if (!type.IsValueType && !InstanceHandleConverter.IsLiveObject(type))
         {
             member.Get = record => WithoutNulls(field.GetValue(record), type);
             member.Set = (record, value) => field.SetValue(record, WithoutNulls(value, type));
