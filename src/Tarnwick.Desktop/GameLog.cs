@@ -8,7 +8,8 @@ internal sealed class GameLog(DataFolder folder) : ILogger, IDisposable
     private const string FileName = "tarnwick.log";
 
     private readonly Lock writing = new();
-    private StreamWriter? file = new(new FileStream(folder.PathOf(FileName), FileMode.Create, FileAccess.Write, FileShare.ReadWrite, 0));
+    private StreamWriter? file =
+        new(new FileStream(folder.PathOf(FileName), FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0));
 
     public IDisposable? BeginScope<TState>(TState state)
         where TState : notnull => null;
@@ -18,7 +19,8 @@ internal sealed class GameLog(DataFolder folder) : ILogger, IDisposable
     public void Log<TState>(
         LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
     {
-        var line = $"{DateTime.Now:HH:mm:ss.fff} [{logLevel}] {formatter(state, exception)}{(exception is null ? "" : $": {exception}")}";
+        var cause = exception is null ? "" : $": {exception}";
+        var line = $"{DateTime.Now:HH:mm:ss.fff} [{logLevel}] {formatter(state, exception)}{cause}";
         lock (writing)
         {
             (logLevel >= LogLevel.Warning ? Console.Error : Console.Out).WriteLine(line);

@@ -36,11 +36,11 @@ internal static unsafe class NativeWindow
         Raylib.SetExitKey(KeyboardKey.Null);
     }
 
-    /// <summary>The software renderer frees and allocates large blocks in every frame; returning them makes it far slower.</summary>
+    /// <summary>The software renderer frees large blocks in every frame; giving them back makes it far slower.</summary>
     private static void HoldOffHeapTrimming()
     {
         const int TrimThreshold = -1, TopPad = -2;
-        if (!NativeLibrary.TryLoad("libc.so.6", out var library) || !NativeLibrary.TryGetExport(library, "mallopt", out var export))
+        if (!NativeLibrary.TryLoad("libc.so.6", out var libc) || !NativeLibrary.TryGetExport(libc, "mallopt", out var export))
             return;
 
         var mallopt = (delegate* unmanaged<int, int, int>)export;

@@ -1,6 +1,6 @@
 namespace Tarnwick.Desktop.Drawing;
 
-/// <summary>The graphics device's copies of things. One that has gone unused for a while is freed, and made again if need be.</summary>
+/// <summary>The graphics device's copies of things. One that is long unused is freed, and made again if need be.</summary>
 internal sealed class DeviceCache<TKey, TCopy>(Func<TKey, TCopy> make, Func<TKey, bool>? isGone = null) : IDisposable
     where TKey : notnull
     where TCopy : IDisposable

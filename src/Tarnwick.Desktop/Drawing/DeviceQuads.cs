@@ -10,7 +10,8 @@ internal sealed class DeviceQuads : IDisposable
     public DeviceQuads()
     {
         int[] corners = [0, 2, 1, 1, 2, 3];
-        var indices = Enumerable.Range(0, QuadList.Capacity).SelectMany(quad => corners.Select(corner => (ushort)((quad * 4) + corner)));
+        var indices = Enumerable.Range(0, QuadList.Capacity)
+            .SelectMany(quad => corners.Select(corner => (ushort)((quad * 4) + corner)));
         vertices.Fill<ushort>(Slot.Index, [.. indices]);
 
         // Quads turn with the camera; lit as if they faced up, they keep their brightness as it moves.

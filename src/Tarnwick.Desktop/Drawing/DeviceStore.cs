@@ -9,7 +9,8 @@ internal sealed class DeviceStore : IDisposable
         new(static texture => new DeviceTexture(texture), static texture => texture is RenderTexture { IsReleased: true });
 
     // Each renderer that deforms a mesh has positions of its own, and so gets buffers of its own.
-    private readonly DeviceCache<(Mesh Mesh, Vector3[] Positions), DeviceMesh> meshes = new(static key => new DeviceMesh(key.Mesh));
+    private readonly DeviceCache<(Mesh Mesh, Vector3[] Positions), DeviceMesh> meshes =
+        new(static key => new DeviceMesh(key.Mesh));
 
     public DeviceTexture this[Texture texture] => textures[texture];
 

@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Tarnwick.Desktop.Drawing;
 
-/// <summary>Draws the sun's shadow maps. The scenery's next map is drawn a slice a frame while the last one still serves.</summary>
+/// <summary>Draws the sun's shadow maps. The scenery's next is drawn a slice a frame while the last still serves.</summary>
 internal sealed class ShadowPainter(DeviceStore store) : IDisposable
 {
     private const int Slices = 12;
@@ -30,8 +30,9 @@ internal sealed class ShadowPainter(DeviceStore store) : IDisposable
             slicesDrawn = 0;
         }
 
+        var untilSlice = shadows.SceneryRenewal == SunShadows.Renewal.AtOnce ? Slices : slicesDrawn + 1;
         if (slicesDrawn < Slices)
-            ContinueScenery(shadows.Scenery.Casters, shadows.SceneryRenewal == SunShadows.Renewal.AtOnce ? Slices : slicesDrawn + 1);
+            ContinueScenery(shadows.Scenery.Casters, untilSlice);
 
         Moving.Reset(shadows.Moving);
         Draw(shadows.Moving.Casters, Moving);

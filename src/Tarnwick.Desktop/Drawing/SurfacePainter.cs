@@ -91,7 +91,7 @@ internal sealed class SurfacePainter(DeviceStore store, ShadowPainter shadows) :
         material = wanted;
         store.Bind(PictureSlot, wanted.Texture);
         program.Set("tint", wanted.Color.AsVector());
-        program.SetRgb("glow", wanted.Glow + (wanted.Highlight * (0.3f * Maths.Clamp01(wanted.GetFloat(Material.HighlightBlend)))));
+        program.SetRgb("glow", wanted.Glow + (wanted.Highlight * Maths.Clamp01(wanted.GetFloat(Material.HighlightBlend))));
         var shake = wanted.GetFloat(Material.ShakeBlend);
         program.Set("shake", shake > 0 ? new Vector2(shake, Time.Now) : Vector2.Zero);
         if (wanted.IsTwoSided)

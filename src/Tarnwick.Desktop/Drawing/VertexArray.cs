@@ -59,8 +59,8 @@ internal sealed unsafe class VertexArray : IDisposable
             return Rlgl.LoadVertexBufferElement(data, bytes, willChange);
 
         var buffer = Rlgl.LoadVertexBuffer(data, bytes, willChange);
-        var isColor = slot == Slot.Color;
-        Rlgl.SetVertexAttribute((uint)slot, isColor ? 4 : sizeof(T) / sizeof(float), isColor ? ByteType : FloatType, isColor, 0, 0);
+        var (parts, type) = slot == Slot.Color ? (sizeof(T), ByteType) : (sizeof(T) / sizeof(float), FloatType);
+        Rlgl.SetVertexAttribute((uint)slot, parts, type, type == ByteType, 0, 0);
         Rlgl.EnableVertexAttribute((uint)slot);
         return buffer;
     }

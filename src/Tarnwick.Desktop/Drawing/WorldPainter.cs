@@ -109,7 +109,8 @@ internal sealed class WorldPainter : IDisposable
         var camera = view.Camera;
         var hasBackdrop = camera.Target is not null || hasScreenPicture;
         store[camera.Target ?? screen].BeginDrawing();
-        Clear(camera.Clear == CameraClear.Sky ? view.Atmosphere.Fog : camera.Background, camera.Clear == CameraClear.Depth && hasBackdrop);
+        var background = camera.Clear == CameraClear.Sky ? view.Atmosphere.Fog : camera.Background;
+        Clear(background, depthOnly: camera.Clear == CameraClear.Depth && hasBackdrop);
         hasScreenPicture |= camera.Target is null;
 
         var solid = CountSolid(view.Items);

@@ -26,7 +26,8 @@ public sealed class DebugLines
             Current.Pruned().Add(new Line(from, to, color, Time.Now + seconds));
     }
 
-    public static void DrawRay(Vector3 from, Vector3 reach, Color color, float seconds = 0) => Draw(from, from + reach, color, seconds);
+    public static void DrawRay(Vector3 from, Vector3 reach, Color color, float seconds = 0) =>
+        Draw(from, from + reach, color, seconds);
 
     internal void AddQuads(QuadList quads, Vector3 eye)
     {

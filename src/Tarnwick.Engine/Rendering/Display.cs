@@ -58,6 +58,6 @@ public sealed class Display
     public void ReportSize(int width, int height) => (Width, Height) = (Math.Max(width, 1), Math.Max(height, 1));
 
     /// <summary>Called by whoever owns the window; the usual sizes that fit on the monitor are then on offer.</summary>
-    public void ReportMonitor(Resolution monitor) =>
-        Resolutions = [.. UsualSizes.Where(size => size.Width <= monitor.Width && size.Height <= monitor.Height).Union([monitor])];
+    public void ReportMonitor(Resolution monitor) => Resolutions =
+        [.. UsualSizes.Where(size => size.Width <= monitor.Width && size.Height <= monitor.Height).Union([monitor])];
 }

@@ -8,7 +8,8 @@ public static class EffectMaterials
     private static readonly Texture Dot = PaintDot();
 
     /// <summary>A soft round blot in the light of its place: smoke, dust, blood.</summary>
-    public static Material Soft { get; } = new() { Name = "Soft", Texture = Dot, Blending = Blending.Translucent, IsTwoSided = true };
+    public static Material Soft { get; } =
+        new() { Name = "Soft", Texture = Dot, Blending = Blending.Translucent, IsTwoSided = true };
 
     /// <summary>A soft round light: flames, sparks, spells.</summary>
     public static Material Glow { get; } =
@@ -18,7 +19,8 @@ public static class EffectMaterials
     public static Material Solid { get; } = new() { Name = "Solid", IsTwoSided = true };
 
     /// <summary>Just the colour given.</summary>
-    public static Material Flat { get; } = new() { Name = "Flat", Blending = Blending.Translucent, IsLit = false, IsTwoSided = true };
+    public static Material Flat { get; } =
+        new() { Name = "Flat", Blending = Blending.Translucent, IsLit = false, IsTwoSided = true };
 
     private static Texture PaintDot()
     {

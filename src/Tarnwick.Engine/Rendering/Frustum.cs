@@ -18,7 +18,8 @@ public readonly struct Frustum
     {
         var center = new Vector4(box.Center, 1);
         var reach = new Vector4(box.Size / 2, 0);
-        return !box.IsEmpty && Reaches(left) && Reaches(right) && Reaches(near) && Reaches(far) && Reaches(bottom) && Reaches(top);
+        return !box.IsEmpty
+            && Reaches(left) && Reaches(right) && Reaches(near) && Reaches(far) && Reaches(bottom) && Reaches(top);
 
         bool Reaches(Vector4 plane) => Vector4.Dot(plane, center) + Vector4.Dot(Vector4.Abs(plane), reach) >= 0;
     }

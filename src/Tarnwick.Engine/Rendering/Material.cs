@@ -20,7 +20,7 @@ public sealed class Material
     /// <summary>Light that the surface gives off by itself.</summary>
     public Color Glow { get; set; } = Color.Black;
 
-    public Color Highlight { get; set; } = new(0.75f, 0.55f, 0.25f);
+    public Color Highlight { get; set; } = new(0.22f, 0.16f, 0.07f);
 
     public Blending Blending { get; init; }
 

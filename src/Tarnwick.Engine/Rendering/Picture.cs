@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Tarnwick.Engine.Rendering;
 
-/// <summary>All there is to draw of the world in one frame. Whoever shows the game keeps one and composes it anew each time.</summary>
+/// <summary>All there is to draw of the world in one frame. A window keeps one, and composes it anew each time.</summary>
 public sealed class Picture
 {
     private readonly List<View> views = [];

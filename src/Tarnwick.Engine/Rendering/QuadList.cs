@@ -1,6 +1,6 @@
 namespace Tarnwick.Engine.Rendering;
 
-/// <summary>The quads that a view's effects are made of, four vertices each, in world space. What does not fit is dropped.</summary>
+/// <summary>The quads of a view's effects, four vertices each, in world space. What does not fit is dropped.</summary>
 public sealed class QuadList
 {
     public const int Capacity = 8192;

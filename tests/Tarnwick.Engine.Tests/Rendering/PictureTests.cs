@@ -161,6 +161,8 @@ public sealed class PictureTests : EngineTest
         return picture.Views[0].Items.ToArray();
     }
 
-    private IEnumerable<float> DepthsDrawn() =>
-        Draw().SelectMany(item => item.Vertices.Positions.Select(at => Vector3.Transform(at, item.Vertices.ToWorld).Z)).Distinct().Order();
+    private IEnumerable<float> DepthsDrawn() => Draw()
+        .SelectMany(item => item.Vertices.Positions.Select(at => Vector3.Transform(at, item.Vertices.ToWorld).Z))
+        .Distinct()
+        .Order();
 }
