@@ -16,6 +16,7 @@ internal static class DesktopGame
             Scenes = GameScenes.Catalog,
             Data = data,
             Logger = log,
+            Texts = GameContent.Shipped.Texts,
             Services = new PlatformServices { Browser = OpenInBrowser },
             Seed = Random.Shared.Next(),
             Deterministic = false,

@@ -11,6 +11,8 @@ namespace Tarnwick.Content.Loading;
 /// </summary>
 internal sealed class ItemRecords(TextTable texts)
 {
+    private const float PairGap = 0.01f;
+
     public static void ReadSpell(ContentReader reader, Spell spell, List<ContentField> fields, ContentNode written)
     {
         reader.Fill(spell, fields, written);
@@ -53,7 +55,29 @@ internal sealed class ItemRecords(TextTable texts)
         armor.hideHands = hidden.HasFlag(BodyParts.Hands);
         armor.hideLegs = hidden.HasFlag(BodyParts.LowerBody);
         armor.hideFeet = hidden.HasFlag(BodyParts.Feet);
-        return ItemArt.OfGarment(armor.ItemID, () => Wardrobe.Model(garment, isMale: garment.Style != GarmentStyle.Dress));
+        return ItemArt.OfGarment(armor.ItemID, () => OffTheBody(garment));
+    }
+
+    private static Model OffTheBody(Garment garment)
+    {
+        var worn = Wardrobe.Model(garment, isMale: garment.Style != GarmentStyle.Dress);
+        return garment.Style == GarmentStyle.Gloves ? worn with { Mesh = SideBySide(worn.Mesh) } : worn;
+    }
+
+    /// <summary>Closes the gap that the body leaves between a left and a right piece.</summary>
+    private static Mesh SideBySide(Mesh pair)
+    {
+        var inward = pair.Positions.Min(position => MathF.Abs(position.X)) - PairGap;
+        return new Mesh
+        {
+            Name = pair.Name,
+            Positions = Array.ConvertAll(pair.Positions, at => at with { X = at.X - MathF.CopySign(inward, at.X) }),
+            Normals = pair.Normals,
+            Uvs = pair.Uvs,
+            Colors = pair.Colors,
+            Indices = pair.Indices,
+            Sections = pair.Sections,
+        };
     }
 
     private static void SetUsualSounds(Item item) => item.sOnPickUp = item.sOnEquipOrUse = SoundBank.Named(item switch

@@ -12,8 +12,10 @@ public sealed record ContentFile(string Path, string Text)
         return
         [
             .. Directory.EnumerateFiles(folder, "*.yaml", SearchOption.AllDirectories)
-                .Select(file => new ContentFile(System.IO.Path.GetRelativePath(folder, file).Replace('\\', '/'), File.ReadAllText(file)))
+                .Select(file => new ContentFile(PathFrom(folder, file), File.ReadAllText(file)))
                 .OrderBy(file => file.Path, StringComparer.Ordinal),
         ];
     }
+
+    private static string PathFrom(string folder, string file) => System.IO.Path.GetRelativePath(folder, file).Replace('\\', '/');
 }

@@ -31,7 +31,9 @@ public readonly record struct ContentNode
     /// <summary>The entries of a list. Anything else counts as a list of one.</summary>
     public List<ContentNode> Entries => yaml is YamlSequenceNode list ? [.. list.Children.Select(Beside)] : [this];
 
-    /// <summary>The fields in written order, followed by those that <c>&lt;&lt;: *anchor</c> lends and these do not replace.</summary>
+    /// <summary>
+    /// The fields in written order, followed by those that <c>&lt;&lt;: *anchor</c> lends and these do not replace.
+    /// </summary>
     public List<ContentField> Fields
     {
         get

@@ -3,7 +3,9 @@ using System.Reflection;
 
 namespace Tarnwick.Engine.Assets;
 
-/// <summary>Turns written values into objects by the rules of a <see cref="ContentSchema"/>, and refuses all it cannot place.</summary>
+/// <summary>
+/// Turns written values into objects by the rules of a <see cref="ContentSchema"/>, and refuses all it cannot place.
+/// </summary>
 public sealed class ContentReader
 {
     private const string KindKey = "kind";

@@ -32,7 +32,10 @@ public sealed class ContentSchema
         return this;
     }
 
-    /// <summary>A <typeparamref name="T"/> says by its <c>kind</c> which class it is: "Weapon" is the <c>WeaponItem</c> of <c>Item</c>.</summary>
+    /// <summary>
+    /// A <typeparamref name="T"/> says by its <c>kind</c> which class it is: "Weapon" is the <c>WeaponItem</c> of
+    /// <c>Item</c>.
+    /// </summary>
     public ContentSchema Kinds<T>(TypeRegistry? kinds = null)
     {
         KindsByBase[typeof(T)] = kinds ?? TypeRegistry.Of<T>(suffix: typeof(T).Name);

@@ -45,8 +45,11 @@ internal static class PlainValues
 
     private static Color HexColor(ContentNode node)
     {
-        if (node.Text is not ['#', .. { Length: 6 or 8 } digits] || !uint.TryParse(digits, NumberStyles.HexNumber, null, out var bits))
+        if (node.Text is not ['#', .. { Length: 6 or 8 } digits]
+            || !uint.TryParse(digits, NumberStyles.HexNumber, null, out var bits))
+        {
             throw Expected(node, "a colour such as \"#a0522d\", in quotes");
+        }
 
         return digits.Length == 6 ? Color.Hex((int)bits) : Color.Hex((int)(bits >> 8), (bits & 255) / 255f);
     }
@@ -62,9 +65,14 @@ internal static class PlainValues
         var names = Enum.GetNames(type);
         var bits = 0L;
         foreach (var entry in type.IsDefined(typeof(FlagsAttribute), inherit: false) ? node.Entries : [node])
-            bits |= names.Contains(entry.Text) ? Convert.ToInt64(Enum.Parse(type, entry.Text)) : throw entry.Unknown(type.Name, names);
+        {
+            var name = names.Contains(entry.Text) ? entry.Text : throw entry.Unknown(type.Name, names);
+            bits |= Convert.ToInt64(Enum.Parse(type, name));
+        }
+
         return Enum.ToObject(type, bits);
     }
 
-    private static ContentException Expected(ContentNode node, string expected) => node.Fault($"Expected {expected}, not '{node.Text}'.");
+    private static ContentException Expected(ContentNode node, string expected) =>
+        node.Fault($"Expected {expected}, not '{node.Text}'.");
 }

@@ -25,7 +25,8 @@ public static class GlobalVariables
 
     public static float PlayerMaxStamina => Player?.MaxStamina ?? 0;
 
-    public static float PLAYER_HEARS_NPC_DIALOGUES_DISTANCE => Player is null ? 0 : TARNSettings.PLAYER_HEARS_NPC_DIALOGUES_DISTANCE;
+    public static float PLAYER_HEARS_NPC_DIALOGUES_DISTANCE =>
+        Player is null ? 0 : TARNSettings.PLAYER_HEARS_NPC_DIALOGUES_DISTANCE;
 
     [NeverStale]
     private static EntityAttributes? Player => EntityAttributes.PlayerAttributes;

@@ -17,5 +17,6 @@ public sealed class QuestScriptManager : Singleton<QuestScriptManager>
     }
 
     protected override void ReportDuplicate() =>
-        Log.Error("Anomaly detected with the singleton pattern of 'QuestScriptManager', are you using multiple 'QuestScriptManager'?");
+        Log.Error(
+            "Anomaly detected with the singleton pattern of 'QuestScriptManager', are you using multiple 'QuestScriptManager'?");
 }

@@ -1,6 +1,8 @@
 namespace Tarnwick.Rules;
 
-/// <summary>The player's own component of a class that every character has. A new player takes over from a destroyed one.</summary>
+/// <summary>
+/// The player's own component of a class that every character has. A new player takes over from a destroyed one.
+/// </summary>
 internal static class OnPlayer<T>
     where T : Component
 {

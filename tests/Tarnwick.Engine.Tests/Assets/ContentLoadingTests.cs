@@ -34,7 +34,8 @@ public sealed class ContentLoadingTests
             - { id: Dobbin, kind: Horse, friend: Rex, shoes: 4 }
             """);
 
-        var (rex, fido, dobbin) = (library.Get<DogBeast>("Rex"), library.Get<DogBeast>("Fido"), library.Get<HorseBeast>("Dobbin"));
+        var (rex, fido, dobbin) =
+            (library.Get<DogBeast>("Rex"), library.Get<DogBeast>("Fido"), library.Get<HorseBeast>("Dobbin"));
         Assert.Equal([dobbin, null, rex], library.All<Beast>().Select(beast => beast.friend));
         Assert.Equal(("Bark", Gaits.Walk | Gaits.Swim, new Vector3(1, 2.5f, -3)), (fido.cry?.Name, fido.gaits, fido.home));
         Assert.True(rex.facing.IsNear(Quaternion.FromYaw(90)));
@@ -78,7 +79,8 @@ public sealed class ContentLoadingTests
     [Fact]
     public void EveryFaultyRecordAndAStrayFileAreReported()
     {
-        var faults = Assert.Throws<ContentException>(() => Load("- { id: A, kind: Dog, x: 1 }\n- { id: B, kind: Dog, y: 1 }")).Faults;
+        var faults =
+            Assert.Throws<ContentException>(() => Load("- { id: A, kind: Dog, x: 1 }\n- { id: B, kind: Dog, y: 1 }")).Faults;
         Assert.Equal(2, faults.Count);
 
         var stray = Assert.Throws<ContentException>(() => ContentLibrary.Load(Schema, [new ContentFile("beats/farm.yaml", "")]));

@@ -12,7 +12,8 @@ public sealed class ShippedContentTests : ContentTest
         foreach (var item in Library.All<Item>())
         {
             Assert.Same(item, ItemsDatabase.GetItem(item.ItemID));
-            Assert.All([item.Name, item.Description], text => Assert.Equal(["en", "ru"], GameContent.Shipped.Texts.Terms[text.Term!].Keys));
+            Assert.All(
+                [item.Name, item.Description], text => Assert.Equal(["en", "ru"], GameContent.Shipped.Texts.Terms[text.Term!].Keys));
             Assert.Contains(item.ItemIcon!.Texture.Pixels, pixel => pixel.A > 0);
             Assert.NotNull(item.itemInWorld!.Create().Require<MeshRenderer>().Mesh);
             Assert.NotNull(item.sOnPickUp);
@@ -36,12 +37,12 @@ public sealed class ShippedContentTests : ContentTest
         Covers(firearms.Select(weapon => weapon.reloadType));
         Covers(effects.Select(effect => effect.effectType).Append(ConsumableEffectType.RestoreAttribute));
         Assert.All(
-            [Item.GoldID, "Stone", "Unarmed", "ClothesAmbassadorPants001", "ClothesAmbassadorShoes001", "ClothesAmbassadorVest001"],
+            ["Gold001", "Stone", "ClothesAmbassadorPants001", "ClothesAmbassadorShoes001", "ClothesAmbassadorVest001"],
             id => Assert.NotNull(ItemsDatabase.GetItem(id)));
     }
 
     [Fact]
-    public void TheSpellsHaveIconsAndSoundEffects() => Assert.All(["S_Firetouch01", "S_Fireball01", "S_LesserHealing001"], id =>
+    public void TheSpellsHaveIconsSoundsAndEffects() => Assert.All(["S_Firetouch01", "S_Fireball01", "S_LesserHealing001"], id =>
         Assert.True(SpellsDatabase.GetSpell(id) is { spellIcon: not null, sOnCast: not null } spell
             && spell.onCasterEffects.Concat(spell.onTargetEffects).All(IsSound)));
 
@@ -54,7 +55,8 @@ public sealed class ShippedContentTests : ContentTest
             CheckBody(race.maleModel!, race.maleHairTypes, isMale: true);
             CheckBody(race.femaleModel!, race.femaleHairTypes, isMale: false);
             Assert.Equal(TARNLayers.FirstPerson, race.maleFPS!.Create().Require<PCFPSArms>().hands.Object.Layer);
-            Assert.True(race.eyeTypes.Select(eye => eye.eyes!.Prototype.Require<Renderer>().Materials[0]).Distinct().Count() >= 3);
+            Assert.True(
+                race.eyeTypes.Select(eye => eye.eyes!.Prototype.Require<Renderer>().Materials[0]).Distinct().Count() >= 3);
         }
     }
 
@@ -73,8 +75,10 @@ public sealed class ShippedContentTests : ContentTest
     [InlineData("text/a.yaml", "hello: { ru: Привет }", "text/a.yaml:1: 'en' is missing.")]
     [InlineData("text/a.yaml", "hello: { en: Well, met }", "text/a.yaml:1: There is no language 'met'.")]
     [InlineData("quests/a.yaml", "- { id: A, questName: hullo }", "quests/a.yaml:1: There is no term 'hullo'.")]
-    [InlineData("items/a.yaml", "- { id: Swored, kind: Misc }", "items/a.yaml:1: There is no look 'Swored'. Did you mean 'Sword'?")]
-    [InlineData("items/a.yaml", "- { id: Gem, kind: Misc, itemScript: Inventory }", "items/a.yaml:1: There is no ItemScript 'Inventory'.")]
+    [InlineData("items/a.yaml", "- { id: Swored, kind: Misc }",
+        "items/a.yaml:1: There is no look 'Swored'. Did you mean 'Sword'?")]
+    [InlineData("items/a.yaml", "- { id: Gem, kind: Misc, itemScript: Inventory }",
+        "items/a.yaml:1: There is no ItemScript 'Inventory'.")]
     public void FaultyContentIsRefused(string path, string text, string message) =>
         Assert.StartsWith(message, Assert.Throws<ContentException>(() => new GameContent([new ContentFile(path, text)])).Message);
 
@@ -87,20 +91,23 @@ public sealed class ShippedContentTests : ContentTest
             && weapon.weaponChargedAttacks.Length >= weapon.chargedAttackTypes
             && (weapon.weaponClass != WeaponClass.Firearm || weapon is { ammo: not null, fireRate: < 2 }),
         ArmorItem { isStaticObject: true } shield => shield.maleStaticObject!.Prototype.Get<Renderer>() is not null,
-        ArmorItem { useMesh: true } worn => new[] { worn.MaleBipedModel!, worn.FemaleBipedModel!, worn.fpMaleModel ?? worn.MaleBipedModel! }
-            .All(model => model.Prototype.Get<SkinnedMeshRenderer>() is not null),
+        ArmorItem { useMesh: true } worn => IsSkinned(worn.MaleBipedModel) && IsSkinned(worn.FemaleBipedModel)
+            && (IsSkinned(worn.fpMaleModel) || !(worn.Covers(BipedObject.Hand) || worn.Covers(BipedObject.UpperBody))),
         ConsumableItem consumable => consumable.effects.Length > 0 && consumable.effects.All(IsSound),
         AmmoItem ammo => Enum.IsDefined(ammo.type),
         _ => true,
     };
 
-    private static bool IsSound(EffectOnEntity effect) => !effect.isOnDuration && IconsDatabase.GetItem(effect.effectIconID) is not null;
+    private static bool IsSkinned(Template? model) => model?.Prototype.Get<SkinnedMeshRenderer>() is not null;
+
+    private static bool IsSound(EffectOnEntity effect) =>
+        !effect.isOnDuration && IconsDatabase.GetItem(effect.effectIconID) is not null;
 
     private static void CheckBody(Template model, List<Hair> hairs, bool isMale)
     {
         var body = model.Create().Require<BodyData>();
         Assert.Equal(isMale, body.isMale);
-        Assert.True(hairs.Count(hair => (isMale ? hair.canBeMale : hair.canBeFemale) && hair.mesh!.Create().Exists()) == hairs.Count);
+        Assert.All(hairs, hair => Assert.True((isMale ? hair.canBeMale : hair.canBeFemale) && IsSkinned(hair.mesh)));
         Assert.True(hairs.Count >= 3);
 
         body.head.Require<HeadBlendshapesManager>().SetMouthBlendshape(35);

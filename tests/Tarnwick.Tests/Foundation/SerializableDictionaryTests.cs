@@ -54,7 +54,8 @@ public sealed class SerializableDictionaryTests : EngineTest
         Assert.Equal(1, walk.Current.Value);
 
         table["a"] = 3;
-        Assert.Equal("Enumerator version 1 != Dictionary version 2", Assert.Throws<InvalidOperationException>(() => walk.MoveNext()).Message);
+        var ended = Assert.Throws<InvalidOperationException>(() => walk.MoveNext());
+        Assert.Equal("Enumerator version 1 != Dictionary version 2", ended.Message);
         Assert.Equal("b", Assert.Throws<KeyNotFoundException>(() => table["b"]).Message);
     }
 
@@ -62,7 +63,8 @@ public sealed class SerializableDictionaryTests : EngineTest
     public void AnySequenceOfOperationsAgreesWithTheFrameworksDictionaryAcrossSaves()
     {
         // Clearing is rare, so that tables get to grow.
-        var operation = Gen.Select(Gen.Enum<Operation>(), Gen.Int[0, 9], (any, roll) => any == Operation.Clear && roll > 0 ? default : any);
+        var operation =
+            Gen.Select(Gen.Enum<Operation>(), Gen.Int[0, 9], (any, roll) => any == Operation.Clear && roll > 0 ? default : any);
         var key = Gen.String[Gen.Char["abЖ\""], 0, 3];
         Gen.Select(operation, key, Gen.Int).List[0, 120].Sample(Agree, iter: 200, threads: 1);
     }

@@ -77,7 +77,8 @@ public sealed class AttributeTests : ContentTest
     [Fact]
     public void ThePlayersPotionShowsAnIconUntilItIsSpentAndANewPlayerTakesOver()
     {
-        var icon = new Template("Icon", root => root.Add(new EffectOnEntityUI { image = root.Add<Image>(), slider = root.Add<Slider>() }));
+        var icon = new Template(
+            "Icon", root => root.Add(new EffectOnEntityUI { image = root.Add<Image>(), slider = root.Add<Slider>() }));
         var pool = SceneObject.Create("Pool").Add(new EffectsOnPlayerUIPoolManager { pooledObject = icon });
         Tagged(Tags.Player).Add<EntityAttributes>().Object.DestroyAtOnce();
         Assert.Equal(0, GlobalVariables.PlayerMaxHealth);

@@ -11,7 +11,8 @@ public sealed class EquipmentTests : ContentTest
         (player, preview) = (Dressable(Tags.Player), Dressable(Tags.PlayerInInventory));
         alert = SceneObject.Create("Alert line").Add<Label>();
         preview.Object.Add(new PlayerInInventory { equipment = preview });
-        SceneObject.Create("Alerts").Add(new AlertMessage { uiElement = alert.Object.Add(new AlertMessageUIElement { AlertText = alert }) });
+        SceneObject.Create(
+            "Alerts").Add(new AlertMessage { uiElement = alert.Object.Add(new AlertMessageUIElement { AlertText = alert }) });
         alert.Object.SetActive(false);
     }
 

@@ -52,7 +52,8 @@ public sealed class InventoryTests : ContentTest
 
         Assert.Equal("5 Apple, 3 stolen Apple, 1 IronShield, 1 Pistol", Describe(pack));
         Assert.Equal(["Pistol", "IronShield"], worn.Select(entry => entry.externalItemID));
-        Assert.Equal((11, 3, "Smith"), (worn[0].metadata.position, worn[0].metadata.intProperty1, pack.Items[1].metadata.ownerID));
+        Assert.Equal(
+            (11, 3, "Smith"), (worn[0].metadata.position, worn[0].metadata.intProperty1, pack.Items[1].metadata.ownerID));
         Assert.Same(worn[0], pack.GetItem("Pistol"));
         Assert.StartsWith("Tried to add in an Inventory the item with ID: 'Withdrawn'", Assert.Single(Logged.Warnings));
     }
@@ -72,5 +73,6 @@ public sealed class InventoryTests : ContentTest
     }
 
     private static string Describe(Inventory inventory) =>
-        string.Join(", ", inventory.Items.Select(entry => $"{entry.Amount} {(entry.metadata.isOwned ? "stolen " : "")}{entry.item}"));
+        string.Join(
+            ", ", inventory.Items.Select(entry => $"{entry.Amount} {(entry.metadata.isOwned ? "stolen " : "")}{entry.item}"));
 }

@@ -9,7 +9,8 @@ public sealed class SaveDocumentTests
     {
         var records = new List<string>();
         Outline(JsonNode.Parse(SaveJson.Write(Full(), indented: true)), records);
-        var format = File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, "Save", "SaveFormat.txt")).Where(line => line is [not '#', ..]);
+        var format = File.ReadAllLines(
+            Path.Combine(AppContext.BaseDirectory, "Save", "SaveFormat.txt")).Where(line => line is [not '#', ..]);
         Assert.Equal(format.Order(StringComparer.Ordinal), records.Distinct().Order(StringComparer.Ordinal));
     }
 
@@ -20,7 +21,8 @@ public sealed class SaveDocumentTests
         var read = SaveJson.Read(SaveJson.Write(SaveJson.Read(text), indented: true));
         Assert.DoesNotContain('\n', text);
         Assert.Equal(text, SaveJson.Write(read, indented: false));
-        Assert.Equal((new Vector3(80.25f, 1.69f, 1 / 3f), "Ёж \"the Bold\""), (read.PlayerData.playerPos, read.PlayerData.playerName));
+        Assert.Equal(
+            (new Vector3(80.25f, 1.69f, 1 / 3f), "Ёж \"the Bold\""), (read.PlayerData.playerPos, read.PlayerData.playerName));
         Assert.Equal(new Quaternion(4, 5, 6, 7), read.AIData.aiDictionary["Smith"].ragdollSaveData.ragdollElements[0].rot);
     }
 
@@ -33,7 +35,9 @@ public sealed class SaveDocumentTests
             """);
 
         Assert.Equal(("", 200f), (file.PlayerData.playerName, file.PlayerData.playerAttributes.derivedAttributes.maxHealth));
-        Assert.All(file.PlayerData.playerInventory.items, entry => Assert.True(entry is { Amount: 1, item: null } && entry.metadata.IsEmpty()));
+        Assert.All(
+            file.PlayerData.playerInventory.items,
+            entry => Assert.True(entry is { Amount: 1, item: null } && entry.metadata.IsEmpty()));
         Assert.Empty(file.QuestData.allActiveQuests);
         file.DoorData.allDoors.Add("Gate", new DoorSaveData());
         Assert.True(file.DoorData.allDoors.ContainsKey("Gate"));
@@ -55,7 +59,8 @@ public sealed class SaveDocumentTests
     [InlineData("""{ "SaveFileData": { "saveNumber": 3""")]
     [InlineData("""{ "PlayerData": { "playerLevel": "high" } }""")]
     public void ATextThatIsNoSaveIsRefused(string text) =>
-        Assert.StartsWith("The file is not the JSON of a save.", Assert.Throws<InvalidDataException>(() => SaveJson.Read(text)).Message);
+        Assert.StartsWith(
+            "The file is not the JSON of a save.", Assert.Throws<InvalidDataException>(() => SaveJson.Read(text)).Message);
 
     [Theory]
     [InlineData("_Next", "[0, 0, 0]", "the chain of bucket 2 comes back to slot 0")]
@@ -67,7 +72,8 @@ public sealed class SaveDocumentTests
     [InlineData("_FreeList", "0", "its free list holds slot 0, which is in use")]
     public void ADamagedTableIsRefusedWithWhatIsWrong(string member, string value, string damage)
     {
-        var json = JsonNode.Parse(SaveJson.Write(new SaveFile { DoorData = { allDoors = { ["abc"] = new() } } }, indented: false))!;
+        var json =
+            JsonNode.Parse(SaveJson.Write(new SaveFile { DoorData = { allDoors = { ["abc"] = new() } } }, indented: false))!;
         json["DoorData"]!["allDoors"]![member] = JsonNode.Parse(value);
         var refusal = Assert.Throws<InvalidDataException>(() => SaveJson.Read(json.ToJsonString()));
         Assert.Equal($"The table DoorsDataDictionary is damaged: {damage}.", refusal.Message);

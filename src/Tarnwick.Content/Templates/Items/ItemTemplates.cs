@@ -12,7 +12,8 @@ internal static class ItemTemplates
     {
         item.itemInWorld = new Template(item.ItemID, root => BuildLying(root, item, look.Lying));
         if (item is ArmorItem { isStaticObject: true } shield)
-            shield.maleStaticObject = shield.femaleStaticObject = new Template(item.ItemID, root => root.Add(new MeshRenderer(look.Held)));
+            shield.maleStaticObject =
+                shield.femaleStaticObject = new Template(item.ItemID, root => root.Add(new MeshRenderer(look.Held)));
     }
 
     private static void BuildLying(SceneObject root, Item item, Model model)

@@ -28,7 +28,9 @@ public sealed class HeadBlendshapesManager : Component
             headMesh.SetBlendShapeWeight(shape, 0);
     }
 
-    /// <summary>One step of speech. The first shape always takes the value; the louder it is, the fewer of the others do.</summary>
+    /// <summary>
+    /// One step of speech. The first shape always takes the value; the louder it is, the fewer of the others do.
+    /// </summary>
     public void SetMouthBlendshape(float value)
     {
         if (!useMouthMovements)

@@ -1,6 +1,8 @@
 namespace Tarnwick.Foundation.Appearance;
 
-/// <summary>A people that the player can belong to: its starting attributes, its bodies and its choice of hair and eyes.</summary>
+/// <summary>
+/// A people that the player can belong to: its starting attributes, its bodies and its choice of hair and eyes.
+/// </summary>
 public sealed class Race : Asset
 {
     public const int NoHair = -1;

@@ -26,7 +26,8 @@ internal sealed class GraphReader(ContentReader reader, NodeGraph graph, TypeReg
     }
 
     private static NodePort UsualInputOf(Node node, ContentNode written) =>
-        node.GetInputPort(UsualInput) ?? node.Inputs.FirstOrDefault() ?? throw written.Fault($"Nothing can lead to a {node.GetType().Name}.");
+        node.GetInputPort(UsualInput) ?? node.Inputs.FirstOrDefault()
+        ?? throw written.Fault($"Nothing can lead to a {node.GetType().Name}.");
 
     private Node ReadNode(ContentNode written)
     {

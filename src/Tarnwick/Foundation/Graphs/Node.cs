@@ -53,15 +53,21 @@ public abstract class Node : Asset
     /// <summary>The node that an output leads to first; none at the end of a walk.</summary>
     public Node? Follow(string outputName) => GetOutputPort(outputName)?.Connection?.node;
 
-    public NodePort AddDynamicInput(Type type, ConnectionType connection = default, TypeConstraint constraint = default, string? fieldName = null) =>
+    public NodePort AddDynamicInput(
+        Type type, ConnectionType connection = default, TypeConstraint constraint = default, string? fieldName = null) =>
         AddDynamicPort(type, NodePort.IO.Input, connection, constraint, fieldName);
 
-    public NodePort AddDynamicOutput(Type type, ConnectionType connection = default, TypeConstraint constraint = default, string? fieldName = null) =>
+    public NodePort AddDynamicOutput(
+        Type type, ConnectionType connection = default, TypeConstraint constraint = default, string? fieldName = null) =>
         AddDynamicPort(type, NodePort.IO.Output, connection, constraint, fieldName);
 
     /// <summary>Without a name, the port takes the first free one of "dynamicInput_0", "dynamicInput_1" and so on.</summary>
     public NodePort AddDynamicPort(
-        Type type, NodePort.IO direction, ConnectionType connection = default, TypeConstraint constraint = default, string? fieldName = null)
+        Type type,
+        NodePort.IO direction,
+        ConnectionType connection = default,
+        TypeConstraint constraint = default,
+        string? fieldName = null)
     {
         fieldName ??= Enumerable.Range(0, ports.Count + 1).Select(i => $"dynamicInput_{i}").First(free => !HasPort(free));
         if (!ports.TryAdd(fieldName, new NodePort(fieldName, type, direction, connection, constraint, this)))

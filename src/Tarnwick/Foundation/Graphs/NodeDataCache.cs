@@ -14,11 +14,14 @@ public static class NodeDataCache
 
     /// <summary>The list of ports that a port named "list 3" belongs to.</summary>
     public static PortDeclaration? ListOf(NodePort port) =>
-        port.fieldName.Split(' ') is [var list, _] && Find(port.node.GetType(), list) is { Field.IsPublic: true, Rules.dynamicPortList: true } found
+        port.fieldName.Split(' ') is [var list, _]
+        && Find(port.node.GetType(), list) is { Field.IsPublic: true, Rules.dynamicPortList: true } found
             ? found
             : null;
 
-    /// <summary>Rebuilds or removes ports that differ from their declarations. Connections survive where they still fit.</summary>
+    /// <summary>
+    /// Rebuilds or removes ports that differ from their declarations. Connections survive where they still fit.
+    /// </summary>
     internal static void UpdatePorts(Node node, OrderedDictionary<string, NodePort> ports)
     {
         var formerPartners = new Dictionary<string, List<NodePort>>();
@@ -53,8 +56,8 @@ public static class NodeDataCache
 
         var rules = declared.Rules;
         port.ValueType = declared.Field.FieldType;
-        return port.IsStatic
-            && (port.direction, port.connectionType, port.typeConstraint) == (rules.direction, rules.connectionType, rules.typeConstraint);
+        return port.IsStatic && port.direction == rules.direction
+            && port.connectionType == rules.connectionType && port.typeConstraint == rules.typeConstraint;
     }
 
     private static List<PortDeclaration> CachePorts(Type nodeClass)
@@ -74,5 +77,6 @@ public static class NodeDataCache
 
     private static IEnumerable<FieldInfo> GetNodeFields(Type nodeClass) => nodeClass == typeof(Node)
         ? []
-        : nodeClass.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).Concat(GetNodeFields(nodeClass.BaseType!));
+        : nodeClass.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+            .Concat(GetNodeFields(nodeClass.BaseType!));
 }

@@ -50,6 +50,8 @@ public abstract class NodeGraph : Asset
         return copy;
     }
 
-    /// <summary>Runs once content has filled and connected every node. A graph that breaks its own rules throws a fault here.</summary>
+    /// <summary>
+    /// Runs once content has filled and connected every node. A graph that breaks its own rules throws a fault here.
+    /// </summary>
     protected internal virtual void OnLoaded(ContentNode written) { }
 }

@@ -2,7 +2,12 @@ namespace Tarnwick.Foundation.Graphs;
 
 /// <summary>A named socket of a node. Every connection is listed at both its ends, in the order they were made.</summary>
 public sealed class NodePort(
-    string fieldName, Type valueType, NodePort.IO direction, ConnectionType connectionType, TypeConstraint typeConstraint, Node node)
+    string fieldName,
+    Type valueType,
+    NodePort.IO direction,
+    ConnectionType connectionType,
+    TypeConstraint typeConstraint,
+    Node node)
 {
     private readonly List<PortConnection> connections = [];
 
@@ -133,7 +138,8 @@ public sealed class NodePort(
 
     /// <summary>The sum of the input values of this number type, or the fallback while nothing is connected.</summary>
     public T GetInputSum<T>(T fallback)
-        where T : INumber<T> => IsConnected ? GetInputValues().OfType<T>().Aggregate(T.Zero, (sum, value) => sum + value) : fallback;
+        where T : INumber<T> =>
+            IsConnected ? GetInputValues().OfType<T>().Aggregate(T.Zero, (sum, value) => sum + value) : fallback;
 
     /// <summary>Connects this port to all the partners of <paramref name="target"/>.</summary>
     public void AddConnections(NodePort target) => target.GetConnections().ForEach(Connect);

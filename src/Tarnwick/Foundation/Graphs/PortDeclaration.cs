@@ -14,6 +14,7 @@ public sealed record PortDeclaration(FieldInfo Field, PortAttribute Rules)
         new(Name, Field.FieldType, Rules.direction, Rules.connectionType, Rules.typeConstraint, node) { IsDynamic = false };
 
     /// <summary>Gives the port of one element the rules of this list.</summary>
-    public void Govern(NodePort element) => (element.ValueType, element.direction, element.connectionType, element.typeConstraint) =
-        (BackingValueType, Rules.direction, Rules.connectionType, Rules.typeConstraint);
+    public void Govern(NodePort element) =>
+        (element.ValueType, element.direction, element.connectionType, element.typeConstraint) =
+            (BackingValueType, Rules.direction, Rules.connectionType, Rules.typeConstraint);
 }

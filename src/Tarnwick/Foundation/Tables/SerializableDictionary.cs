@@ -98,7 +98,8 @@ public class SerializableDictionary<TValue> : IDictionary<string, TValue>
         var table = Stored;
         ref var link = ref previous == None ? ref BucketOf(table._HashCodes[slot]) : ref table._Next[previous];
         link = table._Next[slot];
-        (table._HashCodes[slot], table._Next[slot], table._Keys[slot], table._Values[slot]) = (None, table._FreeList, null, default);
+        (table._HashCodes[slot], table._Next[slot], table._Keys[slot], table._Values[slot]) =
+            (None, table._FreeList, null, default);
         table._FreeList = slot;
         table._FreeCount++;
         table._Version++;
@@ -248,6 +249,7 @@ public class SerializableDictionary<TValue> : IDictionary<string, TValue>
 
         private readonly StoredTable<TValue> Unchanged() => version == dictionary.Stored._Version
             ? dictionary.Stored
-            : throw new InvalidOperationException($"Enumerator version {version} != Dictionary version {dictionary.Stored._Version}");
+            : throw new InvalidOperationException(
+                $"Enumerator version {version} != Dictionary version {dictionary.Stored._Version}");
     }
 }

@@ -6,5 +6,6 @@ public sealed class LootingInventoryUI : Singleton<LootingInventoryUI>
     public bool isOpen;
 
     protected override void ReportDuplicate() =>
-        Log.Info("Anomaly detected with the singleton pattern of 'LootingInventoryUI', do you have more than one LootingInventoryUI?");
+        Log.Info(
+            "Anomaly detected with the singleton pattern of 'LootingInventoryUI', do you have more than one LootingInventoryUI?");
 }

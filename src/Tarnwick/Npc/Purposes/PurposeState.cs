@@ -1,6 +1,8 @@
 namespace Tarnwick.Npc.Purposes;
 
-/// <summary>An NPC's errand outside combat: its target, the rule that ends it and the tree that follows. It is saved as it is.</summary>
+/// <summary>
+/// An NPC's errand outside combat: its target, the rule that ends it and the tree that follows. It is saved as it is.
+/// </summary>
 public sealed class PurposeState
 {
     public TarnAI? ai;

@@ -36,9 +36,10 @@ public sealed class PlayerCombat : Singleton<PlayerCombat>
 
     private void ShowWeapon(WeaponItem weapon)
     {
+        var loaded = equipment[EquipmentSlots.RHand]?.metadata.intProperty1 ?? 0;
         weaponUI.weaponIcon.Sprite = weapon.ItemIcon;
         if (weapon is { weaponClass: WeaponClass.Firearm, ammo: { } rounds })
-            weaponUI.SetAmmoAmountFirearm(true, equipment[EquipmentSlots.RHand]?.metadata.intProperty1 ?? 0, inventory.GetItemCount(rounds));
+            weaponUI.SetAmmoAmountFirearm(true, loaded, inventory.GetItemCount(rounds));
         else if (weapon.weaponType is WeaponType.Bow or WeaponType.Crossbow && equipment[EquipmentSlots.Ammo] is { } quiver)
             weaponUI.SetAmmoAmount(true, $"{quiver.Amount}");
         else

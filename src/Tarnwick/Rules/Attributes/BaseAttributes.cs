@@ -13,7 +13,8 @@ public sealed class BaseAttributes
     public int Intelligence = 50;
     public int Willpower = 50;
 
-    public static BaseAttributes operator -(BaseAttributes left, BaseAttributes right) => From(each => left.At(each) - right.At(each));
+    public static BaseAttributes operator -(BaseAttributes left, BaseAttributes right) =>
+        From(each => left.At(each) - right.At(each));
 
     public static BaseAttributes Zero() => From(_ => 0);
 

@@ -34,10 +34,14 @@ public sealed class EffectOnEntity
     {
         (effectType, onAttribute, duration, magnitude) = (other.effectType, other.onAttribute, other.duration, other.magnitude);
         (effectIcon, effectIconID, showInEffectsUI) = (other.effectIcon, other.effectIconID, other.showInEffectsUI);
-        (magnitudeAlreadyApplied, isOnDuration, isFinished) = (other.magnitudeAlreadyApplied, other.isOnDuration, other.isFinished);
+        (magnitudeAlreadyApplied, isOnDuration, isFinished) =
+            (other.magnitudeAlreadyApplied, other.isOnDuration, other.isFinished);
     }
 
     public bool IsInstant => duration == 0;
+
+    /// <summary>The amount a second, for an effect that is paid out over its duration.</summary>
+    public float Rate => magnitude / duration;
 
     /// <summary>Whether an effect that has been applied has nothing more to do.</summary>
     public bool HasRunOut => IsInstant || magnitudeAlreadyApplied >= (isOnDuration ? duration : magnitude);

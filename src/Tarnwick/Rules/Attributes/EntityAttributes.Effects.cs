@@ -54,7 +54,7 @@ public sealed partial class EntityAttributes
             addsAttributes.At(effect.onAttribute) += change;
     }
 
-    private (Action<EffectOnEntity, bool> Handler, bool IsOnDuration)? HandlingOf(EffectOnEntity effect) => effect.effectType switch
+    private (Action<EffectOnEntity, bool>, bool IsOnDuration)? HandlingOf(EffectOnEntity effect) => effect.effectType switch
     {
         ConsumableEffectType.DamageAttribute => (DamageAttribute, true),
         ConsumableEffectType.DamageHealth => (DamageHealth, false),
@@ -95,7 +95,7 @@ public sealed partial class EntityAttributes
     private void Move(Vital vital, int direction, EffectOnEntity effect, bool overtime)
     {
         if (overtime)
-            Begin(MoveGradually(vital, direction, effect.magnitude, effect.magnitude / effect.duration, effect), effect, tracksTime: false);
+            Begin(MoveGradually(vital, direction, effect.magnitude, effect.Rate, effect), effect, tracksTime: false);
         else
             derivedAttributes.Current(vital) += direction * effect.magnitude;
     }

@@ -1,6 +1,8 @@
 namespace Tarnwick.Rules.Attributes;
 
-/// <summary>A character's attributes and the effects in force on them. It only moves numbers: its owner decides on death.</summary>
+/// <summary>
+/// A character's attributes and the effects in force on them. It only moves numbers: its owner decides on death.
+/// </summary>
 public sealed partial class EntityAttributes : Component
 {
     private const float SweepPeriod = 0.5f;
@@ -68,7 +70,8 @@ public sealed partial class EntityAttributes : Component
         foreach (var vital in Enum.GetValues<Vital>())
             derived.Maximum(vital) -= addsMaxima[(int)vital];
 
-        return new EntityAttributesSaveData(attributes - addsAttributes, derived, activeEffects.FindAll(effect => !effect.HasRunOut));
+        return new EntityAttributesSaveData(
+            attributes - addsAttributes, derived, activeEffects.FindAll(effect => !effect.HasRunOut));
     }
 
     /// <summary>Takes on saved values in place of the present ones, and resumes the saved effects where they stopped.</summary>

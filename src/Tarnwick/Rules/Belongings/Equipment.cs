@@ -127,7 +127,7 @@ public sealed partial class Equipment : Component
     public void CalculateStats()
     {
         ArmorRate = armorsEquipped.Select(entry => (ArmorItem)entry.item!)
-            .Where(armor => armor.Bipeds.Any(place => place is not (BipedObject.RightRing or BipedObject.LeftRing or BipedObject.Amulet)))
+            .Where(armor => !armor.Bipeds.All(IsForJewellery))
             .Sum(armor => armor.ArmorRating);
 
         var weapon = this[EquipmentSlots.RHand]?.item as WeaponItem;
@@ -161,6 +161,9 @@ public sealed partial class Equipment : Component
 
     private static bool AllowsShield(Item? weapon) =>
         weapon is WeaponItem { weaponType: WeaponType.BladeOneHand or WeaponType.BluntOneHand or WeaponType.DaggerOneHand };
+
+    private static bool IsForJewellery(BipedObject place) =>
+        place is BipedObject.RightRing or BipedObject.LeftRing or BipedObject.Amulet;
 
     private static EquipmentSlots? SlotOf(BipedObject place) => place switch
     {

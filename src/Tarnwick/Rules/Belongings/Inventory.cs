@@ -9,7 +9,8 @@ public sealed class Inventory : Component
     public List<ItemInInventory> Items = [];
 
     /// <summary>The same entries by <see cref="ItemTypes"/>.</summary>
-    public readonly List<ItemInInventory>[] subLists = [.. Enumerable.Range(0, Item.typesCount).Select(_ => new List<ItemInInventory>())];
+    public readonly List<ItemInInventory>[] subLists =
+        [.. Enumerable.Range(0, Item.typesCount).Select(_ => new List<ItemInInventory>())];
 
     /// <summary>Only shown; nothing computes it.</summary>
     public float Encumbrance = 100;
@@ -41,7 +42,9 @@ public sealed class Inventory : Component
         return entry;
     }
 
-    /// <summary>Adds an entry's amount to the last entry of its item with the same owned flag, or else takes the entry itself.</summary>
+    /// <summary>
+    /// Adds an entry's amount to the last entry of its item with the same owned flag, or else takes the entry itself.
+    /// </summary>
     public void AddItem(ItemInInventory entry, out bool joined)
     {
         joined = false;
@@ -134,8 +137,12 @@ public sealed class Inventory : Component
 
     public InventorySaveData ToSaveData() => new() { items = [.. Items] };
 
-    /// <summary>Replaces the contents with saved entries: each its own entry, with its metadata, amount and place in the order.</summary>
-    /// <returns>The entries that were saved as equipped, for the owner to equip. Shields come last, as they need a weapon.</returns>
+    /// <summary>
+    /// Replaces the contents with saved entries: each its own entry, with its metadata, amount and place in the order.
+    /// </summary>
+    /// <returns>
+    /// The entries that were saved as equipped, for the owner to equip. Shields come last, as they need a weapon.
+    /// </returns>
     public List<ItemInInventory> RestoreEntries(IEnumerable<ItemInInventory> saved)
     {
         // A record in memory may hold these very entries, so it is read before anything is unequipped.

@@ -1,6 +1,8 @@
 namespace Tarnwick.Rules.Belongings;
 
-/// <summary>One stack in an inventory. The same entry is shared by the lists, the equipment, the screens and the save record.</summary>
+/// <summary>
+/// One stack in an inventory. The same entry is shared by the lists, the equipment, the screens and the save record.
+/// </summary>
 [ShortForm(nameof(item))]
 public sealed class ItemInInventory
 {

@@ -30,7 +30,7 @@ public sealed class SpellsKnowledge : Component
         if (this == Player && PlayerCombat.instance is { isAttacking: true } or { isCastingSpell: true })
         {
             AlertMessage.instance?.InitAlertMessage(
-                "You cannot change spells while attacking.", AlertMessage.DEFAULT_MESSAGE_DURATION_SHORT, allowDuplication: false);
+                "You cannot change spells while attacking.", AlertMessage.DEFAULT_MESSAGE_DURATION_SHORT);
             return false;
         }
 

@@ -7,7 +7,8 @@ namespace Tarnwick.Save.Format;
 internal sealed class TableConverter : JsonConverterFactory
 {
     public override bool CanConvert(Type typeToConvert) =>
-        typeToConvert.BaseType is { IsGenericType: true } table && table.GetGenericTypeDefinition() == typeof(SerializableDictionary<>);
+        typeToConvert.BaseType is { IsGenericType: true } table
+        && table.GetGenericTypeDefinition() == typeof(SerializableDictionary<>);
 
     public override JsonConverter CreateConverter(Type typeToConvert, JsonSerializerOptions options) => (JsonConverter)Activator
         .CreateInstance(typeof(For<,>).MakeGenericType(typeToConvert, typeToConvert.BaseType!.GenericTypeArguments[0]))!;

@@ -1,6 +1,8 @@
 namespace Tarnwick.Save.Records;
 
-/// <summary>The whole state that outlives a run. In every record of it, the names and the order of the fields are the file format.</summary>
+/// <summary>
+/// The whole state that outlives a run. In every record of it, the names and the order of the fields are the file format.
+/// </summary>
 public sealed class SaveFile
 {
     public SaveFileData SaveFileData = new();

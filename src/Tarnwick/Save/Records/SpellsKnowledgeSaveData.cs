@@ -7,5 +7,6 @@ public sealed class SpellsKnowledgeSaveData
     public List<string> items = [];
 
     /// <summary>Keeps the identifiers that the database still knows.</summary>
-    public void RetrieveItemsFromDatabase() => items = [.. items.Select(id => SpellsDatabase.GetSpell(id)?.spellID).OfType<string>()];
+    public void RetrieveItemsFromDatabase() =>
+        items = [.. items.Select(id => SpellsDatabase.GetSpell(id)?.spellID).OfType<string>()];
 }

@@ -2,6 +2,8 @@ namespace Tarnwick.Tests.Foundation.Graphs;
 
 public sealed class NodeGraphTests : EngineTest
 {
+    private static readonly ContentSchema Schema = new ContentSchema().Graphs<Story>("stories", (_, _) => { });
+
     [Fact]
     public void ConnectionsAreListedAtBothEndsAndAnOverridePortKeepsOnlyTheLast()
     {
@@ -108,7 +110,7 @@ public sealed class NodeGraphTests : EngineTest
         Assert.Throws<ContentException>(() => Load($"\n    - {{ name: greet, kind: Say }}\n    - {node}")).Message);
 
     private static Story Load(string nodes) => ContentLibrary
-        .Load(new ContentSchema().Graphs<Story>("stories", (_, _) => { }), [new ContentFile("stories/a.yaml", $"- id: a\n  nodes: {nodes}")])
+        .Load(Schema, [new ContentFile("stories/a.yaml", $"- id: a\n  nodes: {nodes}")])
         .Get<Story>("a");
 
     public sealed class Story : NodeGraph;
