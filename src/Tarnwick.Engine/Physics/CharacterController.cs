@@ -34,7 +34,9 @@ public sealed class CharacterController : CapsuleCollider
 
     private bool IsWhereItStopped => Transform.Position.DistanceTo(endOfLastMove) < 1e-3f;
 
-    /// <summary>Moves as far as the world allows, then gives a controller-hit call for each collider that was in the way.</summary>
+    /// <summary>
+    /// Moves as far as the world allows, then gives a controller-hit call for each collider that was in the way.
+    /// </summary>
     public CollisionSides Move(Vector3 motion)
     {
         if (!IsRunning || !motion.IsAllFinite)
@@ -76,6 +78,6 @@ public sealed class CharacterController : CapsuleCollider
 
         /// <summary>How far the spot has moved since. Loose things and other walkers carry nobody.</summary>
         public Vector3 Drift =>
-            Ground.Collider.IsDynamic || Ground.Collider is CapsuleCollider ? Vector3.Zero : Point - Vector3.Transform(local, pose);
+            Ground.Collider is CapsuleCollider or { IsDynamic: true } ? Vector3.Zero : Point - Vector3.Transform(local, pose);
     }
 }

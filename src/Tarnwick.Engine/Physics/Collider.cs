@@ -42,7 +42,9 @@ public abstract class Collider : Component
 
     private ColliderIndex.Entry? Entry { get; set; }
 
-    /// <summary>Appends the surface in world space, also while dormant or off. Round shapes give a prism that holds them.</summary>
+    /// <summary>
+    /// Appends the surface in world space, also while dormant or off. Round shapes give a prism that holds them.
+    /// </summary>
     public virtual void AppendTriangles(List<Triangle> triangles) => Surfaces.Append(Shape, triangles);
 
     /// <summary>Appends the solids of this collider that may lie in a region.</summary>

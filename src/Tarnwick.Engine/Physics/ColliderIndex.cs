@@ -1,10 +1,13 @@
+using System.Runtime.InteropServices;
 using Jitter2.Collision;
 using Jitter2.LinearMath;
 using Tarnwick.Engine.Physics.Geometry;
 
 namespace Tarnwick.Engine.Physics;
 
-/// <summary>Knows roughly where every enabled collider is. What has moved is only noted, and caught up with by the next query.</summary>
+/// <summary>
+/// Knows roughly where every enabled collider is. What has moved is only noted, and caught up with by the next query.
+/// </summary>
 internal sealed class ColliderIndex
 {
     // Room for a collider to move in before the tree has to be touched again.
@@ -25,7 +28,7 @@ internal sealed class ColliderIndex
         if (tree.Root != DynamicTree.NullNode)
             Visit(tree.Nodes, tree.Root, new Search(region, layers, triggers, asker, found));
 
-        System.Runtime.InteropServices.CollectionsMarshal.AsSpan(found)[first..].Sort(static (a, b) => a.Serial - b.Serial);
+        CollectionsMarshal.AsSpan(found)[first..].Sort(static (a, b) => a.Serial - b.Serial);
     }
 
     public void CatchUp()
@@ -51,7 +54,8 @@ internal sealed class ColliderIndex
         Visit(nodes, node.Right, search);
     }
 
-    internal readonly record struct Search(Region Region, LayerMask Layers, Triggers Triggers, SceneObject? Asker, List<Collider> Found)
+    internal readonly record struct Search(
+        Region Region, LayerMask Layers, Triggers Triggers, SceneObject? Asker, List<Collider> Found)
     {
         public bool Wants(Collider collider) =>
             Layers.Contains(collider.Object.Layer) && Triggers != (collider.IsTrigger ? Triggers.Ignore : Triggers.Only);

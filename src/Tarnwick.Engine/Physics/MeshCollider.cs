@@ -2,7 +2,9 @@ using Tarnwick.Engine.Physics.Geometry;
 
 namespace Tarnwick.Engine.Physics;
 
-/// <summary>A mesh's very triangles. As a trigger or on a dynamic body, which need an inside, it counts as the mesh's box.</summary>
+/// <summary>
+/// A mesh's very triangles. As a trigger or on a dynamic body, which need an inside, it counts as the mesh's box.
+/// </summary>
 public sealed class MeshCollider : Collider
 {
     public required Mesh Mesh
@@ -11,10 +13,12 @@ public sealed class MeshCollider : Collider
         set => Reshape(ref field, value);
     }
 
-    internal override Solid Shape =>
-        Solid.Box(Transform.PointToWorld(Mesh.Bounds.Center), Transform.Rotation, Vector3.Max(Mesh.Bounds.Size, default) * Scale / 2);
+    internal override Solid Shape => Solid.Box(
+        Transform.PointToWorld(Mesh.Bounds.Center), Transform.Rotation, Vector3.Max(Mesh.Bounds.Size, default) * Scale / 2);
 
-    /// <summary>Sorts a mesh's triangles ahead of the first query, which would otherwise do it. Meant for worker threads.</summary>
+    /// <summary>
+    /// Sorts a mesh's triangles ahead of the first query, which would otherwise do it. Meant for worker threads.
+    /// </summary>
     public static void Prepare(Mesh mesh) => MeshTree.Of(mesh);
 
     public override void AppendTriangles(List<Triangle> triangles)

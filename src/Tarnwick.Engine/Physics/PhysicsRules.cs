@@ -1,6 +1,8 @@
 namespace Tarnwick.Engine.Physics;
 
-/// <summary>What falls how fast, and what meets what. The rules bind contacts, triggers and controllers, but not queries.</summary>
+/// <summary>
+/// What falls how fast, and what meets what. The rules bind contacts, triggers and controllers, but not queries.
+/// </summary>
 public static class PhysicsRules
 {
     private static readonly PerRun<LayerMask[]> Matrix = new(static () => [.. Enumerable.Repeat(LayerMask.All, 32)]);

@@ -32,7 +32,9 @@ internal sealed class PhysicsWorld : IDisposable
 
     public int NextSerial() => ++lastSerial;
 
-    /// <summary>Appends the colliders in a region that the rules let <paramref name="own"/> meet. Parts of one body never do.</summary>
+    /// <summary>
+    /// Appends the colliders in a region that the rules let <paramref name="own"/> meet. Parts of one body never do.
+    /// </summary>
     public void CollectNeighbours(Collider own, in Region region, Triggers triggers, List<Collider> found)
     {
         var body = own.Body.Live();

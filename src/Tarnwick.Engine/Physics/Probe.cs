@@ -11,14 +11,16 @@ public static class Probe
     /// <summary>The reach of a cast that is given none: farther than any world is wide.</summary>
     public const float Far = 100_000;
 
-    public static bool Ray(Ray ray, out Hit hit, float reach = Far, LayerMask? layers = null, Triggers triggers = Triggers.Include) =>
+    public static bool Ray(
+        Ray ray, out Hit hit, float reach = Far, LayerMask? layers = null, Triggers triggers = Triggers.Include) =>
         Sphere(ray, 0, out hit, reach, layers, triggers);
 
     public static bool AnyRay(Ray ray, float reach = Far, LayerMask? layers = null, Triggers triggers = Triggers.Include) =>
         Ray(ray, out _, reach, layers, triggers);
 
     /// <summary>Fills a list with one hit for each collider on the ray, nearest first.</summary>
-    public static void AllRays(Ray ray, List<Hit> hits, float reach = Far, LayerMask? layers = null, Triggers triggers = Triggers.Include)
+    public static void AllRays(
+        Ray ray, List<Hit> hits, float reach = Far, LayerMask? layers = null, Triggers triggers = Triggers.Include)
     {
         hits.Clear();
         reach = MathF.Min(reach, Far);
@@ -88,7 +90,8 @@ public static class Probe
         return false;
     }
 
-    private static Region Swept(Ray ray, float radius, float reach) => new(ray.Origin, new Vector3(radius), ray.Direction * reach);
+    private static Region Swept(Ray ray, float radius, float reach) =>
+        new(ray.Origin, new Vector3(radius), ray.Direction * reach);
 
     private static Hit? Cast(Collider collider, Ray ray, float radius, float reach)
     {

@@ -59,7 +59,9 @@ public sealed class RigidBody : Component
         set => Retune(ref field, MathF.Max(value, 0));
     }
 
-    /// <summary>The rate, per second, at which the body loses spin. It is what stops round things from rolling for ever.</summary>
+    /// <summary>
+    /// The rate, per second, at which the body loses spin. It is what stops round things from rolling for ever.
+    /// </summary>
     public float AngularDrag
     {
         get;

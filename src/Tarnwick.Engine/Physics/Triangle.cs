@@ -3,7 +3,8 @@ namespace Tarnwick.Engine.Physics;
 /// <summary>Three corners. The front is where <see cref="Normal"/> points.</summary>
 public readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C)
 {
-    public Vector3 Normal => Vector3.Cross(B - A, C - A) is var cross && cross.Length() is > 0 and var area ? cross / area : default;
+    public Vector3 Normal =>
+        Vector3.Cross(B - A, C - A) is var cross && cross.Length() is > 0 and var area ? cross / area : default;
 
     public Bounds Bounds => new(Vector3.Min(A, Vector3.Min(B, C)), Vector3.Max(A, Vector3.Max(B, C)));
 

@@ -9,7 +9,8 @@ public sealed class RigidBodyTests : PhysicsTest
     public void ADroppedBoxComesToRestOnAMeshAndFallsWhenThatGoes(float width, float height, float length)
     {
         var ground = Ground();
-        var body = Loose(new BoxCollider { Size = new Vector3(width, height, length) }, new Vector3(0.2f, 4, 0.1f), new Vector3(20, 30, 10));
+        var box = new BoxCollider { Size = new Vector3(width, height, length) };
+        var body = Loose(box, new Vector3(0.2f, 4, 0.1f), new Vector3(20, 30, 10));
         Seconds(5);
         Assert.True(body.IsAtRest);
         Assert.InRange(body.Transform.Position.Y, (height / 2) - 0.015f, (width / 2) + 0.01f);
@@ -43,7 +44,8 @@ public sealed class RigidBodyTests : PhysicsTest
         wall.Transform.LocalScale = new Vector3(10, 1, 10);
         for (var shot = 0; shot < 20; shot++)
         {
-            var arrow = Loose(new CapsuleCollider { Radius = 0.02f, Height = 0.8f }, new Vector3(0, 5 + (shot * 0.07f), 0), new Vector3(shot * 4, 0, 0));
+            var shaft = new CapsuleCollider { Radius = 0.02f, Height = 0.8f };
+            var arrow = Loose(shaft, new Vector3(0, 5 + (shot * 0.07f), 0), new Vector3(shot * 4, 0, 0));
             var witness = arrow.Object.Add<Witness>();
             arrow.Velocity = Vector3.Down * speed;
             Seconds(0.3f);

@@ -51,5 +51,6 @@ public sealed class TriggerTests : PhysicsTest
         Assert.Equal(["enter"], zone.Calls);
     }
 
-    private static Witness Zone() => Place(new BoxCollider { Size = new Vector3(4), IsTrigger = true }, Vector3.Zero).Object.Add<Witness>();
+    private static Witness Zone() =>
+        Place(new BoxCollider { Size = new Vector3(4), IsTrigger = true }, Vector3.Zero).Object.Add<Witness>();
 }

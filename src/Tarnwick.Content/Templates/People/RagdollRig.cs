@@ -22,10 +22,24 @@ public sealed class RagdollRig
 
         var hips = AddBody(HumanBone.Hips, 16, Block(new(0, 0.07f, 0), new(0.46f, 0.42f, 0.3f)));
         var chest = AddBody(HumanBone.Chest, 20, Block(new(0, 0.1f, 0), new(0.48f, 0.48f, 0.32f)));
-        chest.Object.Add(new BallJoint { Connected = hips, Anchor = new(0, -0.14f, 0), Limb = Vector3.Up, ConeAxis = new(0, 1, 0.2f), SwingLimit = 26 });
+        chest.Object.Add(new BallJoint
+        {
+            Connected = hips,
+            Anchor = new(0, -0.14f, 0),
+            Limb = Vector3.Up,
+            ConeAxis = new(0, 1, 0.2f),
+            SwingLimit = 26,
+        });
 
         var head = AddBody(HumanBone.Head, 6, new SphereCollider { Center = new(0, 0.12f, 0.01f), Radius = 0.19f });
-        head.Object.Add(new BallJoint { Connected = chest, Anchor = new(0, -0.05f, 0), Limb = Vector3.Up, SwingLimit = 30, TwistLimit = 50 });
+        head.Object.Add(new BallJoint
+        {
+            Connected = chest,
+            Anchor = new(0, -0.05f, 0),
+            Limb = Vector3.Up,
+            SwingLimit = 30,
+            TwistLimit = 50,
+        });
 
         AddArm(chest, HumanBone.RightUpperArm, HumanBone.RightForearm, HumanBone.RightHand);
         AddArm(chest, HumanBone.LeftUpperArm, HumanBone.LeftForearm, HumanBone.LeftHand);
@@ -55,7 +69,13 @@ public sealed class RagdollRig
     private void AddArm(RigidBody chest, HumanBone upperArm, HumanBone forearm, HumanBone hand)
     {
         var upper = AddBody(upperArm, 4, Limb(upperArm, forearm, 0.085f));
-        upper.Object.Add(new BallJoint { Connected = chest, ConeAxis = new(SideOf(hand), -0.7f, 0.5f), SwingLimit = 75, TwistLimit = 50 });
+        upper.Object.Add(new BallJoint
+        {
+            Connected = chest,
+            ConeAxis = new(SideOf(hand), -0.7f, 0.5f),
+            SwingLimit = 75,
+            TwistLimit = 50,
+        });
 
         var lower = AddBody(forearm, 3, Limb(forearm, hand, 0.07f));
         lower.Object.Add(new HingeJoint { Connected = upper, MinAngle = -115, MaxAngle = -5 });
@@ -65,23 +85,31 @@ public sealed class RagdollRig
     private void AddLeg(RigidBody hips, HumanBone thigh, HumanBone shin, HumanBone foot)
     {
         var upper = AddBody(thigh, 9, Limb(thigh, shin, 0.12f));
-        upper.Object.Add(new BallJoint { Connected = hips, ConeAxis = new(SideOf(foot) * 0.25f, -1, 0.5f), SwingLimit = 42, TwistLimit = 30 });
+        upper.Object.Add(new BallJoint
+        {
+            Connected = hips,
+            ConeAxis = new(SideOf(foot) * 0.25f, -1, 0.5f),
+            SwingLimit = 42,
+            TwistLimit = 30,
+        });
 
         // Knees that cannot lock make a body crumple rather than topple like a post.
         var lower = AddBody(shin, 6, Limb(shin, foot, 0.09f));
         lower.Object.Add(new HingeJoint { Connected = upper, MinAngle = 8, MaxAngle = 95 });
-        AddPart(foot, lower, new CapsuleCollider { Center = new(0, -0.055f, 0.11f), Radius = 0.07f, Height = 0.4f, Axis = Axis.Z });
+        var sole = new CapsuleCollider { Center = new(0, -0.055f, 0.11f), Radius = 0.07f, Height = 0.4f, Axis = Axis.Z };
+        AddPart(foot, lower, sole);
     }
 
     private RigidBody AddBody(HumanBone bone, float mass, Collider collider)
     {
-        var body = ObjectOf(bone).Add(new RigidBody { IsKinematic = true, Mass = mass, Friction = 0.8f, Drag = 0.1f, AngularDrag = 4 });
-        bodies.Add(body);
+        var body = new RigidBody { IsKinematic = true, Mass = mass, Friction = 0.8f, Drag = 0.1f, AngularDrag = 4 };
+        bodies.Add(ObjectOf(bone).Add(body));
         AddPart(bone, body, collider);
         return body;
     }
 
-    private void AddPart(HumanBone bone, RigidBody body, Collider collider) => parts.Add(new(bone, ObjectOf(bone).Add(collider), body));
+    private void AddPart(HumanBone bone, RigidBody body, Collider collider) =>
+        parts.Add(new(bone, ObjectOf(bone).Add(collider), body));
 
     private SceneObject ObjectOf(HumanBone bone) => bones[(int)bone].Object;
 }

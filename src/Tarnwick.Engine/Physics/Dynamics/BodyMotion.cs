@@ -3,7 +3,9 @@ using SolverBody = Jitter2.Dynamics.RigidBody;
 
 namespace Tarnwick.Engine.Physics.Dynamics;
 
-/// <summary>Keeps a dynamic body, its transform and its twin in the solver in step. The twin's origin is the centre of mass.</summary>
+/// <summary>
+/// Keeps a dynamic body, its transform and its twin in the solver in step. The twin's origin is the centre of mass.
+/// </summary>
 internal sealed class BodyMotion(RigidBody body, SolverBody twin)
 {
     // A smaller outside move is a nudge, and is added to the true pose, which the shown one trails by up to a step.

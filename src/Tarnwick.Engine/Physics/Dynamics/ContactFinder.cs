@@ -58,14 +58,16 @@ internal sealed class ContactFinder(World solver, StandIns standIns, Touches tou
     /// <summary>The contact of a solid with another; its normal points into the other.</summary>
     private static Contact? Find(in Solid a, in Solid b)
     {
-        if (!NarrowPhase.MprEpa(a, b, JQuaternion.Identity, JVector.Zero, out var onA, out var onB, out var normal, out var depth))
+        if (!NarrowPhase.MprEpa(a, b, JQuaternion.Identity, default, out var onA, out var onB, out var normal, out var depth))
             return null;
 
         var contact = new Contact(onA, onB, normal);
         return b.Kind == SolidKind.Triangle ? FromTheFront(a, b.Triangle, contact, depth) : contact;
     }
 
-    /// <summary>A lone triangle would push a body out by the shortest way. As a part of a surface it pushes to its front.</summary>
+    /// <summary>
+    /// A lone triangle would push a body out by the shortest way. As a part of a surface it pushes to its front.
+    /// </summary>
     private static Contact? FromTheFront(in Solid body, in Triangle triangle, Contact shortest, float depth)
     {
         var front = triangle.Normal;
@@ -115,7 +117,9 @@ internal sealed class ContactFinder(World solver, StandIns standIns, Touches tou
         }
     }
 
-    /// <summary>Names a solid within its twin: a triangle by its number, a part of a body by its place among the colliders.</summary>
+    /// <summary>
+    /// Names a solid within its twin: a triangle by its number, a part of a body by its place among the colliders.
+    /// </summary>
     private static ulong Key(ulong twin, in Piece piece) =>
         (twin << 24) | (uint)(piece.Collider.IsDynamic ? piece.Collider.Body!.Colliders.IndexOf(piece.Collider) : piece.Number);
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tarnwick.Engine.Physics.Dynamics;
 
 /// <summary>Remembers which colliders touch, so that the game hears of each meeting once.</summary>
@@ -23,7 +25,7 @@ internal sealed class Touches
     {
         foreach (var key in known.Keys)
         {
-            ref var touch = ref System.Runtime.InteropServices.CollectionsMarshal.GetValueRefOrNullRef(known, key);
+            ref var touch = ref CollectionsMarshal.GetValueRefOrNullRef(known, key);
             if (!IsAsleep(touch.Own.Collider) || !(IsAsleep(touch.Other.Collider) || !touch.Other.Collider.IsDynamic))
                 touch = touch with { Age = touch.Age + 1 };
             if (touch.Age > Patience || !touch.Lasts)

@@ -43,8 +43,11 @@ internal static class Tunnelling
             // What flies alongside is no obstacle: only the way that one gains on the other counts.
             var otherTravel = piece.Collider.Body.Live()?.Motion?.Travel ?? Vector3.Zero;
             var gain = travel - otherTravel;
+            if (gain.Length() <= start.Thickness)
+                continue;
+
             var before = piece with { Solid = piece.Solid.Moved(-otherTravel) };
-            if (gain.Length() <= start.Thickness || (SweepShape(start, gain, before) ?? SweepCenter(start, gain, before)) is not { } hit)
+            if ((SweepShape(start, gain, before) ?? SweepCenter(start, gain, before)) is not { } hit)
                 continue;
 
             // The obstacle stays where its own step took it.
@@ -59,7 +62,8 @@ internal static class Tunnelling
     private static Hit? SweepShape(in Solid start, Vector3 way, in Piece piece)
     {
         var (a, b) = (start.Moved(-start.Center), piece.Solid.Moved(-start.Center));
-        var meets = NarrowPhase.Sweep(a, b, JQuaternion.Identity, JVector.Zero, -way, out var point, out _, out var into, out var share);
+        var meets = NarrowPhase.Sweep(
+            a, b, JQuaternion.Identity, JVector.Zero, -way, out var point, out _, out var into, out var share);
         if (!meets || share is <= 0 or > 1)
             return null;
 

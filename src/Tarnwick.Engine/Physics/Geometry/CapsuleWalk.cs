@@ -202,7 +202,9 @@ internal sealed class CapsuleWalk
         return Vector3.Dot(along, lastNormal) < 0 ? way.ProjectOn(Vector3.Cross(normal, lastNormal)) : along;
     }
 
-    /// <summary>On the edge of a step the capsule's own curve makes the contact look steep; the tread behind it decides.</summary>
+    /// <summary>
+    /// On the edge of a step the capsule's own curve makes the contact look steep; the tread behind it decides.
+    /// </summary>
     private bool CanStandOn(Hit hit)
     {
         const float Above = 0.1f;
@@ -250,7 +252,9 @@ internal sealed class CapsuleWalk
         return first;
     }
 
-    /// <summary>Whether the capsule would pass without losing half its skin, as it passes the next triangle of a surface.</summary>
+    /// <summary>
+    /// Whether the capsule would pass without losing half its skin, as it passes the next triangle of a surface.
+    /// </summary>
     private bool MerelyBrushes(in Solid solid, Vector3 direction, float reach, Gap gap) =>
         gap.Width > Skin / 2
         && Vector3.Dot(gap.Normal, direction) > -0.3f

@@ -27,7 +27,8 @@ internal static class Casts
     /// Moves a round solid until it is <paramref name="skin"/> from another. One that is that close already is stopped
     /// only if it would come closer still.
     /// </summary>
-    public static bool Sweep(in Solid round, Vector3 direction, float reach, float skin, in Solid other, out float distance, out Gap gap)
+    public static bool Sweep(
+        in Solid round, Vector3 direction, float reach, float skin, in Solid other, out float distance, out Gap gap)
     {
         // The gap is convex in the distance travelled, so following its slope to zero never overshoots.
         distance = 0;

@@ -10,7 +10,9 @@ internal readonly struct Solid : ISupportMappable
 
     public Vector3 Center { get; init; }
 
-    /// <summary>A box's half size along its own axes; for a round solid, the way from its centre to one end of its segment.</summary>
+    /// <summary>
+    /// A box's half size along its own axes; for a round solid, the way from its centre to one end of its segment.
+    /// </summary>
     public Vector3 Half { get; private init; }
 
     public Quaternion Rotation { get; private init; }
