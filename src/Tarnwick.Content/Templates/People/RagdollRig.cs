@@ -73,12 +73,12 @@ public sealed class RagdollRig
         {
             Connected = chest,
             ConeAxis = new(SideOf(hand), -0.7f, 0.5f),
-            SwingLimit = 75,
+            SwingLimit = 88,
             TwistLimit = 50,
         });
 
         var lower = AddBody(forearm, 3, Limb(forearm, hand, 0.07f));
-        lower.Object.Add(new HingeJoint { Connected = upper, MinAngle = -115, MaxAngle = -5 });
+        lower.Object.Add(new HingeJoint { Connected = upper, MinAngle = -130, MaxAngle = -5 });
         AddPart(hand, lower, new CapsuleCollider { Center = new(0, -0.11f, 0), Radius = 0.065f, Height = 0.26f });
     }
 
@@ -89,7 +89,7 @@ public sealed class RagdollRig
         {
             Connected = hips,
             ConeAxis = new(SideOf(foot) * 0.25f, -1, 0.5f),
-            SwingLimit = 42,
+            SwingLimit = 48,
             TwistLimit = 30,
         });
 
@@ -102,7 +102,9 @@ public sealed class RagdollRig
 
     private RigidBody AddBody(HumanBone bone, float mass, Collider collider)
     {
-        var body = new RigidBody { IsKinematic = true, Mass = mass, Friction = 0.8f, Drag = 0.1f, AngularDrag = 4 };
+        // Limbs that gripped the ground would prop the body up on all fours. The trunk is what keeps it on a slope.
+        var friction = bone is HumanBone.Hips or HumanBone.Chest ? 1 : 0.2f;
+        var body = new RigidBody { IsKinematic = true, Mass = mass, Friction = friction, Drag = 0.1f, AngularDrag = 4 };
         bodies.Add(ObjectOf(bone).Add(body));
         AddPart(bone, body, collider);
         return body;
