@@ -10,7 +10,8 @@ namespace Tarnwick.Playtest.Routes.Gallery.Physical;
 internal static class Yard
 {
     // Level where the exhibits stand, and rising to a wooded ridge behind them.
-    private static readonly Terrain Lawn = new(point => 14 * Maths.SmoothStep(16, 70, point.Y) * new Noise(5).Fractal(point / 30));
+    private static readonly Terrain Lawn =
+        new(point => 14 * Maths.SmoothStep(16, 70, point.Y) * new Noise(5).Fractal(point / 30));
 
     /// <returns>The camera's transform.</returns>
     public static Transform Lay(Scene scene, Vector3 eye, Vector3 target)
