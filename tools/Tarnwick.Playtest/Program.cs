@@ -10,10 +10,11 @@ static Command RouteCommand()
     name.AcceptOnlyFromAmong([.. Route.All.Select(route => route.Name)]);
     var window = new Option<bool>("--window") { Description = "Play in the real window, on the fixed clock." };
     var shots = new Option<string?>("--shots") { Description = "With --window, write named shots here as PNG.", HelpName = "DIR" };
+    var stills = new Option<bool>("--stills") { Description = "With --window, draw only the frames of shots." };
     var seed = new Option<int>("--seed") { Description = "Seeds the game's random source.", DefaultValueFactory = _ => 1 };
     var data = new Option<string?>("--data-dir") { Description = "Use this data folder, not an empty one.", HelpName = "DIR" };
 
-    var command = new Command("route", "Play a route and check its expectations.") { name, window, shots, seed, data };
+    var command = new Command("route", "Play a route and check its expectations.") { name, window, shots, stills, seed, data };
     command.SetAction(given =>
     {
         if (Route.All.FirstOrDefault(route => route.Name == given.GetValue(name)) is not { } chosen)
@@ -27,6 +28,7 @@ static Command RouteCommand()
         {
             Window = given.GetValue(window),
             ShotsFolder = given.GetValue(shots),
+            StillsOnly = given.GetValue(stills),
             Seed = given.GetValue(seed),
             DataFolder = given.GetValue(data),
         });

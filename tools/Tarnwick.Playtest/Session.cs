@@ -6,6 +6,9 @@ namespace Tarnwick.Playtest;
 /// <summary>The game on the fixed clock, headless or in the real window, with its log kept for inspection.</summary>
 public sealed class Session : IDisposable
 {
+    // The renderer spreads its merging and its wide shadows over several frames.
+    private const int DrawingsToSettle = 6;
+
     private readonly SessionOptions options;
     private readonly TemporaryFolder scratch = new();
     private readonly GameWindow? window;
@@ -25,6 +28,8 @@ public sealed class Session : IDisposable
         try
         {
             window = options.Window ? new GameWindow(Host, new WindowOptions { Piloted = true }) : null;
+            if (options.StillsOnly)
+                Host.Presenter = null;
         }
         catch (PlatformNotSupportedException)
         {
@@ -42,8 +47,12 @@ public sealed class Session : IDisposable
     /// <summary>Writes the present picture to the shots folder, when there is a window and such a folder.</summary>
     public void SaveShot(string name)
     {
-        if (window is not null && options.ShotsFolder is { } folder)
-            window.SavePicture(Path.Combine(Directory.CreateDirectory(folder).FullName, $"{name}.png"));
+        if (window is null || options.ShotsFolder is not { } folder)
+            return;
+
+        for (var i = 0; options.StillsOnly && i < DrawingsToSettle; i++)
+            window.Present();
+        window.SavePicture(Path.Combine(Directory.CreateDirectory(folder).FullName, $"{name}.png"));
     }
 
     public void Dispose()

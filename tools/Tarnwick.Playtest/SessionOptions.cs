@@ -4,6 +4,9 @@ public sealed record SessionOptions
 {
     public bool Window { get; init; }
 
+    /// <summary>Draws only the frames of shots, which is far quicker where drawing is done in software.</summary>
+    public bool StillsOnly { get; init; }
+
     public string? ShotsFolder { get; init; }
 
     public int Seed { get; init; } = 1;
