@@ -44,7 +44,7 @@ internal static class Brush
         public float Mottle(float level, float upright) => (2 * Grain.At(spot.Position * new Vector3(level, upright, level))) - 1;
 
         /// <summary>Light from above and dusk at the flanks, painted in so that a figure is round in any light.</summary>
-        public float Roundness => 0.86f + (0.13f * spot.Normal.Y) + (0.14f * MathF.Abs(spot.Normal.Z))
+        public float Roundness => 0.72f + (0.12f * spot.Normal.Y) + (0.15f * MathF.Abs(spot.Normal.Z))
             + (0.07f * spot.Normal.X * MathF.Sign(spot.X));
     }
 

@@ -3,11 +3,11 @@ namespace Tarnwick.Content.Art.People;
 /// <summary>Colours of cloth and leather that sit well together. A garment takes any other too.</summary>
 public static class Dyes
 {
-    public static Color Linen => Color.Hex(0xDDD0B2);
+    public static Color Linen => Color.Hex(0xD2C8B0);
 
     public static Color Sacking => Color.Hex(0x9C8A68);
 
-    public static Color Tan => Color.Hex(0x9A6A3E);
+    public static Color Tan => Color.Hex(0x8E6642);
 
     public static Color Walnut => Color.Hex(0x5C3F2A);
 
@@ -15,9 +15,9 @@ public static class Dyes
 
     public static Color Slate => Color.Hex(0x69707A);
 
-    public static Color Madder => Color.Hex(0xA23A30);
+    public static Color Madder => Color.Hex(0x96362F);
 
-    public static Color Rust => Color.Hex(0xB4622F);
+    public static Color Rust => Color.Hex(0xA25C36);
 
     public static Color Gold => Color.Hex(0xD9AE48);
 

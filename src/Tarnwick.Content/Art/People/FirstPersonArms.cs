@@ -67,7 +67,7 @@ public sealed class FirstPersonArms
 
     private static Model SewSleeves(Sleeve sleeve, Func<Spot, Color> paint) =>
         new SkinBuilder("Sleeves", ArmsSkeleton.Skeleton, ArmDensity) { IsThin = true }
-            .AddPair(CloseArm.Tube(sleeve.End, height => sleeve.EaseAt(height) * 0.7f), paint)
+            .AddPair(CloseArm.Tube(sleeve.End, height => sleeve.EaseAt(height) * 0.6f), paint)
             .Build();
 
     /// <summary>The sides on which a finger touches its neighbours.</summary>

@@ -99,7 +99,7 @@ internal sealed class Panel
         foreach (var corners in Triangles())
         {
             foreach (var corner in corners)
-                sums[Place(corner)] = sums.GetValueOrDefault(Place(corner)) + FaceOf(corners).Normalized;
+                sums[Place(corner)] = sums.GetValueOrDefault(Place(corner)) + FaceOf(corners);
         }
 
         var smooth = new Vector3[Sheet.Rows, Sheet.Columns];

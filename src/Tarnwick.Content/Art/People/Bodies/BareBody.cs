@@ -11,6 +11,8 @@ internal sealed class BareBody(Physique physique, Complexion complexion)
     private const float Density = 64;
     private const float FineDensity = 130;
 
+    private static readonly Color Underclothes = Color.Hex(0x9A968A);
+
     private static readonly RecipeBook<(Physique Physique, Complexion Complexion), BareBody> Book =
         new(key => new(key.Physique, key.Complexion));
 
@@ -34,7 +36,7 @@ internal sealed class BareBody(Physique physique, Complexion complexion)
 
     /// <summary>They reach up the calf, just inside the leg, to meet trousers and skirts that hide it.</summary>
     public Model Feet => Recipe.Once(ref field, () => Begin("Feet", FineDensity)
-        .AddPair(Extremities.Foot(physique.IsMale, 0, Cut(physique.Leg, 0.57f, Ankle, -0.002f)), PaintFoot)
+        .AddPair(Extremities.Foot(physique.IsMale, 0, [At(physique.Leg, 0.57f).Grown(-0.012f), physique.Leg[^1]]), PaintFoot)
         .Build());
 
     public static BareBody Of(Physique physique, Complexion complexion) => Book[(physique, complexion)];
@@ -44,18 +46,18 @@ internal sealed class BareBody(Physique physique, Complexion complexion)
     private Color PaintChest(Spot spot)
     {
         var skin = complexion.At(spot)
-            .Shaded(0.35f * spot.Stroke(new(0.03f, 2.10f), new(0.18f, 2.115f), 0.022f))
+            .Shaded(0.2f * spot.Stroke(new(0.03f, 2.095f), new(0.18f, 2.11f), 0.03f))
             .Shaded(0.7f * spot.Dab(0, 1.58f, 0.02f, 0.022f))
-            .Shaded(0.35f * (1 - spot.InFront) * Glow(spot.X, 0, 0.035f));
+            .Shaded(0.22f * (1 - spot.InFront) * Glow(spot.X, 0, 0.05f));
         if (!physique.IsMale)
         {
-            var binding = Fabrics.Cloth(Dyes.Linen, spot).Darkened(0.14f * Stripes(spot.Y + (0.25f * spot.Side), 0.06f, 0.2f));
+            var binding = Fabrics.Cloth(Underclothes, spot).Darkened(0.14f * Stripes(spot.Y + (0.25f * spot.Side), 0.06f, 0.2f));
             return skin.Shaded(0.5f * spot.Dab(0, 1.98f, 0.025f, 0.07f)).LerpTo(binding, Band(spot.Y, 1.87f, 0.105f));
         }
 
         return skin
-            .Shaded(0.45f * spot.Stroke(new(0.04f, 1.86f), new(0.19f, 1.875f), 0.035f))
-            .Shaded(0.3f * spot.Stroke(new(0, 1.6f), new(0, 2.04f), 0.025f))
+            .Shaded(0.4f * spot.Dab(0.12f, 1.855f, 0.14f, 0.05f))
+            .Shaded(0.2f * spot.Stroke(new(0, 1.6f), new(0, 2.04f), 0.04f))
             .Shaded(0.2f * spot.Dab(0, 1.7f, 0.16f, 0.2f) * Stripes(spot.Y, 0.085f, 0.3f))
             .Flushed(spot.Dab(0.135f, 1.905f, 0.02f, 0.018f));
     }
@@ -66,7 +68,7 @@ internal sealed class BareBody(Physique physique, Complexion complexion)
     {
         var hem = physique.IsMale ? 1.06f : 1.17f;
         var skin = complexion.At(spot).Flushed(0.35f * spot.Dab(0.145f, Knee, 0.08f, 0.09f)).Shaded(0.5f * Glow(spot.Y, hem, 0.04f));
-        return skin.LerpTo(Fabrics.Cloth(Dyes.Linen, spot).Darkened(0.25f * Band(spot.Y, Hip + 0.03f, 0.008f)), Above(spot.Y, hem));
+        return skin.LerpTo(Fabrics.Cloth(Underclothes, spot).Darkened(0.25f * Band(spot.Y, Hip + 0.03f, 0.008f)), Above(spot.Y, hem));
     }
 
     private Color PaintFoot(Spot spot) => complexion.At(spot)

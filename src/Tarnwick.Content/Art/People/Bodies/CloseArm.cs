@@ -78,11 +78,11 @@ internal static class CloseArm
         var tip = new Vector3(-0.006f, 0.012f, 0.052f);
         return Sheet.Limb(FingerSides, Vector3.Right, Eased(
             ease,
-            new(Wrist + new Vector3(-0.004f, 0.008f, 0), 0.022f, By(RightHand)),
-            new(root.LerpTo(joint, 0.15f), 0.031f, By(RightHand, RightThumb, 0.6f)),
-            new(joint, 0.02f, By(RightThumb, RightThumbTip, 0.5f)),
-            new(joint + (tip * 0.5f), 0.0185f, By(RightThumbTip)),
-            new(joint + tip, 0.014f, By(RightThumbTip)),
+            new(Wrist + new Vector3(-0.004f, 0.008f, 0), 0.018f, By(RightHand)),
+            new(root.LerpTo(joint, 0.15f), 0.028f, By(RightHand, RightThumb, 0.6f)),
+            new(joint, 0.0185f, By(RightThumb, RightThumbTip, 0.5f)),
+            new(joint + (tip * 0.5f), 0.017f, By(RightThumbTip)),
+            new(joint + tip, 0.0135f, By(RightThumbTip)),
             new(joint + (tip * 1.15f), 0, By(RightThumbTip))));
     }
 

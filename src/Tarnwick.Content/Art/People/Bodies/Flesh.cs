@@ -13,16 +13,16 @@ internal static class Flesh
 
         public Color Tone => Color.Hex(complexion switch
         {
-            Complexion.Fair => 0xEBBF9E,
-            Complexion.Ruddy => 0xE0A584,
-            Complexion.Olive => 0xCC9E70,
-            Complexion.Brown => 0xA8734E,
-            Complexion.Dark => 0x7E5238,
-            Complexion.Ashen => 0x97A0B6,
-            _ => 0x97A67A,
+            Complexion.Fair => 0xD0A68E,
+            Complexion.Ruddy => 0xC6947C,
+            Complexion.Olive => 0xB48E6C,
+            Complexion.Brown => 0x966C50,
+            Complexion.Dark => 0x74503C,
+            Complexion.Ashen => 0x808CA4,
+            _ => 0x84946F,
         });
 
-        public Color At(Spot spot) => complexion.Tone.Shaded(1.9f * (1 - spot.Roundness)).Lightened(0.025f * spot.Mottle(45, 45));
+        public Color At(Spot spot) => complexion.Tone.Shaded(1.9f * (0.87f - spot.Roundness)).Lightened(0.025f * spot.Mottle(45, 45));
     }
 
     extension(Color skin)

@@ -12,7 +12,7 @@ internal static class Fabrics
     public static Color Cloth(Color dye, Spot spot)
     {
         var fold = spot.Mottle(19, 2.6f);
-        return dye * spot.Roundness * (1 + (0.13f * fold) - (0.1f * Glow(fold, -0.25f, 0.18f)) + (0.035f * spot.Mottle(70, 70)));
+        return dye * spot.Roundness * (1 + (0.16f * fold) - (0.12f * Glow(fold, -0.25f, 0.18f)) + (0.05f * spot.Mottle(70, 70)));
     }
 
     public static Color Leather(Color dye, Spot spot) =>

@@ -52,10 +52,12 @@ internal static class Beards
         var grows = isMoustache || (onCheek && style switch
         {
             BeardStyle.Moustache => false,
-            BeardStyle.Goatee => spot.Side < 0.05f - fray && spot.Y < 2.31f && spot.Z > 0.07f,
+            BeardStyle.Goatee => spot.Side < 0.052f - fray - (0.42f * (2.31f - spot.Y)) && spot.Y < 2.31f && spot.Z > 0.07f,
             BeardStyle.Whiskers => spot.Side > 0.058f + fray,
             _ => true,
         });
-        return color.Combed(spot, lockOfHair).CutWhere(!grows || isMouth);
+        return color.Combed(spot, lockOfHair)
+            .Lightened((0.14f * spot.Mottle(170, 60)) + (isMoustache ? 0.06f : -0.08f))
+            .CutWhere(!grows || isMouth);
     }
 }

@@ -12,7 +12,7 @@ namespace Tarnwick.Content.Art.People.Heads;
 public static class Eyes
 {
     private const float Density = 600;
-    private const float Iris = 0.0122f;
+    private const float Iris = 0.013f;
 
     private static readonly RecipeBook<EyeColor, Model> Book = new(Build);
 
@@ -45,7 +45,7 @@ public static class Eyes
     {
         var fromPupil = new Vector2(spot.X - EyeSide, spot.Y - EyeLine - 0.0015f);
         var iris = Tone(color).Darkened(0.5f * Above(fromPupil.Length(), Iris - 0.002f, 0.002f));
-        return Color.Hex(0xEEE6DA)
+        return Color.Hex(0xD6D2CE)
             .LerpTo(Color.Hex(0xB88878), Above(MathF.Abs(fromPupil.X), 0.026f, 0.007f))
             .LerpTo(iris, Below(fromPupil.Length(), Iris, 0.001f))
             .LerpTo(Color.Hex(0x0E0A0A), Below(fromPupil.Length(), 0.0052f, 0.001f))

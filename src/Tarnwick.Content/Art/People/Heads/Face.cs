@@ -22,7 +22,7 @@ internal readonly record struct Face(bool IsMale, Complexion Complexion, HairCol
         .AddPair(Ear(Complexion.HasPointedEars), PaintEar)
         .Build(FaceShapes.All);
 
-    private Color PaintNeck(Spot spot) => Complexion.At(spot).Shaded(0.55f * Above(spot.Y + (0.55f * spot.Z), 2.255f, 0.035f));
+    private Color PaintNeck(Spot spot) => Complexion.At(spot).Shaded(0.75f * Above(spot.Y + (0.55f * spot.Z), 2.255f, 0.035f));
 
     private Color PaintEar(Spot spot) => Complexion.At(spot).Flushed(0.35f)
         .Shaded(Above(spot.Normal.X, 0.5f, 0.3f) * Glow(spot.Y, 2.402f, 0.034f) * Glow(spot.Z, -0.008f, 0.022f));
@@ -43,14 +43,14 @@ internal readonly record struct Face(bool IsMale, Complexion Complexion, HairCol
         .Lightened(0.07f * (spot.Dab(0, 2.495f, 0.09f, 0.04f) + spot.Dab(0.068f, 2.39f, 0.04f, 0.02f) + spot.Dab(0, 2.267f, 0.03f, 0.018f)))
         .Flushed((IsMale ? 0.35f : 0.55f) * spot.Dab(0.072f, 2.368f, 0.05f, 0.042f))
         .Shaded((IsMale ? 0.3f : 0.1f) * spot.Stroke(new(0.108f, 2.36f), new(0.078f, 2.32f), 0.024f))
-        .Shaded((IsMale ? 0.6f : 0.45f) * spot.Dab(0.046f, EyeLine + 0.008f, 0.056f, 0.032f))
+        .Shaded((IsMale ? 0.8f : 0.6f) * spot.Dab(0.046f, EyeLine + 0.008f, 0.056f, 0.032f))
         .Shaded((IsMale ? 0.25f : 0.08f) * spot.Stroke(new(0.033f, 2.355f), new(0.054f, 2.322f), 0.008f));
 
     private static Color WithNose(Color skin, Spot spot) => skin
-        .Shaded(0.3f * spot.Stroke(new(0.02f, 2.42f), new(0.027f, 2.37f), 0.012f))
+        .Shaded(0.42f * spot.Stroke(new(0.02f, 2.42f), new(0.027f, 2.37f), 0.012f))
         .Lightened(0.1f * spot.Stroke(new(0, 2.43f), new(0, 2.37f), 0.011f))
         .Flushed(0.3f * spot.Dab(0, 2.365f, 0.035f, 0.022f))
-        .Shaded(0.55f * spot.Dab(0, 2.349f, 0.036f, 0.011f))
+        .Shaded(0.8f * spot.Dab(0, 2.349f, 0.038f, 0.013f))
         .Darkened(0.55f * spot.Dab(0.015f, 2.354f, 0.011f, 0.007f));
 
     private static Color Lined(Color skin, Spot spot) => skin
@@ -72,7 +72,7 @@ internal readonly record struct Face(bool IsMale, Complexion Complexion, HairCol
         var bow = 0.003f * Glow(spot.Side, 0, 0.01f);
         var isUpper = spot.Y > MouthLine;
         var lips = Below(MathF.Abs(spot.Y - MouthLine), (taper * taper * fullness * (isUpper ? 0.95f : 1.15f)) - (isUpper ? bow : 0), 0.002f);
-        var lip = Complexion.Tone.Flushed(IsMale ? 0.7f : 1).Flushed(IsMale ? 0 : 0.55f) * (isUpper ? 0.76f : 0.92f);
+        var lip = Complexion.Tone * (IsMale ? new Color(1, 0.8f, 0.8f) : new Color(0.98f, 0.62f, 0.7f)) * (isUpper ? 0.74f : 0.9f);
         return skin
             .Shaded(0.5f * spot.Dab(0, 2.289f, 0.036f, 0.011f))
             .LerpTo(lip.Lightened(0.16f * spot.Dab(0, 2.303f, 0.022f, 0.006f)), lips * Below(spot.Side, width, 0.003f) * spot.InFront)
@@ -93,8 +93,8 @@ internal readonly record struct Face(bool IsMale, Complexion Complexion, HairCol
     private Color WithBrows(Color skin, Spot spot)
     {
         var along = Maths.InverseLerp(0.02f, 0.098f, spot.Side);
-        var arch = 2.457f + ((IsMale ? 0.006f : 0.011f) * MathF.Sin(along * along * 1.5f + (along * 1.9f)));
-        var thickness = (IsMale ? 0.0072f : 0.0042f) * (1 - (0.6f * along * along));
+        var arch = 2.457f + ((IsMale ? 0.006f : 0.008f) * MathF.Sin(along * along * 1.5f + (along * 1.9f)));
+        var thickness = (IsMale ? 0.0072f : 0.005f) * (1 - (0.6f * along * along));
         var cover = Band(spot.Y, arch, thickness, 0.003f) * Band(spot.Side, 0.059f, 0.039f, 0.005f) * spot.InFront;
         return skin.LerpTo(HairColor.Tone * (0.66f + (0.1f * spot.Mottle(250, 90))), 0.92f * cover);
     }

@@ -33,12 +33,12 @@ public static class Hairdos
 
     private static (Scalp Scalp, float Raggedness) CutOf(HairStyle style) => style switch
     {
-        HairStyle.Cropped => (new(0.014f, 522, 528, 505, 385, 440, 365, 325, 320), 0.012f),
+        HairStyle.Cropped => (new(0.014f, 524, 536, 515, 385, 440, 365, 325, 320), 0.012f),
         HairStyle.Tousled => (new(0.024f, 478, 484, 470, 375, 415, 325, 295, 290), 0.042f),
         HairStyle.Pageboy => (new(0.022f, 474, 474, 455, 300, 290, 280, 275, 275) { Hangs = true }, 0.016f),
-        HairStyle.Long => (new(0.021f, 540, 497, 440, 215, 185, 110, 60, 50) { Hangs = true }, 0.02f),
-        HairStyle.Balding => (new(0.014f, 600, 600, 600, 385, 430, 345, 315, 310), 0.018f),
-        HairStyle.Braids => (new(0.019f, 538, 500, 455, 400, 360, 330, 330, 335), 0.008f),
+        HairStyle.Long => (new(0.021f, 532, 514, 455, 215, 185, 110, 60, 50) { Hangs = true }, 0.02f),
+        HairStyle.Balding => (new(0.014f, 520, 520, 520, 385, 430, 345, 315, 310) { Top = 2.52f }, 0.018f),
+        HairStyle.Braids => (new(0.019f, 532, 514, 465, 400, 360, 330, 330, 335), 0.008f),
         _ => (new(0.017f, 535, 522, 485, 410, 435, 365, 340, 335), 0.008f),
     };
 
@@ -52,7 +52,7 @@ public static class Hairdos
             .Darkened(0.25f * Below(aboveEdge, 0.02f, 0.03f))
             .Darkened(isParted ? 0.5f * Glow(spot.X, 0, 0.01f) * Above(spot.Z, -0.04f) : 0)
             .CutWhere(aboveEdge < raggedness * shortfall)
-            .CutWhere(style == HairStyle.Balding && spot.Y > 2.52f - (0.25f * MathF.Max(spot.Z, -0.04f)) - (0.02f * shortfall));
+            .CutWhere(style == HairStyle.Balding && spot.Y > 2.51f - (0.6f * MathF.Max(spot.Z, 0)) - (0.02f * shortfall));
     }
 
     private static Color Plaited(HairColor color, Spot spot) => color.Combed(spot, spot.Across * 6)

@@ -9,12 +9,16 @@ namespace Tarnwick.Content.Art.People.Heads;
 internal sealed class Scalp(float thickness, params int[] edge)
 {
     private const float Widest = 2.47f;
+    private const float EarRoom = 0.009f;
 
     private static readonly float[] Angles = [0, 25, 50, 75, 100, 125, 152, 180];
     private static readonly float[] Heights = [HeadShape.Crown, 2.597f, 2.55f, 2.49f, 2.42f, 2.30f, 2];
 
     /// <summary>Falls straight from the widest part of the head, where otherwise it follows the skull in to the nape.</summary>
     public bool Hangs { get; init; }
+
+    /// <summary>Where it begins, if it leaves the crown bare.</summary>
+    public float Top { get; init; } = HeadShape.Crown;
 
     public Sheet Sheet => new(Heights.Length, Angles.Length, PointAt);
 
@@ -36,12 +40,14 @@ internal sealed class Scalp(float thickness, params int[] edge)
 
     private SkinPoint PointAt(int row, int column)
     {
-        var height = MathF.Max(Heights[row], EdgeAt(column));
+        var height = MathF.Min(Top, MathF.Max(Heights[row], EdgeAt(column)));
         var falls = Hangs && height < Widest;
-        var standOff = !falls && height == EdgeAt(column) ? thickness * 0.6f : thickness;
+        var standOff = falls ? thickness + (EarRoom * Brush.Glow(Angles[column], 100, 50))
+            : height == EdgeAt(column) || height == Top ? thickness * 0.6f
+            : thickness;
         var hoop = HeadShape.SkullAt(falls ? Widest : height);
-        var point = hoop.Grown(row == 0 ? 0 : standOff).At(Angles[column]);
-        var lift = thickness * Maths.InverseLerp(2.53f, HeadShape.Crown, height);
+        var point = hoop.Grown(height == HeadShape.Crown ? 0 : standOff * (row == 1 ? 0.5f : 1)).At(Angles[column]);
+        var lift = (thickness + 0.006f) * Maths.InverseLerp(2.555f, HeadShape.Crown, height);
         return new(point with { Y = height + lift }, WeightsAt(height));
     }
 }

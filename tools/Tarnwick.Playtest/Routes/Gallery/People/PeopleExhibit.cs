@@ -10,7 +10,9 @@ public sealed class PeopleExhibit : Exhibit
 {
     private const int MouthShapes = 5;
     private const float BodySpacing = 1.15f;
-    private const float FaceSpacing = 0.42f;
+    private const float BustSpacing = 0.66f;
+    private const float HeadSpacing = 0.5f;
+    private const float PlayersLens = 60;
 
     /// <summary>Figures are seen from afar through a narrow lens, so that those at the ends of a row stand like the others.</summary>
     private const float Distance = 12;
@@ -28,10 +30,13 @@ public sealed class PeopleExhibit : Exhibit
             ShowBodies(pilot, $"running-{page}", row, _ => 55, speed: 1);
         }
 
-        ShowFaces(pilot, "portraits", [man, man, man, woman, woman, woman], place => place % 3 * 42);
-        foreach (var (page, row) in Sitters.All.Chunk(8).Index())
+        ShowFaces(pilot, "man", [man, man, man], place => place * 42);
+        ShowFaces(pilot, "woman", [woman, woman, woman], place => place * 42);
+        foreach (var (page, row) in Sitters.All.Chunk(5).Index())
             ShowFaces(pilot, $"faces-{page}", row, _ => 18);
-        ShowShapes(pilot);
+        foreach (var shapes in Enumerable.Range(0, Enum.GetValues<FaceShape>().Length + MouthShapes).Chunk(10))
+            ShowShapes(pilot, shapes);
+        ShowByTorchlight(pilot, Sitters.All[2..6]);
 
         ShowArms(pilot, "bare");
         ShowArms(pilot, "tunic", new Garment(GarmentStyle.Tunic, Dyes.Moss));
@@ -53,48 +58,65 @@ public sealed class PeopleExhibit : Exhibit
 
     private static void ShowBodies(Pilot pilot, string name, Looks[] people, Func<int, float> yawAt, float speed = 0)
     {
-        var row = SceneObject.Create("Row");
-        foreach (var (place, looks) in people.Index())
-        {
-            var person = row.AddChild("Person", new((((people.Length - 1) / 2f) - place) * BodySpacing, 0, 0));
-            person.Transform.LocalAngles = new(0, yawAt(place), 0);
-            Figure.Build(person, looks);
-            person.Add(new Animator { Controller = Locomotion.Controller }).SetFloat("Speed", speed);
-        }
-
-        Aim(new(0, 1.35f, 0), people.Length * BodySpacing * 0.57f, rise: 1);
+        var row = LineUp(people, BodySpacing, yawAt, (_, person, _) =>
+            person.Add(new Animator { Controller = Locomotion.Controller }).SetFloat("Speed", speed));
+        Aim(new(0, 1.35f, 0), people.Length * BodySpacing, rise: 1);
         pilot.Wait(0.5f);
         Shoot(pilot, name, row);
     }
 
-    /// <summary>Heads alone, in two rows.</summary>
-    private static void ShowFaces(Pilot pilot, string name, Looks[] people, Func<int, float> yawAt, Action<int, Figure>? adjust = null)
+    private static void ShowFaces(Pilot pilot, string name, Looks[] people, Func<int, float> yawAt)
     {
-        var (wall, across) = (SceneObject.Create("Faces"), (people.Length + 1) / 2);
-        foreach (var (place, looks) in people.Index())
-        {
-            var (line, column) = Math.DivRem(place, across);
-            var person = wall.AddChild("Person", new((((across - 1) / 2f) - column) * FaceSpacing * 1.25f, -0.55f * line, 1.5f * line));
-            person.Transform.LocalAngles = new(0, yawAt(place), 0);
-            var figure = Figure.Build(person, looks with { Stature = 1 });
-            adjust?.Invoke(place, figure);
-        }
-
-        Aim(new(0, 2.16f, 0), MathF.Max(1.15f, across * FaceSpacing * 0.72f), rise: 0);
-        Shoot(pilot, name, wall);
+        Aim(new(0, 2.2f, 0), people.Length * BustSpacing, rise: 0);
+        Shoot(pilot, name, LineUp(people, BustSpacing, yawAt));
     }
 
-    private static void ShowShapes(Pilot pilot)
+    /// <summary>Each blendshape in full on a head of its own, in reading order.</summary>
+    private static void ShowShapes(Pilot pilot, int[] shapes)
     {
-        var shapes = Enumerable.Range(0, Enum.GetValues<FaceShape>().Length + MouthShapes);
-        foreach (var (page, row) in shapes.Chunk(10).Index())
-            ShowFaces(pilot, $"shapes-{page}", [.. row.Select(_ => Sitters.Man)], _ => 25, (place, figure) => figure.SetFaceShape(row[place], 100));
+        const int Across = 5;
+        var heads = LineUp([.. shapes.Select(_ => Sitters.Man)], 0, _ => 25, (place, person, figure) =>
+        {
+            var (line, column) = Math.DivRem(place, Across);
+            person.Transform.LocalPosition = new Vector3((Across / 2) - column, 0.5f - line, 0) * HeadSpacing;
+            figure.SetFaceShape(shapes[place], 100);
+            foreach (var part in new[] { figure.UpperBody, figure.Arms, figure.Hands, figure.LowerBody, figure.Feet })
+                part.Object.SetActive(false);
+        });
+        Aim(new(0, 2.4f, 0), Across * HeadSpacing, rise: 0);
+        Shoot(pilot, $"shapes-from-{shapes[0]}", heads);
+    }
+
+    /// <summary>As the player meets people: through the game's own lens, a few paces off, by torchlight.</summary>
+    private static void ShowByTorchlight(Pilot pilot, Looks[] people)
+    {
+        var row = LineUp(people, BodySpacing, _ => 0, (_, person, _) => person.Add(new Animator { Controller = Locomotion.Controller }));
+        row.Add(Atmosphere.Interior()).Priority = 1;
+        row.AddChild("Torch", new(1.5f, 3, 2.5f)).Add(Light.Torch());
+        Camera.Main!.FieldOfView = PlayersLens;
+        Camera.Main.Transform.SetPose(new(0, 2.3f, 3), Quaternion.FromAngles(10, 180, 0));
+        Shoot(pilot, "torchlight", row);
+    }
+
+    private static SceneObject LineUp(
+        Looks[] people, float spacing, Func<int, float> yawAt, Action<int, SceneObject, Figure>? adjust = null)
+    {
+        var row = SceneObject.Create("Row");
+        foreach (var (place, looks) in people.Index())
+        {
+            var person = row.AddChild("Person", new((((people.Length - 1) / 2f) - place) * spacing, 0, 0));
+            person.Transform.LocalAngles = new(0, yawAt(place), 0);
+            var figure = Figure.Build(person, looks);
+            adjust?.Invoke(place, person, figure);
+        }
+
+        return row;
     }
 
     private static void ShowArms(Pilot pilot, string name, params Garment[] worn)
     {
         var camera = Camera.Main!;
-        camera.FieldOfView = 60;
+        camera.FieldOfView = PlayersLens;
         var root = camera.Object.AddChild("Arms");
         var arms = FirstPersonArms.Build(root, Complexion.Fair);
         foreach (var garment in worn)
@@ -104,14 +126,14 @@ public sealed class PeopleExhibit : Exhibit
         }
 
         root.Add(new Animator { Controller = ArmsClips.Controller });
-        camera.Transform.LocalAngles = new(0, 170, 0);
+        camera.Transform.LocalAngles = new(0, 140, 0);
         Shoot(pilot, $"arms-{name}", root);
     }
 
-    private static void Aim(Vector3 middle, float height, float rise)
+    private static void Aim(Vector3 middle, float width, float rise)
     {
         var camera = Camera.Main!;
-        camera.FieldOfView = 2 * MathF.Atan2(height / 2, Distance) * Maths.ToDegrees;
+        camera.FieldOfView = 2 * MathF.Atan2(width / 2 / camera.Aspect, Distance) * Maths.ToDegrees;
         camera.Transform.Position = middle + new Vector3(0, rise, Distance);
         camera.Transform.LookAt(middle);
     }
