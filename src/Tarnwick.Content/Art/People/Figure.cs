@@ -6,6 +6,9 @@ namespace Tarnwick.Content.Art.People;
 /// <summary>A person as built from <see cref="Looks"/>: the skeleton, the seven meshes, hair and clothes, for wiring up.</summary>
 public sealed class Figure
 {
+    /// <summary>Heads are a little larger than life, so that faces read at the picture's low resolution.</summary>
+    private const float HeadScale = 1.07f;
+
     private readonly SceneObject root;
 
     private Figure(SceneObject root, Looks looks)
@@ -13,6 +16,7 @@ public sealed class Figure
         this.root = root;
         root.Transform.LocalScale = new Vector3(looks.Stature);
         Bones = HumanSkeleton.Build(root);
+        Bones[(int)HumanBone.Head].LocalScale = new Vector3(HeadScale);
 
         var body = BareBody.Of(new(looks.IsMale, looks.Girth), looks.Complexion);
         var face = new Face(looks.IsMale, looks.Complexion, looks.HairColor, looks.IsOld, looks.Beard != BeardStyle.None);

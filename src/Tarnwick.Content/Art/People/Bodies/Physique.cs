@@ -21,8 +21,8 @@ internal readonly record struct Physique(bool IsMale, Girth Girth)
     private static readonly Hoop[] MaleTrunk =
     [
         new(new(0, Collar, -0.018f), 0.078f, 0.074f, 0.078f, By(Chest, Neck, 0.5f)),
-        new(new(0, 2.16f, -0.02f), 0.155f, 0.095f, 0.10f, By(Chest)),
-        new(new(0, 2.09f, -0.02f), 0.272f, 0.135f, 0.125f, By(Chest)) { Squareness = 0.15f },
+        new(new(0, 2.172f, -0.02f), 0.15f, 0.095f, 0.10f, By(Chest)),
+        new(new(0, 2.11f, -0.02f), 0.28f, 0.128f, 0.125f, By(Chest)) { Squareness = 0.15f },
         new(new(0, 1.94f, 0), 0.27f, 0.172f, 0.16f, By(Chest)) { Squareness = 0.3f },
         new(new(0, 1.78f, 0), 0.24f, 0.165f, 0.142f, By(Spine, Chest, 0.6f)) { Squareness = 0.25f },
         new(new(0, Waist, 0), 0.205f, 0.148f, 0.12f, By(Hips, Spine, 0.6f)) { Squareness = 0.2f },
@@ -32,8 +32,8 @@ internal readonly record struct Physique(bool IsMale, Girth Girth)
     private static readonly Hoop[] FemaleTrunk =
     [
         new(new(0, Collar, -0.018f), 0.064f, 0.062f, 0.066f, By(Chest, Neck, 0.5f)),
-        new(new(0, 2.145f, -0.02f), 0.135f, 0.08f, 0.085f, By(Chest)),
-        new(new(0, 2.075f, -0.02f), 0.238f, 0.118f, 0.108f, By(Chest)) { Squareness = 0.1f },
+        new(new(0, 2.158f, -0.02f), 0.12f, 0.08f, 0.085f, By(Chest)),
+        new(new(0, 2.098f, -0.02f), 0.24f, 0.108f, 0.108f, By(Chest)) { Squareness = 0.1f },
         new(new(0, 1.90f, 0), 0.218f, 0.198f, 0.128f, By(Chest)) { Squareness = 0.3f },
         new(new(0, 1.79f, 0), 0.19f, 0.142f, 0.114f, By(Spine, Chest, 0.6f)) { Squareness = 0.2f },
         new(new(0, Waist + 0.02f, 0), 0.163f, 0.12f, 0.098f, By(Hips, Spine, 0.6f)) { Squareness = 0.15f },
@@ -42,9 +42,9 @@ internal readonly record struct Physique(bool IsMale, Girth Girth)
 
     private static readonly Hoop[] RightArm =
     [
-        new(new(0.18f, 2.11f, -0.02f), 0, By(Chest)),
-        new(new(0.272f, 2.045f, -0.02f), 0.08f, 0.092f, 0.092f, By(Chest, RightUpperArm, 0.6f)) { Turn = Rolled(46) },
-        new(new(0.305f, 1.98f, -0.02f), 0.087f, 0.1f, 0.1f, By(RightUpperArm)) { Turn = Rolled(14) },
+        new(new(0.17f, 2.135f, -0.02f), 0, By(Chest)),
+        new(new(0.268f, 2.035f, -0.02f), 0.082f, 0.092f, 0.092f, By(Chest, RightUpperArm, 0.6f)) { Turn = Rolled(46) },
+        new(new(0.307f, 1.965f, -0.02f), 0.087f, 0.1f, 0.1f, By(RightUpperArm)) { Turn = Rolled(14) },
         new(new(0.345f, 1.80f, -0.03f), 0.07f, 0.088f, 0.082f, By(RightUpperArm)),
         new(new(0.375f, 1.66f, -0.04f), 0.06f, 0.064f, 0.07f, By(RightUpperArm, RightForearm, 0.5f)),
         new(new(0.392f, 1.55f, -0.028f), 0.064f, 0.074f, 0.072f, By(RightForearm)),

@@ -52,8 +52,8 @@ internal sealed class Tailor(Garment garment, Physique body, float density)
             TrunkSides,
             body.Trunk[0].Grown(0.014f).Raised(0.035f),
             body.Trunk[1].Grown(OverEase).Raised(0.025f),
-            body.Trunk[2].Grown(OverEase).Raised(0.025f) with { Width = span + 0.04f, Squareness = 0.3f },
-            chest.Grown(OverEase + 0.016f) with { Width = span + 0.08f, Squareness = 0.45f });
+            body.Trunk[2].Grown(OverEase) with { Width = span + 0.012f, Squareness = 0.25f },
+            chest.Grown(OverEase + 0.016f) with { Width = span + 0.075f, Squareness = 0.4f });
         return Add(cape.Select(point => Pulled(point, Carried.By(point.Position.X > 0 ? RightUpperArm : LeftUpperArm),
             0.7f * Maths.InverseLerp(0.22f, 0.4f, MathF.Abs(point.Position.X)))), paint);
     }

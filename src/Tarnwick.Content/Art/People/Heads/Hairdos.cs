@@ -36,7 +36,7 @@ public static class Hairdos
         HairStyle.Cropped => (new(0.014f, 524, 536, 515, 385, 440, 365, 325, 320), 0.012f),
         HairStyle.Tousled => (new(0.024f, 478, 484, 470, 375, 415, 325, 295, 290), 0.042f),
         HairStyle.Pageboy => (new(0.022f, 474, 474, 455, 300, 290, 280, 275, 275) { Hangs = true }, 0.016f),
-        HairStyle.Long => (new(0.021f, 532, 514, 455, 215, 185, 110, 60, 50) { Hangs = true }, 0.02f),
+        HairStyle.Long => (new(0.021f, 532, 514, 455, 215, 185, 110, 60, 50) { Hangs = true }, 0.009f),
         HairStyle.Balding => (new(0.014f, 520, 520, 520, 385, 430, 345, 315, 310) { Top = 2.52f }, 0.018f),
         HairStyle.Braids => (new(0.019f, 532, 514, 465, 400, 360, 330, 330, 335), 0.008f),
         _ => (new(0.017f, 535, 522, 485, 410, 435, 365, 340, 335), 0.008f),
