@@ -15,7 +15,8 @@ public sealed class FigureTests : EngineTest
         var figure = Figure.Build(SceneObject.Create("Person"), new() { IsMale = isMale, Beard = BeardStyle.Full });
         var shapes = figure.Head.Mesh!.Skin!.BlendShapes;
 
-        Assert.Equal(Enumerable.Range(ShapingCount, 5), shapes.Index().Where(it => it.Item.Name.Contains("FANIM_")).Select(it => it.Index));
+        Assert.Equal(Enumerable.Range(ShapingCount, 5),
+            shapes.Index().Where(it => it.Item.Name.Contains("FANIM_")).Select(it => it.Index));
         Assert.Equal(ShapingCount + 5, shapes.Length);
         Assert.All(shapes, shape => Assert.InRange(shape.Offsets.Max(offset => offset.Length()), 0.007f, 0.08f));
         Assert.All(figure.FaceFollowers, follower =>
@@ -36,6 +37,20 @@ public sealed class FigureTests : EngineTest
     }
 
     [Fact]
+    public async Task People_who_look_alike_share_the_meshes_that_a_worker_prepared()
+    {
+        var looks = new Looks { Complexion = Complexion.Moss, Clothes = [new(GarmentStyle.Robe, Dyes.Plum)] };
+        var people = Array.ConvertAll([looks, looks with { }], twin => Figure.Template("Person", twin));
+
+        await Task.Run(() => Figure.Prepare(looks), TestContext.Current.CancellationToken);
+
+        Assert.Equal(MeshesOf(people[0]), MeshesOf(people[1]));
+
+        static IEnumerable<Mesh?> MeshesOf(Template person) =>
+            person.Prototype.GetAllInChildren<SkinnedMeshRenderer>(includeInactive: true).Select(part => part.Mesh);
+    }
+
+    [Fact]
     public void Every_garment_can_be_cut_to_every_body_and_those_on_the_arms_show_in_first_person()
     {
         foreach (var style in Enum.GetValues<GarmentStyle>())
@@ -46,7 +61,8 @@ public sealed class FigureTests : EngineTest
 
             Model[] models = [Wardrobe.Model(garment, true, Girth.Stout), Wardrobe.Model(garment, false, Girth.Slim)];
             foreach (var (mesh, _) in onArms ? models.Append(FirstPersonArms.Model(garment)) : models)
-                Assert.True(mesh.Indices.All(vertex => MathF.Abs(mesh.Normals[vertex].Length() - 1) < 0.01f), $"{style} has a bad normal.");
+                Assert.True(mesh.Indices.All(vertex => MathF.Abs(mesh.Normals[vertex].Length() - 1) < 0.01f),
+                    $"{style} has a bad normal.");
         }
     }
 
@@ -67,7 +83,8 @@ public sealed class FigureTests : EngineTest
             Color paint = texture[(int)(uv.X * texture.Width), (int)(uv.Y * texture.Height)];
 
             Assert.True(Vector3.Dot(Vector3.Cross(b - a, c - a), middle - new Vector3(MathF.Sign(middle.X), 0, 0)) > 0);
-            Assert.Equal(middle.X > 0 ? HumanBone.RightThigh : HumanBone.LeftThigh, (HumanBone)mesh.Skin!.Weights[corners[0]].Bone0);
+            Assert.Equal(middle.X > 0 ? HumanBone.RightThigh : HumanBone.LeftThigh,
+                (HumanBone)mesh.Skin!.Weights[corners[0]].Bone0);
             Assert.Equal(middle.Y, paint.R, 0.02f);
             Assert.Equal(middle.Z, paint.G - 0.5f, 0.02f);
         }

@@ -5,13 +5,12 @@ namespace Tarnwick.Content.Art.People;
 /// <summary>Soft-edged marks for painting figures. Each gives a cover from 0 to 1.</summary>
 internal static class Brush
 {
-    private static readonly Noise Grain = new(31);
-
     /// <summary>Full within <paramref name="reach"/> of <paramref name="middle"/>, with an edge of about a pixel.</summary>
     public static float Band(float value, float middle, float reach, float edge = 0.006f) =>
         Below(MathF.Abs(value - middle), reach, edge);
 
-    public static float Below(float value, float limit, float edge = 0.006f) => Maths.InverseLerp(limit + edge, limit - edge, value);
+    public static float Below(float value, float limit, float edge = 0.006f) =>
+        Maths.InverseLerp(limit + edge, limit - edge, value);
 
     public static float Above(float value, float limit, float edge = 0.006f) => 1 - Below(value, limit, edge);
 
@@ -41,7 +40,7 @@ internal static class Brush
         }
 
         /// <summary>Noise from -1 to 1, with so many features to a unit on the level and upright.</summary>
-        public float Mottle(float level, float upright) => (2 * Grain.At(spot.Position * new Vector3(level, upright, level))) - 1;
+        public float Mottle(float level, float upright) => Grain.At(spot.Position * new Vector3(level, upright, level));
 
         /// <summary>Light from above and dusk at the flanks, painted in so that a figure is round in any light.</summary>
         public float Roundness => 0.72f + (0.12f * spot.Normal.Y) + (0.15f * MathF.Abs(spot.Normal.Z))

@@ -3,7 +3,9 @@ using Tarnwick.Content.Art.People.Heads;
 
 namespace Tarnwick.Content.Art.People;
 
-/// <summary>A person as built from <see cref="Looks"/>: the skeleton, the seven meshes, hair and clothes, for wiring up.</summary>
+/// <summary>
+/// A person as built from <see cref="Looks"/>: the skeleton, the seven meshes, hair and clothes, for wiring up.
+/// </summary>
 public sealed class Figure
 {
     /// <summary>Heads are a little larger than life, so that faces read at the picture's low resolution.</summary>
@@ -60,7 +62,9 @@ public sealed class Figure
 
     public SkinnedMeshRenderer? Hair { get; }
 
-    /// <summary>The eyes and any beard: they have the head's blendshapes under the same indices, and must follow its weights.</summary>
+    /// <summary>
+    /// The eyes and any beard: they have the head's blendshapes under the same indices, and must follow its weights.
+    /// </summary>
     public IReadOnlyList<SkinnedMeshRenderer> FaceFollowers { get; }
 
     public Transform RightHand => Point(HumanBone.RightHand, HumanSkeleton.RightHandPoint);
@@ -75,6 +79,11 @@ public sealed class Figure
 
     /// <summary>Builds the person under <paramref name="root"/>, which stands at the feet and is scaled to the stature.</summary>
     public static Figure Build(SceneObject root, Looks looks) => new(root, looks);
+
+    /// <summary>
+    /// Paints a person's meshes ahead of time, so that building them costs next to nothing. For worker threads.
+    /// </summary>
+    public static void Prepare(Looks looks) => _ = Template("Sitter", looks).Prototype;
 
     public static Template Template(string name, Looks looks) => new(name, root => Build(root, looks));
 

@@ -5,7 +5,9 @@ using static Tarnwick.Content.Art.People.Brush;
 
 namespace Tarnwick.Content.Art.People;
 
-/// <summary>The player's own arms and hands as built on <see cref="ArmsSkeleton"/>, and the sleeves and gloves for them.</summary>
+/// <summary>
+/// The player's own arms and hands as built on <see cref="ArmsSkeleton"/>, and the sleeves and gloves for them.
+/// </summary>
 public sealed class FirstPersonArms
 {
     private const float ArmDensity = 170;
@@ -61,14 +63,21 @@ public sealed class FirstPersonArms
     };
 
     private static Model SewGloves(Func<Spot, Color> paint) =>
-        Hand("Gloves", GloveEase, paint, spot => paint(spot).Darkened(0.3f * Between(spot)))
-            .AddPair(CloseArm.Cuff(), spot => paint(spot).Lightened(0.2f))
+        Hand("Gloves", GloveEase, spot => paint(spot).Darkened(0.35f * Tendons(spot)), spot => paint(spot).Darkened(0.3f * Between(spot)))
+            .AddPair(CloseArm.Cuff(), spot => paint(spot).Lightened(0.2f).Darkened(0.4f * Stitches(spot)))
             .Build();
 
     private static Model SewSleeves(Sleeve sleeve, Func<Spot, Color> paint) =>
         new SkinBuilder("Sleeves", ArmsSkeleton.Skeleton, ArmDensity) { IsThin = true }
             .AddPair(CloseArm.Tube(sleeve.End, height => sleeve.EaseAt(height) * 0.6f), paint)
             .Build();
+
+    private static float Stitches(Spot spot) =>
+        Band(spot.Along, 0.7f, 0.04f, 0.02f) + (Band(spot.Along, 0.14f, 0.02f, 0.02f) * Stripes(spot.Across, 0.05f));
+
+    /// <summary>The lines that run to the knuckles on the back of a hand.</summary>
+    private static float Tendons(Spot spot) =>
+        Above(spot.Normal.X, 0.6f, 0.3f) * Glow(spot.Along, 0.7f, 0.45f) * Stripes(spot.Y + 0.351f, 0.03f, 0.35f);
 
     /// <summary>The sides on which a finger touches its neighbours.</summary>
     private static float Between(Spot spot) => Above(MathF.Abs(spot.Normal.Y), 0.8f, 0.2f) * Above(spot.Along, 0.25f, 0.1f);
@@ -84,11 +93,11 @@ public sealed class FirstPersonArms
     }
 
     private static Color PaintSkin(Complexion complexion, Spot spot) =>
-        complexion.At(CloseArm.Hanging(spot)).Flushed(0.1f + (0.1f * spot.Mottle(22, 22))).Lightened(0.02f * spot.Mottle(160, 160));
+        complexion.At(CloseArm.Hanging(spot)).Flushed(0.1f + (0.1f * spot.Mottle(22, 22)))
+            .Lightened(0.02f * spot.Mottle(160, 160));
 
-    /// <summary>Tendons run to the knuckles on the back, and the palm is creased.</summary>
     private static Color PaintPalm(Complexion complexion, Spot spot) => PaintSkin(complexion, spot)
-        .Shaded(0.25f * Above(spot.Normal.X, 0.6f, 0.3f) * Glow(spot.Along, 0.7f, 0.45f) * Stripes(spot.Y + 0.351f, 0.03f, 0.35f))
+        .Shaded(0.25f * Tendons(spot))
         .Flushed(0.3f * Below(spot.Normal.X, -0.5f, 0.3f) * Above(spot.Along, 0.2f, 0.1f))
         .Shaded(0.4f * Below(spot.Normal.X, -0.5f, 0.3f) * Glow(spot.Z + (0.3f * spot.Y), 0.7f, 0.005f));
 

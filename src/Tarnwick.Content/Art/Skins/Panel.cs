@@ -1,6 +1,8 @@
 namespace Tarnwick.Content.Art.Skins;
 
-/// <summary>A sheet with its patch of a texture, in which every row and column of the sheet falls on the edge of a pixel.</summary>
+/// <summary>
+/// A sheet with its patch of a texture, in which every row and column of the sheet falls on the edge of a pixel.
+/// </summary>
 internal sealed class Panel
 {
     /// <summary>Pixels round the patch that repeat its edge, so that neighbours never bleed in.</summary>
@@ -64,7 +66,8 @@ internal sealed class Panel
         var edges = new int[count];
         for (var line = 1; line < count; line++)
         {
-            var longest = Enumerable.Range(0, others).Max(other => positionAt(line, other).DistanceTo(positionAt(line - 1, other)));
+            var longest =
+                Enumerable.Range(0, others).Max(other => positionAt(line, other).DistanceTo(positionAt(line - 1, other)));
             edges[line] = edges[line - 1] + Math.Max(2, Maths.RoundToInt(longest * density));
         }
 

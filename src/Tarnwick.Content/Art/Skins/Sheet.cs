@@ -21,7 +21,9 @@ public sealed class Sheet
 
     public SkinPoint this[int row, int column] => points[row, column];
 
-    /// <summary>A tube through hoops given from the top down, with a flat side to the front. A hoop of no size closes it.</summary>
+    /// <summary>
+    /// A tube through hoops given from the top down, with a flat side to the front. A hoop of no size closes it.
+    /// </summary>
     public static Sheet Tube(int sides, params IEnumerable<Hoop> hoops) => Arc(-180f / sides, 360 - (180f / sides), sides, hoops);
 
     /// <summary>The part of a tube between two angles from its front.</summary>
@@ -32,7 +34,9 @@ public sealed class Sheet
             new(rows[row].At(Maths.Repeat(float.Lerp(from, to, (float)side / sides), 360)), rows[row].Weights));
     }
 
-    /// <summary>A tube whose hoops turn to follow its course, with their fronts as near to <paramref name="front"/> as can be.</summary>
+    /// <summary>
+    /// A tube whose hoops turn to follow its course, with their fronts as near to <paramref name="front"/> as can be.
+    /// </summary>
     public static Sheet Limb(int sides, Vector3 front, params Hoop[] hoops) => Tube(sides, hoops.Select((hoop, index) =>
     {
         var up = (hoops[Math.Max(index - 1, 0)].Center - hoops[Math.Min(index + 1, hoops.Length - 1)].Center).Normalized;

@@ -85,7 +85,8 @@ public sealed class SkinBuilder(string name, Skeleton skeleton, float density)
                    from column in Enumerable.Range(0, columns)
                    select new Vertex(panel.Sheet[row, column], panel.NormalAt(row, column), panel.PixelAt(row, column)),
             ];
-            List<int> corners = [.. panel.Triangles().SelectMany(triangle => triangle, (_, at) => start + (at.Row * columns) + at.Column)];
+            List<int> corners =
+                [.. panel.Triangles().SelectMany(triangle => triangle, (_, at) => start + (at.Row * columns) + at.Column)];
             vertices.AddRange(grid);
             indices.AddRange(corners);
             if (panel.IsMirrored)

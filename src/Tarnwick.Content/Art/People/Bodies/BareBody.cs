@@ -67,8 +67,10 @@ internal sealed class BareBody(Physique physique, Complexion complexion)
     private Color PaintLegs(Spot spot)
     {
         var hem = physique.IsMale ? 1.06f : 1.17f;
-        var skin = complexion.At(spot).Flushed(0.35f * spot.Dab(0.145f, Knee, 0.08f, 0.09f)).Shaded(0.5f * Glow(spot.Y, hem, 0.04f));
-        return skin.LerpTo(Fabrics.Cloth(Underclothes, spot).Darkened(0.25f * Band(spot.Y, Hip + 0.03f, 0.008f)), Above(spot.Y, hem));
+        var skin =
+            complexion.At(spot).Flushed(0.35f * spot.Dab(0.145f, Knee, 0.08f, 0.09f)).Shaded(0.5f * Glow(spot.Y, hem, 0.04f));
+        return skin.LerpTo(Fabrics.Cloth(Underclothes, spot).Darkened(0.25f * Band(spot.Y, Hip + 0.03f, 0.008f)),
+            Above(spot.Y, hem));
     }
 
     private Color PaintFoot(Spot spot) => complexion.At(spot)

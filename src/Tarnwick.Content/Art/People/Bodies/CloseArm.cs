@@ -4,7 +4,9 @@ using static Tarnwick.Content.Art.People.Bodies.Carried;
 
 namespace Tarnwick.Content.Art.People.Bodies;
 
-/// <summary>The right arm as it is seen in first person, for skin and for what is worn on it. Its hoops' fronts face up.</summary>
+/// <summary>
+/// The right arm as it is seen in first person, for skin and for what is worn on it. Its hoops' fronts face up.
+/// </summary>
 internal static class CloseArm
 {
     public const int Sides = 10;
@@ -45,7 +47,8 @@ internal static class CloseArm
            select hoop.Grown(easeAt(height)),
     ]);
 
-    public static Sheet Cuff() => Sheet.Limb(Sides, Vector3.Up, Arm[^2].Grown(0.026f), Arm[^1].Grown(0.017f), Around(0.01f, 0.03f, 0.044f, By(RightHand)));
+    public static Sheet Cuff() =>
+        Sheet.Limb(Sides, Vector3.Up, Arm[^2].Grown(0.026f), Arm[^1].Grown(0.017f), Around(0.01f, 0.03f, 0.044f, By(RightHand)));
 
     public static Sheet Palm(float ease) => Sheet.Limb(Sides, Vector3.Up, Eased(
         ease,
@@ -89,5 +92,6 @@ internal static class CloseArm
     private static Hoop Around(float pastWrist, float thickness, float breadth, BoneWeights weights) =>
         new(Wrist + new Vector3(0, 0, pastWrist), thickness, breadth, breadth, weights);
 
-    private static Hoop[] Eased(float ease, params Hoop[] hoops) => Array.ConvertAll(hoops, hoop => hoop.Width > 0 ? hoop.Grown(ease) : hoop);
+    private static Hoop[] Eased(float ease, params Hoop[] hoops) =>
+        Array.ConvertAll(hoops, hoop => hoop.Width > 0 ? hoop.Grown(ease) : hoop);
 }

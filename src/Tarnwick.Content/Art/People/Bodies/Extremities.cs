@@ -32,7 +32,8 @@ internal static class Extremities
     public static Sheet Foot(bool isMale, float ease, IEnumerable<Hoop> leg)
     {
         var size = isMale ? 1 : 0.88f;
-        var sole = new Hoop(new(0.153f, 0, 0.03f), 0.066f, 0.265f, 0.135f, By(RightFoot)) { Squareness = 0.3f }.Scaled(size).Grown(ease);
+        var sole = new Hoop(new(0.153f, 0, 0.03f), 0.066f, 0.265f, 0.135f, By(RightFoot)) { Squareness = 0.3f }.Scaled(size)
+            .Grown(ease);
         var instep = new Hoop(new(0.15f, 0.105f, -0.01f), 0.053f, 0.115f, 0.082f, By(RightFoot)).Scaled(size).Grown(ease);
         return Sheet.Tube(Physique.LegSides, [.. leg, instep, sole.Raised(0.045f + ease), sole, sole.Scaled(0)])
             .Select(point => point.Position.Z > 0.19f ? point with { Weights = By(RightToes) } : point);

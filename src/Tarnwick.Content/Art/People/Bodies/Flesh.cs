@@ -22,7 +22,8 @@ internal static class Flesh
             _ => 0x84946F,
         });
 
-        public Color At(Spot spot) => complexion.Tone.Shaded(1.9f * (0.87f - spot.Roundness)).Lightened(0.025f * spot.Mottle(45, 45));
+        public Color At(Spot spot) =>
+            complexion.Tone.Shaded(1.9f * (0.87f - spot.Roundness)).Lightened(0.025f * spot.Mottle(45, 45));
     }
 
     extension(Color skin)

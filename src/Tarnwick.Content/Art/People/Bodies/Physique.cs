@@ -33,7 +33,7 @@ internal readonly record struct Physique(bool IsMale, Girth Girth)
     [
         new(new(0, Collar, -0.018f), 0.064f, 0.062f, 0.066f, By(Chest, Neck, 0.5f)),
         new(new(0, 2.158f, -0.02f), 0.12f, 0.08f, 0.085f, By(Chest)),
-        new(new(0, 2.098f, -0.02f), 0.24f, 0.108f, 0.108f, By(Chest)) { Squareness = 0.1f },
+        new(new(0, 2.095f, -0.02f), 0.228f, 0.108f, 0.108f, By(Chest)) { Squareness = 0.1f },
         new(new(0, 1.90f, 0), 0.218f, 0.198f, 0.128f, By(Chest)) { Squareness = 0.3f },
         new(new(0, 1.79f, 0), 0.19f, 0.142f, 0.114f, By(Spine, Chest, 0.6f)) { Squareness = 0.2f },
         new(new(0, Waist + 0.02f, 0), 0.163f, 0.12f, 0.098f, By(Hips, Spine, 0.6f)) { Squareness = 0.15f },
@@ -98,7 +98,7 @@ internal readonly record struct Physique(bool IsMale, Girth Girth)
 
     private Hoop OnArm(Hoop hoop)
     {
-        var narrowing = IsMale ? Vector3.Zero : new Vector3(0.036f, 0.016f, 0) * Maths.InverseLerp(1.66f, 2.05f, hoop.Center.Y);
+        var narrowing = IsMale ? Vector3.Zero : new Vector3(0.04f, -0.008f, 0) * Maths.InverseLerp(1.66f, 2.05f, hoop.Center.Y);
         var flesh = hoop.Center.Y > Wrist ? 1 + (0.12f * Bulk) : 1;
         return hoop.Scaled((IsMale ? 1 : 0.8f) * flesh) with { Center = hoop.Center - narrowing };
     }

@@ -9,6 +9,7 @@ namespace Tarnwick.Content.Art.People.Clothes;
 internal static class Coats
 {
     private const BodyParts Sleeved = BodyParts.UpperBody | BodyParts.Arms;
+    private const BodyParts WholeBody = BodyParts.UpperBody | BodyParts.LowerBody;
     private const float Belt = Waist - 0.02f;
     private const float ShortHem = 1.3f;
     private const float ThighHem = 1.04f;
@@ -31,7 +32,8 @@ internal static class Coats
 
     public static Pattern Doublet => Top(1.2f, PaintDoublet, new(PaintSlashedSleeve) { Puff = 0.034f });
 
-    public static Pattern Bodice => Top(1.36f, PaintBodice, new((top, spot) => Cuffed(top.Trim, top.Trim, spot)) { Puff = 0.014f });
+    public static Pattern Bodice =>
+        Top(1.36f, PaintBodice, new((top, spot) => Cuffed(top.Trim, top.Trim, spot)) { Puff = 0.014f });
 
     public static Pattern Dress => Gown(PaintDress, new((dress, spot) => Cuffed(dress.Color, dress.Trim, spot)) { Puff = 0.01f });
 
@@ -41,7 +43,7 @@ internal static class Coats
         new(BodyParts.UpperBody, Sleeved, tailor => tailor.Coat(hem, paint), sleeve);
 
     private static Pattern Gown(Func<Garment, Spot, Color> paint, Sleeve sleeve) =>
-        new(BodyParts.UpperBody | BodyParts.LowerBody, Sleeved | BodyParts.LowerBody, tailor => tailor.Coat(LongHem, paint), sleeve);
+        Top(LongHem, paint, sleeve) with { Place = WholeBody, Hides = WholeBody | Sleeved };
 
     /// <summary>Positive inside a neckline that dips to a point on the chest.</summary>
     private static float Vee(Spot spot, float dip, float slope) =>
@@ -55,7 +57,8 @@ internal static class Coats
 
     private static Color PaintRags(Garment rags, Spot spot)
     {
-        var patch = 0.06f - MathF.Max(MathF.Abs(spot.X - (spot.Z > 0 ? 0.11f : -0.08f)), MathF.Abs(spot.Y - 1.84f + (0.2f * spot.X)));
+        var fromPatch = new Vector2(spot.X - (spot.Z > 0 ? 0.11f : -0.08f), spot.Y - 1.84f + (0.2f * spot.X));
+        var patch = 0.06f - MathF.Max(MathF.Abs(fromPatch.X), MathF.Abs(fromPatch.Y));
         var rope = Cloth(Dyes.Linen * 0.75f, spot).Darkened(0.35f * Stripes(spot.X + spot.Y + spot.Z, 0.04f, 0.3f));
         return Sacking(rags.Color, spot)
             .Under(Sacking(rags.Color * new Color(0.85f, 0.72f, 0.62f), spot), patch)
@@ -127,8 +130,11 @@ internal static class Coats
     }
 
     private static Color PaintSlashedSleeve(Garment doublet, Spot spot) => Cuffed(doublet.Color, Color.Hex(0xF2ECDD), spot)
-        .LerpTo(Cloth(doublet.Trim, spot), Stripes(spot.Across, 1 / 8f, 0.42f * Glow(spot.Y, 1.97f, 0.22f)) * Band(spot.Y, 1.97f, 0.13f))
+        .LerpTo(Cloth(doublet.Trim, spot), Slashes(spot))
         .Under(Cloth(doublet.Trim, spot), 0.014f - MathF.Abs(spot.Y - 1.8f));
+
+    private static float Slashes(Spot spot) =>
+        Stripes(spot.Across, 1 / 8f, 0.42f * Glow(spot.Y, 1.97f, 0.22f)) * Band(spot.Y, 1.97f, 0.13f);
 
     private static Color PaintBodice(Garment bodice, Spot spot) => Cloth(bodice.Trim, spot).Gathered(spot, 1.95f, 0.2f).Under(
         Leather(bodice.Color, spot).Darkened(0.25f * Stripes(spot.Side, 0.075f, 0.12f)).Laced(Dyes.Linen, spot, 1.89f, 1.5f),

@@ -29,7 +29,8 @@ internal static class Fabrics
         Cloth(dye, spot).Lightened(0.07f * spot.Mottle(90, 90)).Darkened(0.26f * Ease(spot.Mottle(8, 7) * 1.6f));
 
     /// <summary>Whether a spot lies beyond an edge that has frayed into tatters.</summary>
-    public static bool IsTorn(Spot spot, float edge, float depth) => spot.Y < edge + (depth * (0.5f + (0.6f * spot.Mottle(28, 2))));
+    public static bool IsTorn(Spot spot, float edge, float depth) =>
+        spot.Y < edge + (depth * (0.5f + (0.6f * spot.Mottle(28, 2))));
 
     extension(Color under)
     {
@@ -37,15 +38,19 @@ internal static class Fabrics
         public Color Hemmed(Color trim, Spot spot, float edge, float width) =>
             under.Darkened(0.3f * Glow(spot.Y, edge + width, 0.018f)).LerpTo(Cloth(trim, spot), Below(spot.Y, edge + width));
 
-        /// <summary>Lays <paramref name="over"/> where <paramref name="inside"/> is positive, with a shadow along its edge.</summary>
-        public Color Under(Color over, float inside) => under.Darkened(0.4f * Glow(inside, 0, 0.022f)).LerpTo(over, Above(inside, 0));
+        /// <summary>
+        /// Lays <paramref name="over"/> where <paramref name="inside"/> is positive, with a shadow along its edge.
+        /// </summary>
+        public Color Under(Color over, float inside) =>
+            under.Darkened(0.4f * Glow(inside, 0, 0.022f)).LerpTo(over, Above(inside, 0));
 
         /// <summary>Cloth gathers into creases toward a height.</summary>
         public Color Gathered(Spot spot, float height, float reach) =>
             under.Darkened(0.3f * Glow(spot.Y, height, reach) * Ease(0.5f + spot.Mottle(42, 3)));
 
         /// <summary>Creases across a joint.</summary>
-        public Color Creased(Spot spot, float height) => under.Lightened(0.18f * Glow(spot.Y, height, 0.13f) * spot.Mottle(9, 36));
+        public Color Creased(Spot spot, float height) =>
+            under.Lightened(0.18f * Glow(spot.Y, height, 0.13f) * spot.Mottle(9, 36));
 
         public Color Belted(Color strap, Spot spot, float height)
         {

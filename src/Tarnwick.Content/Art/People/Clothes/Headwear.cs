@@ -77,8 +77,8 @@ internal static class Headwear
     {
         var rim = SkullAt(2.48f).Grown(0.024f);
         var coif = new Scalp(0.018f, 490, 490, 470, 270, 230, 200, 190, 190) { Hangs = true };
-        var bowl = Sheet.Tube(
-            Sides, Level(2.71f, 0, 0, 0), Level(2.65f, 0.085f, 0.098f, 0.1f), SkullAt(2.55f).Grown(0.024f).Raised(0.02f), rim, rim.Scaled(0.7f));
+        var swell = SkullAt(2.55f).Grown(0.024f).Raised(0.02f);
+        var bowl = Sheet.Tube(Sides, Level(2.71f, 0, 0, 0), Level(2.65f, 0.085f, 0.098f, 0.1f), swell, rim, rim.Scaled(0.7f));
         var noseGuard = Sheet.Arc(-6, 6, 1, rim.Grown(0.002f).Raised(0.02f), rim.Grown(0.018f).Raised(-0.105f));
         tailor.AddPair(coif.Sheet, (_, spot) => Links(spot)).Add(bowl, PaintHelmet).Add(noseGuard, (_, spot) => Steel(spot));
     });

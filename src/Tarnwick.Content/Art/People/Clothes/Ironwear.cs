@@ -23,7 +23,8 @@ internal static class Ironwear
     private static Color Lames(Spot spot, float across, float width) =>
         Steel(spot).Darkened(0.36f * Ease((Maths.Repeat(across / width, 1) * 2) - 1));
 
-    private static Color Ridged(Spot spot, float side) => Steel(spot).Lightened(0.3f * spot.InFront * Glow(spot.Side, side, 0.03f));
+    private static Color Ridged(Spot spot, float side) =>
+        Steel(spot).Lightened(0.3f * spot.InFront * Glow(spot.Side, side, 0.03f));
 
     private static Color PaintCuirass(Garment padding, Spot spot)
     {

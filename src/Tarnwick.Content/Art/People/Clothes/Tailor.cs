@@ -5,7 +5,9 @@ using static Tarnwick.Content.Art.People.HumanBone;
 
 namespace Tarnwick.Content.Art.People.Clothes;
 
-/// <summary>Cuts the pieces of one garment to one body's measures. Each layer has more ease than the one it is worn over.</summary>
+/// <summary>
+/// Cuts the pieces of one garment to one body's measures. Each layer has more ease than the one it is worn over.
+/// </summary>
 internal sealed class Tailor(Garment garment, Physique body, float density)
 {
     public const float TrouserEase = 0.008f;
@@ -71,7 +73,7 @@ internal sealed class Tailor(Garment garment, Physique body, float density)
     public static Sheet Swinging(Sheet sheet) => sheet.Select(point =>
     {
         var (thigh, shin) = point.Position.X > 0 ? (RightThigh, RightShin) : (LeftThigh, LeftShin);
-        var leg = Carried.By(thigh, shin, 0.8f * Maths.InverseLerp(Knee + 0.1f, 0.3f, point.Position.Y));
+        var leg = Carried.By(thigh, shin, 0.95f * Maths.InverseLerp(Knee + 0.15f, Knee - 0.25f, point.Position.Y));
         return Pulled(point, leg, 0.95f * Maths.InverseLerp(Hip, 1.14f, point.Position.Y));
     });
 

@@ -3,7 +3,9 @@ using static Tarnwick.Content.Art.People.Heads.HeadShape;
 
 namespace Tarnwick.Content.Art.People.Heads;
 
-/// <summary>A layer over the lower face, cut to a style. It has the head's blendshapes, and must be given their weights.</summary>
+/// <summary>
+/// A layer over the lower face, cut to a style. It has the head's blendshapes, and must be given their weights.
+/// </summary>
 internal static class Beards
 {
     private const float Density = 200;
@@ -23,7 +25,8 @@ internal static class Beards
 
     private static Model Build(BeardStyle style, HairColor color) =>
         new SkinBuilder($"{style} beard", HumanSkeleton.Skeleton, Density) { IsThin = true }
-            .AddPair(new(Rows.Length, Columns.Length, (row, column) => PointAt(style, row, column)), spot => Paint(style, color, spot))
+            .AddPair(new(Rows.Length, Columns.Length, (row, column) => PointAt(style, row, column)),
+                spot => Paint(style, color, spot))
             .Build(FaceShapes.All);
 
     private static SkinPoint PointAt(BeardStyle style, int row, int column)

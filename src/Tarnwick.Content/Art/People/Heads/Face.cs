@@ -5,7 +5,9 @@ using static Tarnwick.Content.Art.People.Heads.HeadShape;
 
 namespace Tarnwick.Content.Art.People.Heads;
 
-/// <summary>A painted head with its neck and ears. The features are bold, as a face is seldom more than forty pixels tall.</summary>
+/// <summary>
+/// A painted head with its neck and ears. The features are bold, as a face is seldom more than forty pixels tall.
+/// </summary>
 internal readonly record struct Face(bool IsMale, Complexion Complexion, HairColor HairColor, bool IsOld, bool IsUnshaven)
 {
     private const float Density = 230;
@@ -40,7 +42,9 @@ internal readonly record struct Face(bool IsMale, Complexion Complexion, HairCol
     }
 
     private Color Modelled(Color skin, Spot spot) => skin
-        .Lightened(0.07f * (spot.Dab(0, 2.495f, 0.09f, 0.04f) + spot.Dab(0.068f, 2.39f, 0.04f, 0.02f) + spot.Dab(0, 2.267f, 0.03f, 0.018f)))
+        .Lightened(0.07f * spot.Dab(0, 2.495f, 0.09f, 0.04f))
+        .Lightened(0.07f * spot.Dab(0.068f, 2.39f, 0.04f, 0.02f))
+        .Lightened(0.07f * spot.Dab(0, 2.267f, 0.03f, 0.018f))
         .Flushed((IsMale ? 0.35f : 0.55f) * spot.Dab(0.072f, 2.368f, 0.05f, 0.042f))
         .Shaded((IsMale ? 0.3f : 0.1f) * spot.Stroke(new(0.108f, 2.36f), new(0.078f, 2.32f), 0.024f))
         .Shaded((IsMale ? 0.8f : 0.6f) * spot.Dab(0.046f, EyeLine + 0.008f, 0.056f, 0.032f))
@@ -61,21 +65,24 @@ internal readonly record struct Face(bool IsMale, Complexion Complexion, HairCol
 
     private Color WithStubble(Color skin, Spot spot)
     {
-        var cover = Below(spot.Y, Beards.Cheekline(spot.Side), 0.014f) * (IsUnshaven ? 0.42f + (0.12f * spot.Mottle(260, 260)) : 0.1f);
+        var cover =
+            Below(spot.Y, Beards.Cheekline(spot.Side), 0.014f) * (IsUnshaven ? 0.42f + (0.12f * spot.Mottle(260, 260)) : 0.1f);
         return skin.LerpTo(HairColor.Tone.LerpTo(Color.Grey(0.25f), 0.4f), cover);
     }
 
     private Color WithMouth(Color skin, Spot spot)
     {
         var (width, fullness) = IsMale ? (0.042f, 0.0115f) : (0.038f, 0.0145f);
-        var taper = MathF.Sqrt(Maths.Clamp01(1 - (spot.Side * spot.Side / (width * width))));
+        var taper = Maths.Clamp01(1 - (spot.Side * spot.Side / (width * width)));
         var bow = 0.003f * Glow(spot.Side, 0, 0.01f);
         var isUpper = spot.Y > MouthLine;
-        var lips = Below(MathF.Abs(spot.Y - MouthLine), (taper * taper * fullness * (isUpper ? 0.95f : 1.15f)) - (isUpper ? bow : 0), 0.002f);
-        var lip = Complexion.Tone * (IsMale ? new Color(1, 0.8f, 0.8f) : new Color(0.98f, 0.62f, 0.7f)) * (isUpper ? 0.74f : 0.9f);
+        var depth = isUpper ? (0.95f * taper * fullness) - bow : 1.15f * taper * fullness;
+        var lips = Band(spot.Y, MouthLine, depth, 0.002f) * Below(spot.Side, width, 0.003f) * spot.InFront;
+        var lip =
+            Complexion.Tone * (IsMale ? new Color(1, 0.8f, 0.8f) : new Color(0.98f, 0.62f, 0.7f)) * (isUpper ? 0.74f : 0.9f);
         return skin
             .Shaded(0.5f * spot.Dab(0, 2.289f, 0.036f, 0.011f))
-            .LerpTo(lip.Lightened(0.16f * spot.Dab(0, 2.303f, 0.022f, 0.006f)), lips * Below(spot.Side, width, 0.003f) * spot.InFront)
+            .LerpTo(lip.Lightened(0.16f * spot.Dab(0, 2.303f, 0.022f, 0.006f)), lips)
             .LerpTo(Throat, Band(spot.Y, MouthLine, 0.0022f, 0.001f) * Below(spot.Side, width + 0.002f, 0.004f) * spot.InFront);
     }
 

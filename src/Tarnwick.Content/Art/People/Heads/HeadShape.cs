@@ -11,18 +11,18 @@ internal static class HeadShape
     public const float EyeSide = 0.056f;
     public const float MouthLine = 2.3115f;
 
-    // Thousandths of a unit, with heights from 2. Each row runs from the middle of the face round to the back of the head.
-    private static readonly (int X, int Y, int Z)[][] Sculpt =
+    // In thousandths of a unit, with heights from 2. Each row runs from the middle of the face round to the ear.
+    private static readonly (int X, int Y, int Z)[][] Front =
     [
         [(0, 612, -15)],
-        [(0, 598, 62), (16, 598, 60), (32, 597, 55), (50, 596, 44), (64, 595, 28), (74, 595, 5), (77, 595, -25), (56, 595, -80), (0, 595, -98)],
-        [(0, 550, 118), (20, 550, 117), (40, 550, 112), (64, 550, 100), (88, 550, 76), (106, 550, 42), (115, 548, -20), (84, 548, -113), (0, 548, -148)],
-        [(0, 495, 138), (18, 495, 137), (38, 495, 134), (64, 495, 124), (93, 495, 98), (113, 495, 52), (123, 495, -20), (92, 495, -124), (0, 495, -164)],
-        [(0, 456, 143), (13, 456, 143), (30, 456, 141), (58, 459, 134), (93, 456, 108), (113, 456, 56), (123, 456, -20), (92, 456, -124), (0, 456, -164)],
-        [(0, 428, 141), (10, 428, 137), (25, 427, 122), (56, 427, 120), (91, 427, 102), (114, 426, 56), (121, 426, -18), (90, 426, -118), (0, 426, -156)],
-        [(0, 394, 157), (11, 394, 151), (26, 396, 130), (58, 398, 124), (94, 396, 104), (115, 396, 56), (118, 396, -16), (84, 398, -106), (0, 400, -142)],
-        [(0, 366, 171), (14, 366, 165), (29, 363, 137), (56, 366, 124), (88, 366, 101), (110, 366, 54), (113, 370, -14), (76, 376, -94), (0, 380, -124)],
-        [(0, 348, 148), (12, 349, 146), (27, 350, 135), (52, 346, 122), (81, 344, 97), (104, 344, 50), (108, 352, -12), (66, 350, -76), (0, 350, -100)],
+        [(0, 598, 62), (16, 598, 60), (32, 597, 55), (50, 596, 44), (64, 595, 28), (74, 595, 5), (77, 595, -25)],
+        [(0, 550, 118), (20, 550, 117), (40, 550, 112), (64, 550, 100), (88, 550, 76), (106, 550, 42), (115, 548, -20)],
+        [(0, 495, 138), (18, 495, 137), (38, 495, 134), (64, 495, 124), (93, 495, 98), (113, 495, 52), (123, 495, -20)],
+        [(0, 456, 143), (13, 456, 143), (30, 456, 141), (58, 459, 134), (93, 456, 108), (113, 456, 56), (123, 456, -20)],
+        [(0, 428, 141), (10, 428, 137), (25, 427, 122), (56, 427, 120), (91, 427, 102), (114, 426, 56), (121, 426, -18)],
+        [(0, 394, 157), (11, 394, 151), (26, 396, 130), (58, 398, 124), (94, 396, 104), (115, 396, 56), (118, 396, -16)],
+        [(0, 366, 171), (14, 366, 165), (29, 363, 137), (56, 366, 124), (88, 366, 101), (110, 366, 54), (113, 370, -14)],
+        [(0, 348, 148), (12, 349, 146), (27, 350, 135), (52, 346, 122), (81, 344, 97), (104, 344, 50), (108, 352, -12)],
         [(0, 323, 150), (12, 325, 149), (28, 322, 141), (46, 319, 123), (75, 322, 95), (99, 326, 48), (104, 338, -10)],
         [(0, 313, 145), (12, 313, 144), (28, 313, 137), (43, 312, 123), (73, 314, 94), (97, 318, 47), (102, 332, -10)],
         [(0, 310, 145), (12, 310, 144), (28, 310, 137), (43, 312, 123), (73, 314, 94), (97, 318, 47), (102, 332, -10)],
@@ -31,6 +31,19 @@ internal static class HeadShape
         [(0, 257, 140), (13, 257, 139), (26, 258, 131), (40, 261, 113), (62, 266, 82), (85, 276, 40), (93, 296, -6)],
         [(0, 239, 119), (11, 239, 117), (22, 240, 112), (32, 242, 99), (44, 249, 72), (60, 262, 36), (70, 280, -8)],
         [(0, 246, 20)],
+    ];
+
+    // The rows go on round the back of the head. Those of the jaw all end at the nape.
+    private static readonly (int X, int Y, int Z)[][] Back =
+    [
+        [(56, 595, -80), (0, 595, -98)],
+        [(84, 548, -113), (0, 548, -148)],
+        [(92, 495, -124), (0, 495, -164)],
+        [(92, 456, -124), (0, 456, -164)],
+        [(90, 426, -118), (0, 426, -156)],
+        [(84, 398, -106), (0, 400, -142)],
+        [(76, 376, -94), (0, 380, -124)],
+        [(66, 350, -76), (0, 350, -100)],
     ];
 
     private static readonly (FaceShape Shape, float Amount)[] Womanly =
@@ -55,15 +68,18 @@ internal static class HeadShape
     /// <summary>A smooth hoop that just holds the skull at a height.</summary>
     public static Hoop SkullAt(float height) => Physique.At(Cranium, height);
 
-    public static Sheet Half(bool isMale) => new(Sculpt.Length, 9, (row, column) => new(PointAt(row, column, isMale), OnHead));
+    public static Sheet Half(bool isMale) => new(Front.Length, 9, (row, column) => new(PointAt(row, column, isMale), OnHead));
 
-    /// <summary>Rows that stop short end at the nape, or go on at their only point.</summary>
+    /// <summary>The first and last rows, at the crown and under the jaw, are single points.</summary>
     public static Vector3 PointAt(int row, int column, bool isMale)
     {
-        var line = Sculpt[row];
-        var (x, y, z) = column < line.Length ? line[column] : line.Length == 1 ? line[0] : Sculpt[8][column];
+        var line = Front[row];
+        var (x, y, z) = line.Length == 1 ? line[0]
+            : column < line.Length ? line[column]
+            : Back[Math.Min(row, Back.Length) - 1][column - line.Length];
         var point = new Vector3(x, y + 2000, z) / 1000;
-        return isMale ? point : Womanly.Aggregate(point, (sum, trait) => sum + (FaceShapes.Offset(trait.Shape, point) * trait.Amount));
+        return isMale
+            ? point : Womanly.Aggregate(point, (sum, trait) => sum + (FaceShapes.Offset(trait.Shape, point) * trait.Amount));
     }
 
     public static Sheet Neck(bool isMale)

@@ -33,7 +33,8 @@ internal sealed class Scalp(float thickness, params int[] edge)
     {
         var angle = AngleOf(spot);
         var column = Math.Clamp(Array.FindLastIndex(Angles, start => start <= angle), 0, Angles.Length - 2);
-        return spot.Y - Maths.Lerp(EdgeAt(column), EdgeAt(column + 1), Maths.InverseLerp(Angles[column], Angles[column + 1], angle));
+        return spot.Y - Maths.Lerp(EdgeAt(column), EdgeAt(column + 1),
+            Maths.InverseLerp(Angles[column], Angles[column + 1], angle));
     }
 
     private float EdgeAt(int column) => 2 + (edge[column] / 1000f);

@@ -4,8 +4,6 @@ namespace Tarnwick.Content.Art.People.Heads;
 
 internal static class Strands
 {
-    private static readonly Noise Locks = new(7);
-
     extension(HairColor color)
     {
         public Color Tone => Color.Hex(color switch
@@ -21,9 +19,9 @@ internal static class Strands
 
         /// <param name="across">A measure that stays the same along one strand, and changes by 1 from lock to lock.</param>
         public Color Combed(Spot spot, float across) => color.Tone * spot.Roundness
-            * (0.66f + (0.44f * Locks.At(new Vector2(across, spot.Y * 7))) + (0.34f * Locks.At(new Vector2(across * 2.7f, spot.Y * 12))));
+            * (1.05f + (0.22f * Grain.At(new(across, spot.Y * 7, 0))) + (0.17f * Grain.At(new(across * 2.7f, spot.Y * 12, 5))));
     }
 
     /// <summary>From 0 to 1: how far short of the edge a lock ends.</summary>
-    public static float Shortfall(float across) => Maths.PingPong(across, 0.5f) * (0.8f + (1.2f * Locks.At(new Vector2(across, 40))));
+    public static float Shortfall(float across) => Maths.PingPong(across, 0.5f) * (1.4f + (0.6f * Grain.At(new(across, 9, 9))));
 }

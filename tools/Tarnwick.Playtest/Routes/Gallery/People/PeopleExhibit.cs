@@ -1,7 +1,5 @@
 using Tarnwick.Content.Art.Clips;
-using Tarnwick.Content.Art.Meshes;
 using Tarnwick.Content.Art.People;
-using Tarnwick.Content.Art.Textures;
 
 namespace Tarnwick.Playtest.Routes.Gallery.People;
 
@@ -14,10 +12,12 @@ public sealed class PeopleExhibit : Exhibit
     private const float HeadSpacing = 0.5f;
     private const float PlayersLens = 60;
 
-    /// <summary>Figures are seen from afar through a narrow lens, so that those at the ends of a row stand like the others.</summary>
+    /// <summary>
+    /// Figures are seen from afar through a narrow lens, so that those at the ends of a row stand like the others.
+    /// </summary>
     private const float Distance = 12;
 
-    public override IReadOnlyList<SceneRecipe> Scenes { get; } = [new("People", BuildStudio)];
+    public override IReadOnlyList<SceneRecipe> Scenes { get; } = [Paddock.Recipe("People", _ => { })];
 
     public override void Play(Pilot pilot)
     {
@@ -41,19 +41,6 @@ public sealed class PeopleExhibit : Exhibit
         ShowArms(pilot, "bare");
         ShowArms(pilot, "tunic", new Garment(GarmentStyle.Tunic, Dyes.Moss));
         ShowArms(pilot, "mail", new(GarmentStyle.Mail, Dyes.Madder), new(GarmentStyle.Gloves, Dyes.Tan));
-    }
-
-    private static void BuildStudio(Scene scene)
-    {
-        var sun = scene.Add("Sun");
-        sun.Transform.LocalAngles = new(27, 205, 0);
-        sun.Add(Light.Sun());
-        sun.Add(new Atmosphere());
-        var camera = scene.Add("Camera");
-        camera.Tag = Camera.MainTag;
-        camera.Add(new Camera());
-        var ground = new MeshBuilder(Materials.Leather).Box(new(0, -0.5f, 0), new(200, 1, 200));
-        scene.Add("Ground").Add(new MeshRenderer(ground.Build("Ground")));
     }
 
     private static void ShowBodies(Pilot pilot, string name, Looks[] people, Func<int, float> yawAt, float speed = 0)
@@ -90,7 +77,8 @@ public sealed class PeopleExhibit : Exhibit
     /// <summary>As the player meets people: through the game's own lens, a few paces off, by torchlight.</summary>
     private static void ShowByTorchlight(Pilot pilot, Looks[] people)
     {
-        var row = LineUp(people, BodySpacing, _ => 0, (_, person, _) => person.Add(new Animator { Controller = Locomotion.Controller }));
+        var row = LineUp(people, BodySpacing, _ => 0,
+            (_, person, _) => person.Add(new Animator { Controller = Locomotion.Controller }));
         row.Add(Atmosphere.Interior()).Priority = 1;
         row.AddChild("Torch", new(1.5f, 3, 2.5f)).Add(Light.Torch());
         Camera.Main!.FieldOfView = PlayersLens;
@@ -127,7 +115,14 @@ public sealed class PeopleExhibit : Exhibit
 
         root.Add(new Animator { Controller = ArmsClips.Controller });
         camera.Transform.LocalAngles = new(0, 140, 0);
-        Shoot(pilot, $"arms-{name}", root);
+        pilot.Frames(2);
+        pilot.Shot($"people-fists-{name}");
+
+        var open = ArmsPoses.Blank()
+            .Hand(Side.Right, new(0.15f, -0.04f, 0.5f), pitch: -50, yaw: -50, roll: 75).Grip(Side.Right, 0.12f)
+            .Hand(Side.Left, new(0.15f, -0.1f, 0.5f), pitch: -30, yaw: -10, roll: -70).Grip(Side.Left, 0.25f);
+        root.Require<Animator>().Controller = new("Open hands", it => it.Layer().State(Bake.Loop("Open", 1, _ => open)));
+        Shoot(pilot, $"hands-{name}", root);
     }
 
     private static void Aim(Vector3 middle, float width, float rise)

@@ -24,17 +24,31 @@ internal static class Sitters
         Man with
         {
             Complexion = Complexion.Ruddy, Beard = BeardStyle.Moustache, Face = new() { [SternBrow] = 70, [WideJaw] = 60 },
-            Clothes = [new(Mail, Madder) { Trim = Gold }, new(Trousers, Soot), new(Boots, Walnut), new(Gloves, Walnut), new(Helmet, Gold)],
+            Clothes =
+            [
+                new(Mail, Madder) { Trim = Gold },
+                new(Trousers, Soot),
+                new(Boots, Walnut),
+                new(Gloves, Walnut),
+                new(Helmet, Gold),
+            ],
         },
         Man with
         {
             Hair = HairStyle.Pageboy, HairColor = HairColor.Black, Beard = BeardStyle.Goatee, Eyes = EyeColor.Blue,
             Face = new() { [LongNose] = 50, [HighCheekbones] = 60 },
-            Clothes = [new(Doublet, Plum) { Trim = Gold }, new(Trousers, Soot), new(Boots, Soot), new(FeatheredHat, Plum) { Trim = Gold }],
+            Clothes =
+            [
+                new(Doublet, Plum) { Trim = Gold },
+                new(Trousers, Soot),
+                new(Boots, Soot),
+                new(FeatheredHat, Plum) { Trim = Gold },
+            ],
         },
         Woman with
         {
-            Hair = HairStyle.Braids, HairColor = HairColor.Blond, Eyes = EyeColor.Blue, Face = new() { [Smile] = 60, [FullCheeks] = 40 },
+            Hair = HairStyle.Braids, HairColor = HairColor.Blond, Eyes = EyeColor.Blue,
+            Face = new() { [Smile] = 60, [FullCheeks] = 40 },
             Clothes = [new(Bodice, Madder), new(Skirt, Woad), new(Shoes, Tan)],
         },
         Man with
@@ -45,7 +59,8 @@ internal static class Sitters
         },
         Man with
         {
-            IsOld = true, Hair = HairStyle.Long, HairColor = HairColor.White, Beard = BeardStyle.Long, Face = new() { [HookedNose] = 80 },
+            IsOld = true, Hair = HairStyle.Long, HairColor = HairColor.White, Beard = BeardStyle.Long,
+            Face = new() { [HookedNose] = 80 },
             Clothes = [new(Robe, Woad) { Trim = Gold }, new(Shoes, Soot)],
         },
         Man with
@@ -61,7 +76,8 @@ internal static class Sitters
         },
         Man with
         {
-            HairColor = HairColor.Blond, Hair = HairStyle.Tousled, Beard = BeardStyle.Whiskers, Face = new() { [LargeEars] = 100 },
+            HairColor = HairColor.Blond, Hair = HairStyle.Tousled, Beard = BeardStyle.Whiskers,
+            Face = new() { [LargeEars] = 100 },
             Clothes = [new(Tunic, Dyes.Moss), new(Trousers, Sacking), new(Boots, Tan), new(StrawHat, Gold) { Trim = Madder }],
         },
         Woman with
@@ -71,8 +87,16 @@ internal static class Sitters
         },
         Man with
         {
-            Complexion = Complexion.Dark, Stature = 1.04f, HairColor = HairColor.Black, Face = new() { [BroadChin] = 60, [WideNose] = 40 },
-            Clothes = [new(Cuirass, Madder), new(Greaves, Soot), new(IronBoots, Soot), new(Gauntlets, Soot), new(Cloak, Madder) { Trim = Gold }],
+            Complexion = Complexion.Dark, Stature = 1.04f, HairColor = HairColor.Black,
+            Face = new() { [BroadChin] = 60, [WideNose] = 40 },
+            Clothes =
+            [
+                new(Cuirass, Madder),
+                new(Greaves, Soot),
+                new(IronBoots, Soot),
+                new(Gauntlets, Soot),
+                new(Cloak, Madder) { Trim = Gold },
+            ],
         },
         Woman with
         {

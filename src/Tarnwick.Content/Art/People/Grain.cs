@@ -1,0 +1,31 @@
+namespace Tarnwick.Content.Art.People;
+
+/// <summary>
+/// Smooth noise in space from -1 to 1. Every pixel of a garment asks for it several times, so it is read from a table.
+/// </summary>
+internal static class Grain
+{
+    private const int Size = 16;
+    private const int Wrap = Size - 1;
+
+    // For each cell of a repeating lattice, the values at the four corners of its near face.
+    private static readonly Vector4[] Faces = [.. Enumerable.Range(0, Size * Size * Size).Select(FaceOf)];
+
+    public static float At(Vector3 point)
+    {
+        var (x, y, z) = (MathF.Floor(point.X), MathF.Floor(point.Y), MathF.Floor(point.Z));
+        var part = point - new Vector3(x, y, z);
+        part *= part * (new Vector3(3) - (2 * part));
+        var cell = ((((int)x & Wrap) * Size) + ((int)y & Wrap)) * Size;
+        var face = Vector4.Lerp(Faces[cell + ((int)z & Wrap)], Faces[cell + (((int)z + 1) & Wrap)], part.Z);
+        return float.Lerp(float.Lerp(face.X, face.Y, part.X), float.Lerp(face.Z, face.W, part.X), part.Y);
+    }
+
+    private static Vector4 FaceOf(int cell)
+    {
+        var (x, y, z) = (cell / Size / Size, cell / Size, cell);
+        return new(Corner(x, y, z), Corner(x + 1, y, z), Corner(x, y + 1, z), Corner(x + 1, y + 1, z));
+    }
+
+    private static float Corner(int x, int y, int z) => (2 * new Noise(31).Hash(x & Wrap, y & Wrap, z & Wrap)) - 1;
+}
