@@ -63,7 +63,8 @@ public sealed class FirstPersonArms
     };
 
     private static Model SewGloves(Func<Spot, Color> paint) =>
-        Hand("Gloves", GloveEase, spot => paint(spot).Darkened(0.35f * Tendons(spot)), spot => paint(spot).Darkened(0.3f * Between(spot)))
+        Hand("Gloves", GloveEase, spot => paint(spot).Darkened(0.35f * Tendons(spot)),
+            spot => paint(spot).Darkened(0.3f * Between(spot)))
             .AddPair(CloseArm.Cuff(), spot => paint(spot).Lightened(0.2f).Darkened(0.4f * Stitches(spot)))
             .Build();
 
