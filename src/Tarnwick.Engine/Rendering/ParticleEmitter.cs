@@ -9,6 +9,7 @@ namespace Tarnwick.Engine.Rendering;
 public sealed class ParticleEmitter : Effect
 {
     private const int MostParticles = 512;
+    private const float HeadStartStep = 0.2f;
 
     private static readonly PerRun<Random> Chance = new(() => new Random(GameHost.Current.Options.Seed));
 
@@ -28,6 +29,9 @@ public sealed class ParticleEmitter : Effect
 
     /// <summary>For how long it sends them out at its <see cref="Rate"/>.</summary>
     public float Duration { get; set; } = float.PositiveInfinity;
+
+    /// <summary>Seconds for which it seems to have played already when it begins, so that a chimney is found smoking.</summary>
+    public float HeadStart { get; set; }
 
     public float Lifetime { get; set; } = 1;
 
@@ -115,9 +119,16 @@ public sealed class ParticleEmitter : Effect
 
     protected override void OnAfterFrame()
     {
-        Move(Time.Delta);
+        while (IsEmitting && playedFor < HeadStart)
+            Advance(HeadStartStep);
+        Advance(Time.Delta);
+    }
+
+    private void Advance(float seconds)
+    {
+        Move(seconds);
         if (IsEmitting)
-            EmitOwed(Time.Delta);
+            EmitOwed(seconds);
 
         bounds = Bounds.Empty;
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))

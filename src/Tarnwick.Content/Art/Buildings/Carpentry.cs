@@ -7,7 +7,7 @@ public static class Carpentry
     public const float DoorHeight = 3.6f;
 
     /// <summary>Dark, weathered structural wood.</summary>
-    public static MeshBuilder Timber(this MeshBuilder mesh) => mesh.Use(Materials.Wood, Color.Hex(0x8f7c70));
+    public static MeshBuilder Timber(this MeshBuilder mesh) => mesh.Use(Materials.Wood, Color.Hex(0x8c8480));
 
     /// <summary>A flat, upright rectangle with the material's own repeat.</summary>
     public static MeshBuilder Panel(this MeshBuilder mesh, Rect area, float z = 0) =>

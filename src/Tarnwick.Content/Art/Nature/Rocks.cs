@@ -26,7 +26,7 @@ public static class Rocks
         var wasSmooth = mesh.Smooth;
         mesh.Smooth = false;
         mesh.Ellipsoid(center, radii, sides, bands, direction =>
-            (0.72f + (0.55f * new Noise(seed).At(direction * 1.9f))) * (MathF.Abs(direction.Y) > 0.99f ? 0.85f : 1));
+            (0.7f + (0.6f * new Noise(seed).At(direction * 2.6f))) * (MathF.Abs(direction.Y) > 0.99f ? 0.8f : 1));
         mesh.Smooth = wasSmooth;
         return mesh;
     }

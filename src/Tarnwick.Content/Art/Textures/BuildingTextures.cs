@@ -42,7 +42,7 @@ internal static class BuildingTextures
             var noise = new Noise(16);
             var down = Maths.Repeat((uv.Y * 4) + (0.3f * noise.Tiled(uv, 32, 4)) + (0.2f * noise.Tiled(uv, 5, 4)), 1);
             var stalk = (0.6f * noise.Tiled(uv, Size, 6)) + (0.4f * noise.Clouds(uv, 3));
-            return Color.Hex(0x80622f).LerpTo(Color.Hex(0xd9b868), stalk) * (0.72f + (0.34f * MathF.Sqrt(down)));
+            return Color.Hex(0x786238).LerpTo(Color.Hex(0xcbb27a), stalk) * (0.72f + (0.34f * MathF.Sqrt(down)));
         })
         .Grain(0.04f)
         .ToTexture(nameof(Thatch));

@@ -33,6 +33,6 @@ internal static class GoodsTextures
         var noise = new Noise(10);
         var wavy = uv with { X = uv.X + (0.05f * noise.Tiled(uv, 4, 3)) };
         var grain = (0.6f * noise.Tiled(wavy, 40, 2)) + (0.4f * noise.Tiled(wavy, 9, 2));
-        return Color.Hex(0x654428).LerpTo(Color.Hex(0xae8352), grain);
+        return Color.Hex(0x634a33).LerpTo(Color.Hex(0xab8b63), grain);
     }
 }

@@ -10,8 +10,8 @@ public static partial class Materials
     public static Material Plaster => Recipe.Once(ref field, () => Tiling(BuildingTextures.Plaster(), 4));
     public static Material Planks => Recipe.Once(ref field, () => Tiling(BuildingTextures.Planks(), 3));
     public static Material Thatch => Recipe.Once(ref field, () => Tiling(BuildingTextures.Thatch(), 4.4f));
-    public static Material Shingles => Recipe.Once(ref field, () => Tiling(BuildingTextures.Shingles("Shingles", 0x84452f, 0xb8714a), 4.4f));
-    public static Material Slates => Recipe.Once(ref field, () => Tiling(BuildingTextures.Shingles("Slates", 0x4c5563, 0x778190), 4.4f));
+    public static Material Shingles => Recipe.Once(ref field, () => Tiling(BuildingTextures.Shingles("Shingles", 0x7a4a38, 0xa87456), 4.4f));
+    public static Material Slates => Recipe.Once(ref field, () => Tiling(BuildingTextures.Shingles("Slates", 0x565b64, 0x82868c), 4.4f));
     public static Material Straw => Recipe.Once(ref field, () => Tiling(BuildingTextures.Straw(), 2.4f));
     public static Material Awning => Recipe.Once(ref field, () => Tiling(BuildingTextures.Awning(), 1.1f));
     public static Material Door => Recipe.Once(ref field, () => Tiling(BuildingTextures.Door(), 1));

@@ -91,7 +91,7 @@ internal static class NatureTextures
         Clump(new(0, 0), 34, (_, _) => { });
         Clump(new(0.5f, 0), 15, (_, tip) => paint.Dab(tip, 0.024f, Color.Hex(0xf6f1dc)).Dab(tip, 0.01f, Color.Hex(0xe8b430)));
         Clump(new(0, 0.5f), 18, (foot, tip) =>
-            paint.Stroke(tip.LerpTo(foot, 0.35f), tip, 0.036f, Color.Hex(0xa874c4) * chance.Between(0.75f, 1.15f), 0.014f));
+            paint.Stroke(tip.LerpTo(foot, 0.35f), tip, 0.036f, Color.Hex(0x9a78b0) * chance.Between(0.75f, 1.15f), 0.014f));
         Clump(new(0.5f, 0.5f), 12, (foot, tip) => paint.Stroke(tip.LerpTo(foot, 0.16f), tip, 0.02f, Color.Hex(0x5e3d22)));
         return paint.ToTexture(nameof(Plants));
 

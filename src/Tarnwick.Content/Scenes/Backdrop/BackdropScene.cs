@@ -9,9 +9,9 @@ public class BackdropScene(string name) : SceneRecipe(name)
     private const int PropsPerSlice = 100;
     private const float EyeHeight = 4.4f;
 
-    private static readonly Vector3 SunAngles = new(22, 62, 0);
-    private static readonly Color Sunlight = new(1, 0.78f, 0.48f);
-    private static readonly Color Skylight = new(0.46f, 0.52f, 0.7f);
+    private static readonly Vector3 SunAngles = new(15, 78, 0);
+    private static readonly Color Sunlight = new(1, 0.72f, 0.4f);
+    private static readonly Color Skylight = new(0.44f, 0.48f, 0.66f);
 
     private readonly Lazy<(Model Seen, Model Mirrored)>[] layers =
     [
@@ -42,7 +42,7 @@ public class BackdropScene(string name) : SceneRecipe(name)
         }
         var (props, mirroredProps) = nearby.Value;
         Show(scenery, mirroredProps, ShadowCasting.Off);
-        Show(scenery, Waters.Sheet(new Rect(-84, 12, 120, 132), opacity: 0.42f), ShadowCasting.Off);
+        Show(scenery, TarnLandscape.BuildWater(), ShadowCasting.Off);
         for (var i = 0; i < props.Length; i++)
         {
             props[i].PlaceUnder(scenery, isSolid: false);
@@ -62,13 +62,20 @@ public class BackdropScene(string name) : SceneRecipe(name)
     {
         var sun = scene.Add("Sun");
         sun.Transform.LocalAngles = SunAngles;
-        sun.Add(new Light { Kind = LightKind.Sun, Color = Sunlight, Intensity = 1.1f });
-        sun.Add(new Atmosphere { Ambient = Skylight, Fog = Color.Hex(0xb4bccc), FogStart = 45, FogEnd = 950 });
+        sun.Add(new Light { Kind = LightKind.Sun, Color = Sunlight, Intensity = 1.25f });
+        sun.Add(new Atmosphere
+        {
+            Ambient = Skylight,
+            Fog = Color.Hex(0xd8bfae),
+            FogStart = 50,
+            FogEnd = 1900,
+            Sky = new Sky { Zenith = Color.Hex(0x35589c), Low = Color.Hex(0x9db2d4), Clouds = Color.Hex(0xffd6a8), CloudCover = 0.62f },
+        });
 
         var eye = scene.Add("Camera", TarnLandscape.Shores.PointAt(TarnLandscape.Viewpoint) + new Vector3(0, EyeHeight, 0));
         eye.Tag = Camera.MainTag;
-        eye.Add(new Camera { FieldOfView = 46, Near = 0.6f, Far = 800 });
+        eye.Add(new Camera { FieldOfView = 46, Near = 0.6f, Far = 900 });
         eye.Add<AudioListener>();
-        eye.Add(new CameraDrift { Target = new Vector3(19, 13, 80) });
+        eye.Add(new CameraDrift { Target = new Vector3(15, 12, 80) });
     }
 }

@@ -10,8 +10,7 @@ internal static class Hamlet
 
     public static IEnumerable<Placement> Buildings =>
     [
-        On("Tower", TowerKnoll.X, TowerKnoll.Y, 170, 1.1f),
-        On("Rampart", 35, 103, 190, 0.7f),
+        On("Tower", TowerKnoll.X, TowerKnoll.Y, 150),
         On("Inn", 45, 55, 243),
         On("Cottage", 36, 33, 262),
         On("Townhouse", 32, 72, 205),
@@ -24,19 +23,19 @@ internal static class Hamlet
     [
         new(PropCatalog.Named("Jetty"), new Vector3(13, 0.9f, 47), 100),
         new(PropCatalog.Named("Boat"), new Vector3(9, 0, 43.6f), 75),
-        On("Well", 32, 52, 30), On("Stall", 33, 62, 215), On("Cart", 23, 35, 140), On("Haystack", 33, 23),
+        On("Well", 32, 52, 30), On("Stall", 33, 62, 215), On("Cart", 23, 35, 140), On("Haystack", 36, 25, 0, 0.8f),
         On("Barrel", 20, 49.5f), On("Barrel", 21.2f, 50.3f), On("Crate", 20, 43, 20), On("Woodpile", 31, 27.5f, 260),
-        On("StandingTorch", 18.5f, 44.5f), On("StandingTorch", 29.5f, 38), On("StandingTorch", 37, 53), On("LampPost", 18.5f, 14.5f, 300),
-        On("Fence", 15.6f, 10.6f, 305), On("Fence", 21, 16.6f, 320), On("Fence", 24, 19.2f, 318), On("Fence", 26.6f, 22.2f, 305),
-        On("Oak", 33, 19, 40, 1.15f), On("Oak2", 56, 44), On("Birch", 25, 62), On("Birch2", 41, 67, 90), On("Birch", 18, 97, 50),
-        On("Boulder", 15, 97, 30, 1.3f), On("Boulder", 22, 91, 120, 1.2f), On("Boulder", 5, 25, 200, 0.6f), On("Rock", 7.5f, 23),
+        On("StandingTorch", 18.5f, 44.5f), On("StandingTorch", 29.5f, 38), On("StandingTorch", 37, 53), On("LampPost", 38, 66, 250),
+        On("Fence", 21, 16.6f, 320), On("Fence", 24, 19.2f, 318), On("Fence", 26.6f, 22.2f, 305),
+        On("Oak", 46, 34, 40, 1.25f), On("Oak2", 56, 44), On("Birch", 27, 86), On("Birch2", 41, 67, 90), On("Pine", 22, 111, 50),
+        On("Boulder", 0.5f, 97, 30, 0.9f), On("Boulder", 9, 91.5f, 120, 0.7f), On("Boulder", 5, 25, 200, 0.6f), On("Rock", 7.5f, 23),
         On("Rock", 4, 9, 70, 0.8f), On("Bush", 30.5f, 30), On("Bush", 19.5f, 12), On("Bush", 12, 27), On("Bush", 27, 67),
     ];
 
     public static IEnumerable<Placement> Woods =>
     [
-        .. Placement.Scatter(Shores, Foreground, 8, WoodDensity, "Pine", "Pine2", "Pine", "Pine2", "Pine", "Birch", "Oak"),
-        .. Placement.Scatter(Mountains, new Rect(-200, Foreground.Max.Y, 440, 110), 13, WoodDensity, "Pine", "Pine2"),
+        .. Placement.Scatter(Shores, Foreground, 6.5f, WoodDensity, "Pine", "Pine2", "Pine", "Pine2", "Pine", "Birch", "Oak"),
+        .. Placement.Scatter(Mountains, new Rect(-200, Foreground.Max.Y, 460, 130), 11, WoodDensity, "Pine", "Pine2"),
     ];
 
     public static IEnumerable<Placement> Undergrowth =>
@@ -52,8 +51,8 @@ internal static class Hamlet
 
     private static float WoodDensity(Vector3 point)
     {
-        var isCleared = point.X is > -45 and < 72 && point.Z < 118;
-        return isCleared || point.Y is < 1 or > 55 || !IsInView(point.XZ) ? 0 : (new Noise(4).At(point.XZ / 35) * 2) - 0.25f;
+        var isCleared = point.X is > -45 and < 72 && point.Z < 114;
+        return isCleared || point.Y is < 1 or > 55 || !IsInView(point.XZ) ? 0 : (new Noise(4).At(point.XZ / 35) * 2) - 0.1f;
     }
 
     private static float MeadowDensity(Vector3 point) =>

@@ -21,8 +21,13 @@ public sealed class Flame : Component
             Shine(parent, foot + new Vector3(0, size.Y * 0.6f, 0), range);
     }
 
-    public static void Shine(SceneObject parent, Vector3 position, float range) =>
-        parent.AddChild("Firelight", position).Add(Light.Torch(range));
+    /// <summary>A short reach also means a dimmer light, which keeps small fires from outshining the day.</summary>
+    public static void Shine(SceneObject parent, Vector3 position, float range)
+    {
+        var light = Light.Torch(range);
+        light.Intensity *= Maths.Lerp(0.45f, 1, Maths.InverseLerp(8, 13, range));
+        parent.AddChild("Firelight", position).Add(light);
+    }
 
     protected override void OnStart() =>
         (size, noise) = (Transform.LocalScale, new Noise((int)Vector3.Dot(Transform.Position, new Vector3(7, 11, 13))));
