@@ -39,8 +39,11 @@ public readonly record struct Noise(int Seed)
     public float Tiled(Vector2 uv, int across, int down) => Layer(uv.X * across, uv.Y * down, across, across, down);
 
     /// <summary>Cloudy noise that repeats over the unit square.</summary>
-    public float Clouds(Vector2 uv, int features) =>
-        ((4 * Tiled(uv, features, features)) + (2 * Tiled(uv, features * 2, features * 2)) + Tiled(uv, features * 4, features * 4)) / 7;
+    public float Clouds(Vector2 uv, int features)
+    {
+        var (fine, finest) = (features * 2, features * 4);
+        return ((4 * Tiled(uv, features, features)) + (2 * Tiled(uv, fine, fine)) + Tiled(uv, finest, finest)) / 7;
+    }
 
     private static float Ease(float t) => t * t * (3 - (2 * t));
 

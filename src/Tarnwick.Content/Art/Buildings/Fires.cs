@@ -65,13 +65,15 @@ public static class Fires
 
     private static MeshBuilder Logs(MeshBuilder mesh) => mesh
         .Use(Materials.Embers).Lathe(7, (0.8f, 0.02f), (0, 0.16f))
-        .Use(Materials.Bark, Color.Grey(0.6f)).Around(5, _ => mesh.Cylinder(new(0.1f, 0.08f, 0.8f), new(0, 0.6f, 0.06f), 0.12f, 4));
+        .Use(Materials.Bark, Color.Grey(0.6f))
+        .Around(5, _ => mesh.Cylinder(new(0.1f, 0.08f, 0.8f), new(0, 0.6f, 0.06f), 0.12f, 4));
 
     private static MeshBuilder Lantern(MeshBuilder mesh)
     {
         mesh.Use(Materials.LitWindow).OnWalls(0.36f, 0.36f, (_, side) =>
             mesh.Card(new(0, 0.3f, 0), new(-side, 0, 0), new(0, 0.5f, 0), new Rect(0.02f, 0.46f, 0.52f, 0.52f)));
         using (mesh.At(Vector3.Zero, 45))
-            return mesh.Use(Materials.Iron).Lathe(4, (0, 0), (0.3f, 0), (0.26f, 0.07f)).Lathe(4, (0, 0.54f), (0.34f, 0.54f), (0.05f, 0.74f), (0.02f, 0.9f));
+            return mesh.Use(Materials.Iron).Lathe(4, (0, 0), (0.3f, 0), (0.26f, 0.07f))
+                .Lathe(4, (0, 0.54f), (0.34f, 0.54f), (0.05f, 0.74f), (0.02f, 0.9f));
     }
 }

@@ -9,29 +9,32 @@ public static class Fortifications
     /// <summary>A round keep with a timbered top storey under a spire.</summary>
     public static Model Tower(float radius, float height)
     {
-        const int Sides = 12;
+        const int Faces = 12;
         var (mesh, top) = (new MeshBuilder(Materials.Masonry), radius + 0.9f);
-        var apothem = MathF.Cos(MathF.PI / Sides);
-        using (mesh.At(Vector3.Zero, 180f / Sides))
+        var apothem = MathF.Cos(MathF.PI / Faces);
+        using (mesh.At(Vector3.Zero, 180f / Faces))
         {
-            mesh.Lathe(Sides, (radius + 0.5f, -4), (radius + 0.1f, 1), (radius, 5), (radius, height * 0.6f), (radius, height));
-            mesh.Use(Materials.Stone).Lathe(Sides, (radius, (height / 2) - 0.4f), (radius + 0.25f, height / 2), (radius, (height / 2) + 0.3f));
-            mesh.Timber().Lathe(Sides, (radius, height - 1), (top + 0.1f, height), (top + 0.1f, height), (top + 0.1f, height + 0.4f));
-            mesh.Use(Materials.Plaster).Lathe(Sides, (top, height), (top, height + 4.2f));
+            mesh.Lathe(Faces, (radius + 0.5f, -4), (radius + 0.1f, 1), (radius, 5), (radius, height * 0.6f), (radius, height));
+            mesh.Use(Materials.Stone)
+                .Lathe(Faces, (radius, (height / 2) - 0.4f), (radius + 0.25f, height / 2), (radius, (height / 2) + 0.3f));
+            mesh.Timber()
+                .Lathe(Faces, (radius, height - 1), (top + 0.1f, height), (top + 0.1f, height), (top + 0.1f, height + 0.4f));
+            mesh.Use(Materials.Plaster).Lathe(Faces, (top, height), (top, height + 4.2f));
             using (mesh.At(new Vector3(0, height + 4.2f, 0)))
-                mesh.ConeRoof(Materials.Slates, top + 1.2f, radius * 2.3f, Sides);
+                mesh.ConeRoof(Materials.Slates, top + 1.2f, radius * 2.3f, Faces);
         }
-        mesh.Around(Sides, side =>
+        mesh.Around(Faces, side =>
         {
             using (mesh.At(new Vector3(0, height, top * apothem)))
-                TopStoreyBay(mesh, top * MathF.Sin(MathF.PI / Sides), side);
+                TopStoreyBay(mesh, top * MathF.Sin(MathF.PI / Faces), side);
             using var wall = mesh.At(new Vector3(0, 0, (radius * apothem) + 0.04f));
             if (side % 2 == 0)
                 Loophole(mesh, new Vector2(0, height * (side % 4 == 0 ? 0.74f : 0.34f)), side % 3 == 0);
             if (side == 0)
                 mesh.ShutDoor();
         });
-        return Pennant(mesh, new Vector3(0, height + 3.8f + (radius * 2.3f), 0)).ShadeFromGround(height / 2, 0.75f).Weather(4).Build(nameof(Tower));
+        return Pennant(mesh, new Vector3(0, height + 3.8f + (radius * 2.3f), 0))
+            .ShadeFromGround(height / 2, 0.75f).Weather(4).Build(nameof(Tower));
     }
 
     /// <summary>Two square towers and an open arch between them, 18 wide in all.</summary>
@@ -39,7 +42,7 @@ public static class Fortifications
     {
         var mesh = new MeshBuilder(Materials.Masonry).Archway(GateWidth + 1, 10.5f, 4, GateWidth, GateHeight);
         using (mesh.At(new Vector3(0, 10.5f, 0)))
-            mesh.Use(Materials.Masonry).OnWalls(7, 3.4f, (side, length) => _ = side % 2 == 0 ? mesh.Battlements(length) : mesh);
+            mesh.Use(Materials.Masonry).Mirror(Parapet, Vector3.UnitZ);
         mesh.Mirror(() =>
         {
             using var tower = mesh.At(new Vector3(6.25f, 0, 0));
@@ -54,6 +57,12 @@ public static class Fortifications
                 mesh.Use(Materials.Masonry).OnWalls(5.8f, 6.3f, (_, length) => mesh.Battlements(length));
         });
         return mesh.ShadeFromGround(8, 0.72f).Weather(4).Build(nameof(Gatehouse));
+
+        void Parapet()
+        {
+            using (mesh.At(new Vector3(0, 0, 1.7f)))
+                mesh.Battlements(GateWidth + 1);
+        }
     }
 
     /// <summary>One leaf of the gatehouse's gate. It hangs on its origin and reaches along x.</summary>
@@ -124,7 +133,7 @@ public static class Fortifications
     }
 
     private static void Loophole(MeshBuilder mesh, Vector2 center, bool isLit) => mesh
-        .Use(Materials.Stone).Box(new Vector3(center, 0), new Vector3(1.1f, 2.2f, 0.2f), 0, Meshes.Sides.All & ~Meshes.Sides.Back)
+        .Use(Materials.Stone).Box(new Vector3(center, 0), new Vector3(1.1f, 2.2f, 0.2f), 0, Sides.All & ~Sides.Back)
         .Use(isLit ? Materials.LitWindow : Materials.Window)
         .Card(new Vector3(center, 0.13f), new(-0.5f, 0, 0), new(0, 1.6f, 0), new Rect(0, 0, 0.54f, 1));
 
@@ -135,6 +144,7 @@ public static class Fortifications
         return mesh.Use(Materials.Iron).Post(Vector3.Zero, 3.6f, 0.14f)
             .Use(Materials.Cloth, Color.Hex(0xc03428)).Loft(cloth, closed: false).Loft([cloth[1], cloth[0]], closed: false);
 
-        static Vector3[] Row(float y, float taper) => [new(0, y, 0), new(1.3f, y + (taper / 2), 0.35f), new(2.5f, y + taper - 0.3f, -0.2f), new(4, 2.6f, 0.2f)];
+        static Vector3[] Row(float y, float taper) =>
+            [new(0, y, 0), new(1.3f, y + (taper / 2), 0.35f), new(2.5f, y + taper - 0.3f, -0.2f), new(4, 2.6f, 0.2f)];
     }
 }

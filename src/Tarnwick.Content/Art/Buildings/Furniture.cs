@@ -12,7 +12,8 @@ public static class Furniture
 
     public static Model Stool()
     {
-        var mesh = new MeshBuilder(Materials.Wood).Cylinder(new(0, SeatHeight - 0.12f, 0), new(0, SeatHeight, 0), 0.42f, 8).Timber();
+        var mesh = new MeshBuilder(Materials.Wood)
+            .Cylinder(new(0, SeatHeight - 0.12f, 0), new(0, SeatHeight, 0), 0.42f, 8).Timber();
         return mesh.Around(3, _ => mesh.Beam(new(0, 0, 0.38f), new(0, SeatHeight - 0.1f, 0.2f), 0.1f, sides: Sides.Around))
             .ShadeFromGround(SeatHeight).Build(nameof(Stool));
     }
@@ -21,7 +22,8 @@ public static class Furniture
     {
         var mesh = new MeshBuilder(Materials.Wood).Box(new(0, SeatHeight - 0.05f, 0), new(0.9f, 0.1f, 0.85f))
             .Box(new(0, 1.55f, -0.38f), new(0.8f, 0.3f, 0.07f)).Box(new(0, 1.12f, -0.38f), new(0.8f, 0.16f, 0.07f)).Timber();
-        return mesh.Mirror(() => mesh.Post(new(0.37f, 0, 0.34f), SeatHeight - 0.1f, 0.11f).Post(new(0.38f, 0, -0.38f), 1.8f, 0.12f))
+        return mesh.Mirror(() =>
+            mesh.Post(new(0.37f, 0, 0.34f), SeatHeight - 0.1f, 0.11f).Post(new(0.38f, 0, -0.38f), 1.8f, 0.12f))
             .ShadeFromGround(SeatHeight).Build(nameof(Chair));
     }
 
@@ -56,7 +58,8 @@ public static class Furniture
             mesh.Use(Materials.Cloth, Color.Hex(chance.Pick(0x8a3028, 0x35506e, 0x486238, 0x86622e)))
                 .Block(new(-1.15f + (0.19f * i), 2.25f, 0.05f), new(0.17f, chance.Between(0.48f, 0.7f), 0.45f));
         }
-        foreach (var place in new Vector3[] { new(0.9f, 2.25f, 0), new(-0.8f, 1.3f, 0), new(0.2f, 1.3f, 0.05f), new(0.6f, 0.35f, 0) })
+        foreach (
+            var place in new Vector3[] { new(0.9f, 2.25f, 0), new(-0.8f, 1.3f, 0), new(0.2f, 1.3f, 0.05f), new(0.6f, 0.35f, 0) })
         {
             using (mesh.At(place, scale: chance.Between(0.85f, 1.15f)))
                 mesh.Add(Stores.Jug());
@@ -73,7 +76,8 @@ public static class Furniture
         .Use(Materials.Cloth, Color.Hex(0x7c2c26)).Box(new(0, 0.02f, 0), new(4.4f, 0, 3), 0, Sides.Top)
         .Use(Materials.Cloth, Color.Hex(0xb8944c)).Box(new(0, 0.03f, 0), new(3.9f, 0, 2.5f), 0, Sides.Top)
         .Use(Materials.Cloth, Color.Hex(0x7c2c26)).Box(new(0, 0.04f, 0), new(3.6f, 0, 2.2f), 0, Sides.Top)
-        .Use(Materials.Cloth, Color.Hex(0x34485c)).Polygon(new(-1.4f, 0.05f, 0), new(0, 0.05f, 0.85f), new(1.4f, 0.05f, 0), new(0, 0.05f, -0.85f))
+        .Use(Materials.Cloth, Color.Hex(0x34485c))
+        .Polygon(new(-1.4f, 0.05f, 0), new(0, 0.05f, 0.85f), new(1.4f, 0.05f, 0), new(0, 0.05f, -0.85f))
         .Build(nameof(Rug));
 
     public static Model Anvil()
@@ -95,7 +99,8 @@ public static class Furniture
             mesh.Box(Vector3.Zero, new Vector3(size.Z, 0.14f, size.X));
         return mesh.Timber()
             .Quarters(() => mesh.Beam(new(x, 0, z * 0.85f), new(x, size.Y - 0.1f, z * 0.45f), 0.17f, sides: Sides.Around))
-            .Mirror(() => mesh.Beam(new(x, size.Y * 0.4f, -z * 0.7f), new(x, size.Y * 0.4f, z * 0.7f), 0.12f, sides: Sides.Around))
+            .Mirror(() =>
+                mesh.Beam(new(x, size.Y * 0.4f, -z * 0.7f), new(x, size.Y * 0.4f, z * 0.7f), 0.12f, sides: Sides.Around))
             .Beam(new(-x, size.Y * 0.4f, 0), new(x, size.Y * 0.4f, 0), 0.12f, sides: Sides.Around)
             .ShadeFromGround(size.Y * 0.8f);
     }

@@ -28,7 +28,8 @@ public sealed record House(float Width, float Depth)
     public Vector3 ChimneyTop => Quaternion.FromYaw(RoofYaw) * new Vector3(RoofPlan.X * 0.3f, EavesHeight + Rise + 1.7f, -0.9f);
 
     /// <summary>What nobody can walk through.</summary>
-    public Bounds Body => new(new Vector3(-Width / 2, -2, -Depth / 2), new Vector3(Width / 2, EavesHeight + (Rise / 2), Depth / 2));
+    public Bounds Body =>
+        new(new Vector3(-Width / 2, -2, -Depth / 2), new Vector3(Width / 2, EavesHeight + (Rise / 2), Depth / 2));
 
     private float EavesHeight => Storeys * StoreyHeight;
     private float RoofYaw => GableInFront ? 90 : 0;
@@ -82,7 +83,7 @@ public sealed record House(float Width, float Depth)
         if (storey > 0)
             mesh.Timber().Box(new Vector3(0, -0.1f, 0), new Vector3(plan.X + 0.2f, 0.45f, plan.Y + 0.2f));
         if (!isStone)
-            mesh.Timber().Quarters(() => mesh.Box((plan / 2).AtHeight(StoreyHeight / 2), new(0.42f, StoreyHeight, 0.42f), 0, Sides.Around));
+            mesh.Timber().Quarters(() => mesh.Post((plan / 2).AtHeight(0), StoreyHeight, 0.42f));
     }
 
     // The upper band darkens into the shade of the eaves or of the storey above.
@@ -91,7 +92,8 @@ public sealed record House(float Width, float Depth)
         const float Band = 3;
         mesh.Panel(new Rect(-length / 2, floor, length, Band - floor));
         mesh.Altered(
-            vertex => vertex with { Color = vertex.Color * (Maths.Repeat(vertex.Position.Y + 0.1f, StoreyHeight) < 0.2f ? 0.68f : 1) },
+            vertex =>
+                vertex with { Color = vertex.Color * (Maths.Repeat(vertex.Position.Y + 0.1f, StoreyHeight) < 0.2f ? 0.68f : 1) },
             () => mesh.Panel(new Rect(-length / 2, Band, length, StoreyHeight - Band)));
     }
 

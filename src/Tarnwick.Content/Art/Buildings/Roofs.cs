@@ -4,18 +4,17 @@ namespace Tarnwick.Content.Art.Buildings;
 public static class Roofs
 {
     /// <summary>Two slopes with a ridge along x that sags a little with age.</summary>
-    public static MeshBuilder GableRoof(this MeshBuilder mesh, Material cover, float width, float depth, float rise, float overhang = 0.9f)
+    public static MeshBuilder GableRoof(
+        this MeshBuilder mesh, Material cover, float width, float depth, float rise, float overhang = 0.9f)
     {
         var isThatch = cover == Materials.Thatch;
         var (thickness, belly) = isThatch ? (0.65f, 0.3f) : (0.25f, -0.12f);
         var (end, eave, drop) = ((width / 2) + (overhang * 0.8f), (depth / 2) + overhang, overhang * rise / (depth / 2) * 0.8f);
         var (crest, sag) = (rise + thickness + 0.15f, MathF.Min(0.2f, width * 0.015f));
         mesh.Mirror(Slope, Vector3.UnitZ);
-        (isThatch ? mesh.Use(cover, Color.Grey(0.78f)) : mesh.Timber()).Tube(
-            [.. new[] { -1, 0, 1 }.Select(x => (new Vector3(x * (end + 0.05f), crest - 0.1f - (x == 0 ? sag : 0), 0), thickness * 0.75f))],
-            5,
-            caps: true);
-        return mesh;
+        var (tip, girth) = (new Vector3(end + 0.05f, crest - 0.1f, 0), thickness * 0.75f);
+        (Vector3, float)[] ridge = [(tip with { X = -tip.X }, girth), (new Vector3(0, tip.Y - sag, 0), girth), (tip, girth)];
+        return (isThatch ? mesh.Use(cover, Color.Grey(0.78f)) : mesh.Timber()).Tube(ridge, 5, caps: true);
 
         void Slope()
         {
@@ -25,13 +24,17 @@ public static class Roofs
             mesh.Loft([Row(eave - 0.15f, -drop, 0), Row(eave, hem, sag / 2)], closed: false);
             mesh.Mirror(() => mesh.Fill(
             [
-                new(end, -drop, eave - 0.15f), new(end, rise - 0.2f, 0), new(end, crest, 0), new(end, middle, eave / 2), new(end, hem, eave),
+                new(end, -drop, eave - 0.15f), new(end, rise - 0.2f, 0),
+                new(end, crest, 0), new(end, middle, eave / 2), new(end, hem, eave),
             ]));
             mesh.Use(Materials.Planks, Color.Grey(0.5f))
-                .Polygon(new(-end, -drop, eave - 0.15f), new(-end, rise - 0.2f, 0), new(end, rise - 0.2f, 0), new(end, -drop, eave - 0.15f));
+                .Polygon(
+                    new(-end, -drop, eave - 0.15f), new(-end, rise - 0.2f, 0),
+                    new(end, rise - 0.2f, 0), new(end, -drop, eave - 0.15f));
         }
 
-        Vector3[] Row(float z, float y, float dip) => [new(end, y, z), new(end / 3, y - dip, z), new(-end / 3, y - dip, z), new(-end, y, z)];
+        Vector3[] Row(float z, float y, float dip) =>
+            [new(end, y, z), new(end / 3, y - dip, z), new(-end / 3, y - dip, z), new(-end, y, z)];
     }
 
     /// <summary>A spire that flares at its foot.</summary>

@@ -49,14 +49,16 @@ public sealed record Room(Vector3 Size, params IReadOnlyList<Opening> Openings)
     [
         .. Openings.Where(opening => opening.Wall == Clockwise[side])
             .Select(opening => new Rect(
-                (side is 1 or 2 ? -opening.Offset : opening.Offset) - (opening.Width / 2), opening.Sill, opening.Width, opening.Height))
+                (side is 1 or 2 ? -opening.Offset : opening.Offset) - (opening.Width / 2),
+                opening.Sill, opening.Width, opening.Height))
             .OrderBy(hole => hole.X),
     ];
 
     // Every strip is cut at the same heights, so neighbours share their vertices and shade runs on without a crack.
     private void DrawWall(MeshBuilder mesh, float length, List<Rect> holes)
     {
-        float[] xs = [.. holes.SelectMany(hole => new[] { hole.X, hole.Max.X }).Concat([-length / 2, length / 2]).Distinct().Order()];
+        float[] xs =
+            [.. holes.SelectMany(hole => new[] { hole.X, hole.Max.X }).Concat([-length / 2, length / 2]).Distinct().Order()];
         float[] ys = [.. holes.SelectMany(hole => new[] { hole.Y, hole.Max.Y }).Concat([0, Size.Y]).Distinct().Order()];
         foreach (var (left, right) in xs.Zip(xs.Skip(1)))
         {
@@ -92,7 +94,8 @@ public sealed record Room(Vector3 Size, params IReadOnlyList<Opening> Openings)
                 if (Openings.Any(opening => opening.Wall == wall && MathF.Abs(opening.Offset - x) < (opening.Width / 2) + 0.4f))
                     continue;
                 mesh.Post(new(x, 0, z), Size.Y, 0.38f)
-                    .Beam(new(x, Size.Y - 1.4f, z), new(x, Size.Y - 0.3f, z - MathF.CopySign(1.1f, z)), 0.24f, sides: Sides.Around);
+                    .Beam(
+                        new(x, Size.Y - 1.4f, z), new(x, Size.Y - 0.3f, z - MathF.CopySign(1.1f, z)), 0.24f, sides: Sides.Around);
             }
         }
     }
@@ -100,11 +103,14 @@ public sealed record Room(Vector3 Size, params IReadOnlyList<Opening> Openings)
     private Vertex Roughen(Vertex vertex)
     {
         var gap = Vector3.Min(vertex.Position - Space.Min, Space.Max - vertex.Position) + (Vector3.Abs(vertex.Normal) * Size);
-        var freedom = Openings.Select(opening => DistanceTo(opening, vertex.Position)).Append(gap.X).Append(gap.Y).Append(gap.Z).Min();
+        var freedom = Openings.Select(opening => DistanceTo(opening, vertex.Position))
+            .Append(gap.X).Append(gap.Y).Append(gap.Z).Min();
         var (noise, at) = (new Noise(5), vertex.Position / 1.3f);
         var bulge = Roughness * Maths.Clamp01(freedom) * ((2 * noise.At(at)) - 1);
-        var tilt = new Vector3(noise.At(at + Vector3.UnitX), noise.At(at + Vector3.UnitY), noise.At(at + Vector3.UnitZ)) - new Vector3(0.5f);
-        return vertex with { Position = vertex.Position + (vertex.Normal * bulge), Normal = (vertex.Normal + (tilt * 1.5f)).Normalized };
+        var tilt = new Vector3(
+            noise.At(at + Vector3.UnitX), noise.At(at + Vector3.UnitY), noise.At(at + Vector3.UnitZ)) - new Vector3(0.5f);
+        return vertex with
+        { Position = vertex.Position + (vertex.Normal * bulge), Normal = (vertex.Normal + (tilt * 1.5f)).Normalized };
     }
 
     private static float DistanceTo(Opening opening, Vector3 point)

@@ -17,7 +17,8 @@ public static class Stores
     {
         const float Side = 1.3f;
         const float Batten = (Side / 2) - 0.09f;
-        var mesh = new MeshBuilder(Materials.Planks).Block(Vector3.Zero, new Vector3(Side)).Use(Materials.Wood, Color.Hex(0xc0b0a0));
+        var mesh = new MeshBuilder(Materials.Planks).Block(Vector3.Zero, new Vector3(Side))
+            .Use(Materials.Wood, Color.Hex(0xc0b0a0));
         return mesh.OnWalls(Side, Side, (_, _) => mesh
                 .Strip(new(-Batten, 0.1f), new(Batten, Side - 0.1f), 0.16f, 0.01f)
                 .Strip(new(-Batten, 0.09f), new(Batten, 0.09f), 0.18f, 0.015f)
@@ -40,7 +41,8 @@ public static class Stores
             .Use(Materials.Brass).Box(new(0, 0.6f, 0.52f), new(0.22f, 0.28f, 0.07f))
             .ShadeFromGround(0.7f).Build(nameof(Chest));
 
-        static Vector2[] Profile(float radius) => [new(-radius, 0), .. Outline.Arc(new(0, 0.6f), radius, -90, 90, 5), new(radius, 0)];
+        static Vector2[] Profile(float radius) =>
+            [new(-radius, 0), .. Outline.Arc(new(0, 0.6f), radius, -90, 90, 5), new(radius, 0)];
     }
 
     public static Model Sack() => new MeshBuilder(Materials.Cloth).Use(Materials.Cloth, Color.Hex(0xc4a878))
@@ -60,7 +62,8 @@ public static class Stores
     public static Model Trough()
     {
         var mesh = new MeshBuilder(Materials.Planks);
-        return mesh.OnWalls(3, 1.1f, (_, length) => mesh.Beam(new(-length / 2, 0.42f, 0), new(length / 2, 0.42f, 0), 0.85f, 0.14f))
+        return mesh.OnWalls(3, 1.1f, (_, length) =>
+            mesh.Beam(new(-length / 2, 0.42f, 0), new(length / 2, 0.42f, 0), 0.85f, 0.14f))
             .Use(Materials.Water).Box(new(0, 0.65f, 0), new(3, 0, 1.1f), 0, Sides.Top)
             .ShadeFromGround(0.6f).Build(nameof(Trough));
     }

@@ -25,7 +25,10 @@ public static class Village
                 .Use(Materials.Embers).Block(new(0, 1.3f, 0.1f), new(2.2f, 0.08f, 1.5f));
             mesh.Smooth = false;
             mesh.Use(Materials.Rubble, Color.Grey(0.8f)).Loft(
-                [Rings.Rectangle(new(0, 3, 0), 3.2f, 2.4f), Rings.Rectangle(new(0, 4.6f, -0.5f), 1.4f, 1.4f), Rings.Rectangle(new(0, 9.4f, -0.5f), 1.3f, 1.3f)],
+                [
+                    Rings.Rectangle(new(0, 3, 0), 3.2f, 2.4f),
+                    Rings.Rectangle(new(0, 4.6f, -0.5f), 1.4f, 1.4f), Rings.Rectangle(new(0, 9.4f, -0.5f), 1.3f, 1.3f),
+                ],
                 caps: true);
         }
         return mesh.ShadeFromGround(2).Build(nameof(Smithy));
@@ -35,7 +38,8 @@ public static class Village
     public static Model Stable()
     {
         var mesh = Shed(Materials.Thatch, Materials.Planks, 12, 7);
-        mesh.Mirror(() => mesh.Timber().Post(new(2, -1, 3.3f), 5.6f, 0.36f).Use(Materials.Planks).Block(new(2, 0, -0.5f), new(0.16f, 2, 5.6f)));
+        mesh.Mirror(() =>
+            mesh.Timber().Post(new(2, -1, 3.3f), 5.6f, 0.36f).Use(Materials.Planks).Block(new(2, 0, -0.5f), new(0.16f, 2, 5.6f)));
         mesh.Use(Materials.Straw).Block(new(0, -0.5f, -0.3f), new(11.4f, 0.58f, 6));
         return mesh.ShadeFromGround(2, 0.75f).Build(nameof(Stable));
     }
@@ -133,10 +137,12 @@ public static class Village
     public static Model Boat()
     {
         var mesh = new MeshBuilder(Materials.Planks);
-        (float Z, float Beam, float Sheer)[] stations = [(-2.6f, 0, 0.9f), (-1.9f, 0.75f, 0.7f), (0, 1.1f, 0.6f), (1.8f, 0.75f, 0.75f), (2.9f, 0, 1.1f)];
+        (float Z, float Beam, float Sheer)[] stations =
+            [(-2.6f, 0, 0.9f), (-1.9f, 0.75f, 0.7f), (0, 1.1f, 0.6f), (1.8f, 0.75f, 0.75f), (2.9f, 0, 1.1f)];
         Vector3[][] hull = [.. stations.Select(at => new Vector3[]
         {
-            new(-at.Beam, at.Sheer, at.Z), new(-at.Beam * 0.7f, 0.02f, at.Z * 0.88f), new(at.Beam * 0.7f, 0.02f, at.Z * 0.88f), new(at.Beam, at.Sheer, at.Z),
+            new(-at.Beam, at.Sheer, at.Z), new(-at.Beam * 0.7f, 0.02f, at.Z * 0.88f),
+            new(at.Beam * 0.7f, 0.02f, at.Z * 0.88f), new(at.Beam, at.Sheer, at.Z),
         })];
         return mesh.Loft(hull, closed: false).Timber().Loft([.. Enumerable.Reverse(hull)], closed: false)
             .Use(Materials.Wood).Mirror(() => mesh.Box(new(0, 0.48f, 0.8f), new(1.8f, 0.08f, 0.45f)), Vector3.UnitZ)
@@ -166,6 +172,7 @@ public static class Village
     private static void Sign(MeshBuilder mesh) => mesh
         .Use(Materials.Iron).Beam(new(-1, 0, 0), new(1.6f, 0, 0), 0.1f).Beam(new(1.5f, 0.9f, 0), new(0, 0, 0), 0.07f)
         .Use(Materials.Planks, Color.Hex(0x88b898)).Box(new(0, -0.85f, 0), new(1.6f, 1.5f, 0.12f))
-        .Use(Materials.Brass).Box(new(-0.1f, -0.95f, 0), new(0.62f, 0.75f, 0.18f)).Box(new(0.36f, -0.95f, 0), new(0.2f, 0.42f, 0.16f))
+        .Use(Materials.Brass).Box(new(-0.1f, -0.95f, 0), new(0.62f, 0.75f, 0.18f))
+        .Box(new(0.36f, -0.95f, 0), new(0.2f, 0.42f, 0.16f))
         .Use(Materials.Plaster).Box(new(-0.1f, -0.5f, 0), new(0.74f, 0.2f, 0.2f));
 }

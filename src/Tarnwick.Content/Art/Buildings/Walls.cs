@@ -10,20 +10,27 @@ public static class Walls
     public const float StepRun = 0.5f;
 
     public static Model Plain(Material material, float height = Height) =>
-        new MeshBuilder(material) { CellSize = 2.5f }.Block(Vector3.Zero, new(Length, height, Thickness)).ShadeFromGround(2).Build("Wall");
+        new MeshBuilder(material) { CellSize = 2.5f }.Block(Vector3.Zero, new(Length, height, Thickness))
+            .ShadeFromGround(2).Build("Wall");
 
     public static Model Doorway(Material material)
     {
         var (mesh, half) = (new MeshBuilder(material), Carpentry.DoorWidth / 2);
-        Vector2[] outline = [new(0, Height), new(Length / 2, Height), new(Length / 2, 0), new(half, 0), new(half, Carpentry.DoorHeight), new(0, Carpentry.DoorHeight)];
-        return mesh.Extrude(Outline.Mirrored(outline), Thickness).DoorFrame(Thickness + 0.2f).ShadeFromGround(2).Build(nameof(Doorway));
+        Vector2[] outline =
+        [
+            new(0, Height), new(Length / 2, Height), new(Length / 2, 0), new(half, 0),
+            new(half, Carpentry.DoorHeight), new(0, Carpentry.DoorHeight),
+        ];
+        return mesh.Extrude(Outline.Mirrored(outline), Thickness).DoorFrame(Thickness + 0.2f)
+            .ShadeFromGround(2).Build(nameof(Doorway));
     }
 
     public static Model Arch() =>
         new MeshBuilder(Materials.Masonry).Archway(Length, Height, Thickness, 2.8f, 4.3f).ShadeFromGround(2).Build(nameof(Arch));
 
     /// <summary>A wall with a round-headed opening, which is lined with dressed stones.</summary>
-    public static MeshBuilder Archway(this MeshBuilder mesh, float width, float height, float thickness, float gap, float headroom)
+    public static MeshBuilder Archway(
+        this MeshBuilder mesh, float width, float height, float thickness, float gap, float headroom)
     {
         const int Stones = 9;
         var (radius, center) = (gap / 2, new Vector2(0, headroom - (gap / 2)));
@@ -38,18 +45,21 @@ public static class Walls
             var (from, to) = (-89.3f + (180f * i / Stones), -90.7f + (180f * (i + 1) / Stones));
             var outer = radius + (gap * 0.06f) + (i % 2 == 0 ? 0.38f : 0.26f);
             mesh.Use(Materials.Stone, Color.Grey(i % 2 == 0 ? 1 : 0.86f))
-                .Extrude([.. Outline.Arc(center, outer, from, to, 1), .. Outline.Arc(center, radius - 0.04f, to, from, 1)], thickness + 0.2f);
+                .Extrude(
+                    [.. Outline.Arc(center, outer, from, to, 1), .. Outline.Arc(center, radius - 0.04f, to, from, 1)],
+                    thickness + 0.2f);
         }
         return mesh;
     }
 
-    /// <summary>Iron bars from x = 0 to <paramref name="width"/>, less <paramref name="shift"/>.</summary>
-    public static Model Bars(float width, float height, float shift)
+    /// <summary>Iron bars that reach along x from <paramref name="left"/>.</summary>
+    public static Model Bars(float width, float height, float left)
     {
         var (mesh, count) = (new MeshBuilder(Materials.Iron), Maths.RoundToInt(width / 0.44f));
-        using var placed = mesh.At(new Vector3(-shift, 0, 0));
+        using var placed = mesh.At(new Vector3(left, 0, 0));
         for (var i = 0; i < count; i++)
-            mesh.Cylinder(new(width * (i + 0.5f) / count, 0, 0), new(width * (i + 0.5f) / count, height, 0), 0.05f, 4, caps: false);
+            mesh.Cylinder(
+                new(width * (i + 0.5f) / count, 0, 0), new(width * (i + 0.5f) / count, height, 0), 0.05f, 4, caps: false);
         foreach (var y in new[] { 0.2f, 1.5f, height - 0.08f })
             mesh.Box(new(width / 2, y, 0), new(width, 0.14f, 0.13f));
         return mesh.Build(nameof(Bars));
@@ -74,21 +84,24 @@ public static class Walls
             var (top, z) = ((step + 1) * StepRise, (step + 0.5f) * StepRun);
             var ends = Sides.Left | Sides.Right | (step == steps - 1 ? Sides.Front : 0);
             mesh.Use(material).Box(new(0, top / 2, z), new(width, top, StepRun), 0, Sides.Top | ends)
-                .Use(material, Color.Grey(0.66f)).Box(new(0, top - (StepRise / 2), z), new(width, StepRise, StepRun), 0, Sides.Back);
+                .Use(material, Color.Grey(0.66f))
+                .Box(new(0, top - (StepRise / 2), z), new(width, StepRise, StepRun), 0, Sides.Back);
         }
         return mesh.Build(nameof(Stairs));
     }
 
     public static Model Pillar() => new MeshBuilder(Materials.Masonry)
         .Lathe(8, (0.55f, 0.5f), (0.52f, 2.5f), (0.5f, Height - 0.5f))
-        .Use(Materials.Stone).Block(Vector3.Zero, new(1.35f, 0.55f, 1.35f), 0.1f).Block(new(0, Height - 0.5f, 0), new(1.35f, 0.5f, 1.35f), 0.1f)
+        .Use(Materials.Stone).Block(Vector3.Zero, new(1.35f, 0.55f, 1.35f), 0.1f)
+        .Block(new(0, Height - 0.5f, 0), new(1.35f, 0.5f, 1.35f), 0.1f)
         .ShadeFromGround(2).Build(nameof(Pillar));
 
     /// <summary>Two props and a lintel that hold up a gallery 5 wide.</summary>
     public static Model PitProps()
     {
         var mesh = new MeshBuilder(Materials.Wood).Timber().Beam(new(-3, 4.6f, 0), new(3, 4.6f, 0), 0.5f, 0.56f);
-        return mesh.Mirror(() => mesh.Beam(new(2.6f, -0.3f, 0), new(2.4f, 4.4f, 0), 0.46f).Beam(new(2.4f, 3.3f, 0), new(1.3f, 4.45f, 0), 0.26f))
+        return mesh.Mirror(() =>
+            mesh.Beam(new(2.6f, -0.3f, 0), new(2.4f, 4.4f, 0), 0.46f).Beam(new(2.4f, 3.3f, 0), new(1.3f, 4.45f, 0), 0.26f))
             .ShadeFromGround(2).Build("Pit props");
     }
 

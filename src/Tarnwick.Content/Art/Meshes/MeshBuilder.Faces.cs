@@ -28,7 +28,9 @@ public sealed partial class MeshBuilder
             OnPlane(a.LerpTo(b, row / rows).LerpTo(d.LerpTo(c, row / rows), column / columns), normal);
     }
 
-    /// <summary>A rectangle that shows the whole texture once, upright, to whoever sees <paramref name="right"/> point right.</summary>
+    /// <summary>
+    /// A rectangle that shows the whole texture once, upright, to whoever sees <paramref name="right"/> point right.
+    /// </summary>
     /// <param name="window">The region of the texture to show instead, from 0 to 1.</param>
     public MeshBuilder Card(Vector3 center, Vector3 right, Vector3 up, Rect? window = null)
     {

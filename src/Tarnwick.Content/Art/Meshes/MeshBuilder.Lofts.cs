@@ -101,9 +101,10 @@ public sealed partial class MeshBuilder
 
     private MeshBuilder LoftTriangle(in Vertex a, in Vertex b, in Vertex c)
     {
-        if (Smooth)
-            return Triangle(a, b, c);
-        var normal = NormalOf([a.Position, b.Position, c.Position]);
-        return Triangle(a with { Normal = normal }, b with { Normal = normal }, c with { Normal = normal });
+        var flat = NormalOf([a.Position, b.Position, c.Position]);
+        return Triangle(Lit(a), Lit(b), Lit(c));
+
+        // Where the rows run together into a tip, the loft has no normal of its own.
+        Vertex Lit(in Vertex corner) => Smooth && corner.Normal != Vector3.Zero ? corner : corner with { Normal = flat };
     }
 }

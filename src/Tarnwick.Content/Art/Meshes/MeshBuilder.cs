@@ -74,28 +74,27 @@ public sealed partial class MeshBuilder(Material material)
     {
         if (Vector3.Cross(b.Position - a.Position, c.Position - a.Position).LengthSquared() < LeastArea)
             return this;
-        if (!sections.TryGetValue(Material, out var indices))
-            sections.Add(Material, indices = []);
-        indices.Add(Place(a));
-        indices.Add(Place(isMirrored ? c : b));
-        indices.Add(Place(isMirrored ? b : c));
+        Connect(Material, Weld(a), Weld(b), Weld(c));
         return this;
     }
 
     /// <summary>Copies a finished model in, with its own materials.</summary>
-    public MeshBuilder Add(Model model)
+    /// <param name="keeps">Tells which of its triangles are wanted; all are unless given.</param>
+    public MeshBuilder Add(Model model, Func<Triangle, bool>? keeps = null)
     {
-        var (mesh, before) = (model.Mesh, Material);
+        var (mesh, copies) = (model.Mesh, new int?[model.Mesh.Positions.Length]);
         foreach (var (section, sectionMaterial) in mesh.Sections.Zip(model.Materials))
         {
-            Material = sectionMaterial;
             for (var i = section.Start; i < section.Start + section.Count; i += 3)
-                Triangle(Corner(mesh.Indices[i]), Corner(mesh.Indices[i + 1]), Corner(mesh.Indices[i + 2]));
+            {
+                var (a, b, c) = (mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2]);
+                if (keeps?.Invoke(new Triangle(mesh.Positions[a], mesh.Positions[b], mesh.Positions[c])) ?? true)
+                    Connect(sectionMaterial, Copy(a), Copy(b), Copy(c));
+            }
         }
-        Material = before;
         return this;
 
-        Vertex Corner(int i) => new(mesh.Positions[i], mesh.Normals[i], mesh.Uvs[i], mesh.Colors[i]);
+        int Copy(int i) => copies[i] ??= Append(Placed(new(mesh.Positions[i], mesh.Normals[i], mesh.Uvs[i], mesh.Colors[i])));
     }
 
     /// <summary>Reworks the vertices that <paramref name="draw"/> adds, in the model's own space.</summary>
@@ -143,16 +142,30 @@ public sealed partial class MeshBuilder(Material material)
         return this;
     }
 
-    private int Place(in Vertex local)
+    private void Connect(Material surface, int a, int b, int c)
     {
-        var placed = new Vertex(
-            Vector3.Transform(local.Position, frame),
-            Vector3.TransformNormal(local.Normal, normalFrame).Normalized,
-            local.Uv,
-            local.Color * Tint);
-        if (indexOf.TryAdd(placed, vertices.Count))
-            vertices.Add(placed);
-        return indexOf[placed];
+        if (!sections.TryGetValue(surface, out var indices))
+            sections.Add(surface, indices = []);
+        indices.AddRange(a, isMirrored ? c : b, isMirrored ? b : c);
+    }
+
+    private Vertex Placed(in Vertex local) => new(
+        Vector3.Transform(local.Position, frame),
+        Vector3.TransformNormal(local.Normal, normalFrame).Normalized,
+        local.Uv,
+        local.Color * Tint);
+
+    private int Weld(in Vertex local)
+    {
+        var placed = Placed(local);
+        ref var index = ref CollectionsMarshal.GetValueRefOrAddDefault(indexOf, placed, out var isKnown);
+        return isKnown ? index : index = Append(placed);
+    }
+
+    private int Append(in Vertex placed)
+    {
+        vertices.Add(placed);
+        return vertices.Count - 1;
     }
 
     private void SetFrame(Matrix4x4 next)

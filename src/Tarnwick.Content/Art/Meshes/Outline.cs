@@ -13,7 +13,9 @@ public static class Outline
         }
     }
 
-    /// <summary>Completes the right half of a shape, given from one end of the y axis to the other, with its mirror image.</summary>
+    /// <summary>
+    /// Completes the right half of a shape, given from one end of the y axis to the other, with its mirror image.
+    /// </summary>
     public static Vector2[] Mirrored(params Vector2[] half) =>
         [.. half, .. Enumerable.Reverse(half).Where(point => point.X != 0).Select(point => point with { X = -point.X })];
 
@@ -51,7 +53,8 @@ public static class Outline
         {
             var (a, b, c) = (points[corners.A], points[corners.B], points[corners.C]);
             return Turn(a, b, c) < 0 && !left.Select(i => points[i]).Any(other =>
-                other != a && other != b && other != c && Turn(a, b, other) <= 0 && Turn(b, c, other) <= 0 && Turn(c, a, other) <= 0);
+                other != a && other != b && other != c && Turn(
+                    a, b, other) <= 0 && Turn(b, c, other) <= 0 && Turn(c, a, other) <= 0);
         }
     }
 

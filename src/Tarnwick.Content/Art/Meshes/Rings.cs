@@ -1,6 +1,8 @@
 namespace Tarnwick.Content.Art.Meshes;
 
-/// <summary>Level cross-sections for lofts. Each starts at the back and runs the way that faces outward when stacked upward.</summary>
+/// <summary>
+/// Level cross-sections for lofts. Each starts at the back and runs the way that faces outward when stacked upward.
+/// </summary>
 public static class Rings
 {
     public static Vector3[] Circle(Vector3 center, float radius, int sides) => Ellipse(center, radius, radius, sides);

@@ -4,7 +4,8 @@ namespace Tarnwick.Content.Art.Nature;
 public static class Rocks
 {
     public static Model Boulder(int seed, Vector3 radii) =>
-        Mossy(new MeshBuilder(Materials.Rock).Stone(new Vector3(0, radii.Y * 0.4f, 0), radii, seed, 7, 5), radii.Y).Build("Boulder");
+        Mossy(new MeshBuilder(Materials.Rock).Stone(new Vector3(0, radii.Y * 0.4f, 0), radii, seed, 7, 5), radii.Y)
+            .Build("Boulder");
 
     /// <summary>A wall of rock some 16 wide and 12 high, for the edges of the world.</summary>
     public static Model Crag(int seed) => Mossy(
@@ -17,7 +18,8 @@ public static class Rocks
     public static Model Rubble(int seed)
     {
         var (mesh, chance) = (new MeshBuilder(Materials.Rock), new Chance(seed));
-        mesh.Around(5, i => mesh.Stone(new(0, 0.08f, chance.Between(0.2f, 1)), new Vector3(1, 0.7f, 0.8f) * chance.Between(0.2f, 0.5f), i));
+        mesh.Around(5, i =>
+            mesh.Stone(new(0, 0.08f, chance.Between(0.2f, 1)), new Vector3(1, 0.7f, 0.8f) * chance.Between(0.2f, 0.5f), i));
         return mesh.ShadeFromGround(0.3f).Build("Rubble");
     }
 

@@ -5,8 +5,8 @@ public sealed class Terrain(Func<Vector2, float> height, params IReadOnlyList<Gr
 {
     private const float CoverLift = 0.006f;
 
-    // A ragged texture is cut away entirely below this vertex alpha.
-    private const float Bare = 0.5f;
+    /// <summary>A vertex alpha at which nothing is left of a ragged texture.</summary>
+    private const float Bare = 0.4f;
 
     /// <summary>The side of one square of the mesh.</summary>
     public float Step { get; init; } = 2;
@@ -29,7 +29,8 @@ public sealed class Terrain(Func<Vector2, float> height, params IReadOnlyList<Gr
     public Vector3 NormalAt(Vector2 point)
     {
         var (east, north) = (new Vector2(Step / 2, 0), new Vector2(0, Step / 2));
-        return new Vector3(height(point - east) - height(point + east), Step, height(point - north) - height(point + north)).Normalized;
+        return new Vector3(height(point - east) - height(point + east), Step, height(point - north) - height(point + north))
+            .Normalized;
     }
 
     /// <summary>Whether grass grows here, under no cover.</summary>
@@ -68,12 +69,15 @@ public sealed class Terrain(Func<Vector2, float> height, params IReadOnlyList<Gr
     private Sample SampleAt(Vector2 point)
     {
         var (position, normal) = (point.AtHeight(height(point)), NormalAt(point));
-        return new Sample(position, normal, MeadowTint(point), [.. covers.Select(cover => Maths.Clamp01(cover.Amount(position, normal)))]);
+        float[] amounts = [.. covers.Select(cover => Maths.Clamp01(cover.Amount(position, normal)))];
+        return new Sample(position, normal, MeadowTint(point), amounts);
     }
 
     private void AddSquare(MeshBuilder mesh, Sample[] corners)
     {
-        var lowestSeen = Enumerable.Range(0, covers.Count).LastOrDefault(layer => corners.All(corner => corner.Amounts[layer] == 1), -1);
+        var lowestSeen = covers.Count - 1;
+        while (lowestSeen >= 0 && corners.Any(corner => corner.Amounts[lowestSeen] < 1))
+            lowestSeen--;
         if (lowestSeen < 0)
             AddLayer(mesh.Use(Materials.Grass), corners, 0, corner => corner.Tint);
         for (var layer = Math.Max(lowestSeen, 0); layer < covers.Count; layer++)
@@ -81,7 +85,7 @@ public sealed class Terrain(Func<Vector2, float> height, params IReadOnlyList<Gr
             if (!corners.Any(corner => corner.Amounts[layer] > 0))
                 continue;
             AddLayer(mesh.Use(Materials.Ragged(covers[layer].Material)), corners, (layer + 1) * CoverLift * Step, corner =>
-                Color.Grey(0.4f + (0.6f * corner.Tint.G), float.Lerp(Bare - 0.1f, 1, corner.Amounts[layer])));
+                Color.Grey(0.4f + (0.6f * corner.Tint.G), float.Lerp(Bare, 1, corner.Amounts[layer])));
         }
     }
 

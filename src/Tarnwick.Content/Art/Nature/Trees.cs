@@ -1,6 +1,8 @@
 namespace Tarnwick.Content.Art.Nature;
 
-/// <summary>Trees and bushes, standing on their origin. A distant form has the same outline for a fraction of the triangles.</summary>
+/// <summary>
+/// Trees and bushes, standing on their origin. A distant form has the same outline for a fraction of the triangles.
+/// </summary>
 public static class Trees
 {
     private const float GoldenAngle = 137.508f;
@@ -108,8 +110,11 @@ public static class Trees
             {
                 var pitch = MathF.Asin(float.Lerp(0.75f, -0.95f, (i + 0.5f) / sprays)) * Maths.ToDegrees;
                 var outward = Quaternion.FromAngles(pitch, GoldenAngle * i, 0) * Vector3.Forward;
-                var facing = Quaternion.FromAngles((pitch * 0.6f) + chance.Within(20), (GoldenAngle * i) + chance.Within(35), chance.Within(30));
-                mesh.Card(center + (outward * radii * (isSparse ? 0.2f : 0.68f)), facing * Vector3.Left * size, facing * Vector3.Up * size);
+                var facing = Quaternion.FromAngles(
+                    (pitch * 0.6f) + chance.Within(20), (GoldenAngle * i) + chance.Within(35), chance.Within(30));
+                mesh.Card(
+                    center + (outward * radii * (isSparse ? 0.2f : 0.68f)),
+                    facing * Vector3.Left * size, facing * Vector3.Up * size);
             }
         });
 

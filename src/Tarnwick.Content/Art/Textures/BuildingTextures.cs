@@ -12,12 +12,15 @@ internal static class BuildingTextures
     public static Texture Masonry() =>
         Stonework(uv => Tile.InCourses(Wavy(uv), 3, 6, 0.6f, 3 * Pixel), 0x7f7b74, 0xb3a78f, 0x57514a).ToTexture(nameof(Masonry));
 
-    public static Texture Rubble() => Stonework(uv => Tile.InCells(uv, 5, 8), 0x75736e, 0xaca08a, 0x4f4a42).ToTexture(nameof(Rubble));
+    public static Texture Rubble() =>
+        Stonework(uv => Tile.InCells(uv, 5, 8), 0x75736e, 0xaca08a, 0x4f4a42).ToTexture(nameof(Rubble));
 
-    public static Texture Cobbles() => Stonework(uv => Tile.InCells(uv, 7, 7), 0x787169, 0xa89a83, 0x594b39).ToTexture(nameof(Cobbles));
+    public static Texture Cobbles() =>
+        Stonework(uv => Tile.InCells(uv, 7, 7), 0x787169, 0xa89a83, 0x594b39).ToTexture(nameof(Cobbles));
 
     public static Texture Flagstones() =>
-        Stonework(uv => Tile.InCourses(Wavy(uv), 3, 3, 0.6f, 2 * Pixel), 0x726e68, 0x968c7b, 0x45403a).ToTexture(nameof(Flagstones));
+        Stonework(uv => Tile.InCourses(Wavy(uv), 3, 3, 0.6f, 2 * Pixel), 0x726e68, 0x968c7b, 0x45403a)
+            .ToTexture(nameof(Flagstones));
 
     /// <summary>One dressed face without joints, for sills, steps and arch stones.</summary>
     public static Texture Stone() => new Painter(32)
@@ -86,7 +89,8 @@ internal static class BuildingTextures
     public static Texture Window(string name, int top, int bottom) => new Painter(24, 24, tiles: false)
         .Fill(uv => Color.Hex(top).LerpTo(Color.Hex(bottom), uv.Y) * (0.85f + (0.3f * new Noise(19).Tiled(uv, 6, 6))))
         .Shade(uv => Maths.Repeat((uv.X + uv.Y) * 4, 1) < 0.1f || Maths.Repeat(((uv.X - uv.Y) * 4) + 0.05f, 1) < 0.1f ? 0.7f : 1)
-        .Fill(uv => Vector2.Abs(uv - new Vector2(0.5f)) is { X: < 0.04f or > 0.42f } or { Y: < 0.04f or > 0.42f } ? Frame : Color.Clear)
+        .Fill(uv =>
+            Vector2.Abs(uv - new Vector2(0.5f)) is { X: < 0.04f or > 0.42f } or { Y: < 0.04f or > 0.42f } ? Frame : Color.Clear)
         .ToTexture(name);
 
     public static Texture Banner() => new Painter(32, 64, tiles: false)
@@ -132,7 +136,9 @@ internal static class BuildingTextures
         .Grain(0.03f);
 
     private static Painter Stonework(Func<Vector2, Tile> pattern, int dark, int light, int mortar) => new Painter(Size)
-        .Fill(uv => pattern(uv) is { Edge: > 0.55f * Pixel } stone ? Color.Hex(dark).LerpTo(Color.Hex(light), stone.Tone) : Color.Hex(mortar))
+        .Fill(uv => pattern(uv) is { Edge: > 0.55f * Pixel } stone
+            ? Color.Hex(dark).LerpTo(Color.Hex(light), stone.Tone)
+            : Color.Hex(mortar))
         .Emboss(uv => MathF.Min(pattern(uv).Edge / (2.2f * Pixel), 1) + (1.4f * new Noise(23).Clouds(uv, 8)), 0.32f)
         .Shade(uv => 0.88f + (0.24f * new Noise(24).Clouds(uv, 4)))
         .Fill(uv => Moss with { A = 0.35f * Maths.SmoothStep(0.6f, 0.8f, new Noise(25).Clouds(uv, 3)) })

@@ -18,11 +18,14 @@ public static partial class Materials
     public static Material Bark => Recipe.Once(ref field, () => Tiling(NatureTextures.Bark(), 2));
     public static Material BirchBark => Recipe.Once(ref field, () => Tiling(NatureTextures.BirchBark(), 2));
     public static Material Leaves => Recipe.Once(ref field, () => Cutout(NatureTextures.Leaves("Leaves", 0x2c4a20, 0x86a640)));
-    public static Material GoldLeaves => Recipe.Once(ref field, () => Cutout(NatureTextures.Leaves("Gold leaves", 0x7d6420, 0xe6c04c)));
+    public static Material GoldLeaves =>
+        Recipe.Once(ref field, () => Cutout(NatureTextures.Leaves("Gold leaves", 0x7d6420, 0xe6c04c)));
     public static Material Needles => Recipe.Once(ref field, () => Cutout(NatureTextures.Needles()));
     public static Material Plants => Recipe.Once(ref field, () => Cutout(NatureTextures.Plants()));
 
-    /// <summary>The form of a textured material that lies over other ground and frays out where its vertices' alpha fades.</summary>
+    /// <summary>
+    /// The form of a textured material that lies over other ground and frays out where its vertices' alpha fades.
+    /// </summary>
     public static Material Ragged(Material material) => RaggedForms[material];
 
     private static Material Cutout(Texture texture) =>

@@ -31,7 +31,8 @@ internal static class NatureTextures
         .ToTexture(nameof(Dirt));
 
     public static Texture Rock() => new Painter(Size)
-        .Fill(uv => Color.Hex(0x6f6d6b).LerpTo(Color.Hex(0xa69e90), (0.4f * Slab(uv).Tone) + (0.6f * new Noise(33).Clouds(uv, 4))))
+        .Fill(uv =>
+            Color.Hex(0x6f6d6b).LerpTo(Color.Hex(0xa69e90), (0.4f * Slab(uv).Tone) + (0.6f * new Noise(33).Clouds(uv, 4))))
         .Emboss(uv => (0.5f * MathF.Min(Slab(uv).Edge * 30, 1)) + (2 * new Noise(34).Clouds(uv, 6)), 0.5f)
         .Fill(uv => Color.Hex(0x8d9558, 0.45f * Maths.SmoothStep(0.62f, 0.72f, new Noise(35).Clouds(uv, 5))))
         .Grain(0.04f)
@@ -67,7 +68,8 @@ internal static class NatureTextures
             var outward = new Vector2(MathF.Cos(heading), MathF.Sin(heading));
             var at = new Vector2(0.5f) + (outward * MathF.Sqrt(chance.Next()) * (0.36f + (0.05f * MathF.Sin(heading * 5))));
             var color = Color.Hex(dark).LerpTo(Color.Hex(light), (i / 700f) + (0.4f * (1 - at.Y)) + chance.Within(0.2f));
-            paint.Stroke(at, at + (outward * 0.04f) + new Vector2(chance.Within(0.03f), 0.02f), 3.8f * Pixel, color, 1.5f * Pixel);
+            paint.Stroke(
+                at, at + (outward * 0.04f) + new Vector2(chance.Within(0.03f), 0.02f), 3.8f * Pixel, color, 1.5f * Pixel);
         }
         return paint.ToTexture(name);
     }
@@ -101,7 +103,8 @@ internal static class NatureTextures
             {
                 var lean = chance.Within(1);
                 var foot = corner + new Vector2(0.25f + (0.12f * lean), 0.48f);
-                var tip = foot + new Vector2((0.06f * lean) + chance.Within(0.035f), -chance.Between(0.2f, 0.44f - (0.1f * lean * lean)));
+                var tip = foot + new Vector2(
+                    (0.06f * lean) + chance.Within(0.035f), -chance.Between(0.2f, 0.44f - (0.1f * lean * lean)));
                 paint.Stroke(foot, tip, 0.022f, DarkGrass.LerpTo(LightGrass * 1.2f, chance.Next()), 0.007f);
                 crown(foot, tip);
             }
@@ -115,7 +118,8 @@ internal static class NatureTextures
     public static Texture Ragged(Texture source) => new Painter(source.Width, source.Height)
         .Change((uv, _) =>
         {
-            var height = (0.65f * new Noise(44).Clouds(uv, 5)) + (0.35f * new Noise(45).Tiled(uv, source.Width / 2, source.Width / 2));
+            var height =
+                (0.65f * new Noise(44).Clouds(uv, 5)) + (0.35f * new Noise(45).Tiled(uv, source.Width / 2, source.Width / 2));
             Color color = source[(int)(uv.X * source.Width), (int)(uv.Y * source.Height)];
             return color with { A = Maths.Lerp(0.56f, 1, (height * 1.6f) - 0.3f) };
         })

@@ -34,7 +34,8 @@ public readonly record struct Tile(float Tone, float Edge, Vector2 Inside)
         {
             var (x, y) = ((int)MathF.Floor(point.X) + (i % 3) - 1, (int)MathF.Floor(point.Y) + (i / 3) - 1);
             var (column, row) = ((x + (2 * columns)) % columns, (y + (2 * rows)) % rows);
-            var heart = new Vector2(x + 0.15f, y + 0.15f) + (0.7f * new Vector2(noise.Hash(column, row), noise.Hash(column, row, 1)));
+            var heart =
+                new Vector2(x + 0.15f, y + 0.15f) + (0.7f * new Vector2(noise.Hash(column, row), noise.Hash(column, row, 1)));
             var distance = Vector2.Distance(point, heart);
             second = MathF.Min(second, MathF.Max(distance, nearest));
             if (distance < nearest)

@@ -51,9 +51,14 @@ public class BackdropScene(string name) : SceneRecipe(name)
         }
     }
 
-    private static Lazy<(Model, Model)> Reflected(Func<Model> make) => new(() => make() is var model ? (model, Mirror(model)) : default);
+    private static Lazy<(Model, Model)> Reflected(Func<Model> make) => new(() =>
+    {
+        var model = make();
+        return (model, Mirror(model));
+    });
 
-    private static Model Mirror(Model model) => Reflection.Of(model, Quaternion.FromAngles(SunAngles) * Vector3.Back, Sunlight, Skylight);
+    private static Model Mirror(Model model) =>
+        Reflection.Of(model, Quaternion.FromAngles(SunAngles) * Vector3.Back, Sunlight, Skylight);
 
     private static void Show(SceneObject parent, Model model, ShadowCasting shadows) =>
         parent.AddChild(model.Mesh.Name).Add(new MeshRenderer(model) { Shadows = shadows });
@@ -69,7 +74,13 @@ public class BackdropScene(string name) : SceneRecipe(name)
             Fog = Color.Hex(0xd8bfae),
             FogStart = 50,
             FogEnd = 1900,
-            Sky = new Sky { Zenith = Color.Hex(0x35589c), Low = Color.Hex(0x9db2d4), Clouds = Color.Hex(0xffd6a8), CloudCover = 0.62f },
+            Sky = new Sky
+            {
+                Zenith = Color.Hex(0x35589c),
+                Low = Color.Hex(0x9db2d4),
+                Clouds = Color.Hex(0xffd6a8),
+                CloudCover = 0.62f,
+            },
         });
 
         var eye = scene.Add("Camera", TarnLandscape.Shores.PointAt(TarnLandscape.Viewpoint) + new Vector3(0, EyeHeight, 0));

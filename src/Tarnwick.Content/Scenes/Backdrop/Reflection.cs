@@ -12,12 +12,12 @@ internal static class Reflection
         IsLit = false,
     });
 
-    /// <summary>Daylight is baked in, as it falls on the originals; lit where it hangs, the image would lie in their shadow.</summary>
+    /// <summary>Daylight is baked in as it falls on the originals, in whose shadow the image would otherwise lie.</summary>
     public static Model Of(Model model, Vector3 toSun, Color sunlight, Color ambient)
     {
         var mesh = new MeshBuilder(Materials.Plain);
         using (mesh.Scaled(new Vector3(1, -1, 1)))
-            mesh.Add(model);
+            mesh.Add(model, TarnLandscape.IsMirrored);
         var image = mesh
             .Alter(vertex => vertex with { Position = vertex.Position with { Y = MathF.Min(vertex.Position.Y, 0) } })
             .Shade((_, normal) => ambient + (sunlight * Maths.Clamp01(Vector3.Dot(normal with { Y = -normal.Y }, toSun))))

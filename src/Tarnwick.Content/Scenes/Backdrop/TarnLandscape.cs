@@ -8,10 +8,10 @@ internal static class TarnLandscape
     public static readonly Rect Foreground = new(-96, -12, 216, 168);
 
     private const float Bed = -0.06f;
-    private const float ViewHeading = 9;
+    private const float ViewHeading = 6;
 
     /// <summary>Half the angle that the widest screen takes in.</summary>
-    private const float ViewSpread = 52;
+    private const float ViewSpread = 45;
 
     private static readonly (Vector2 Center, float Radius, float Height)[] Peaks =
     [
@@ -26,31 +26,33 @@ internal static class TarnLandscape
         new(11, new Vector2(31, 51)),
     ];
 
-    public static Terrain Shores { get; } = new(Height, GroundCover.Shore(0), Road.Paving(Materials.Dirt, Roads), GroundCover.Cliffs(40))
-    {
-        Step = 3,
-    };
+    public static Terrain Shores { get; } =
+        new(Height, GroundCover.Shore(0), Road.Paving(Materials.Dirt, Roads), GroundCover.Cliffs(40))
+        {
+            Step = 3,
+        };
 
     // Sunk a little, so that its coarse edge hides under the shores.
-    public static Terrain Mountains { get; } = new(point => Height(point) - 1.5f, GroundCover.Cliffs(36), RockAbove(58), GroundCover.Snow(104))
-    {
-        Step = 15,
-        TextureScale = 9,
-    };
+    public static Terrain Mountains { get; } =
+        new(point => Height(point) - 1.5f, GroundCover.Cliffs(36), RockAbove(58), GroundCover.Snow(104))
+        {
+            Step = 15,
+            TextureScale = 9,
+        };
 
-    public static Model BuildShores() => Shores.Build(Foreground, point => ShoreDistance(point) > -3 && IsInView(point, 12));
+    public static Model BuildShores() => Shores.Build(Foreground, point => ShoreDistance(point) > -3 && IsInView(point, 8));
 
     public static Model BuildMountains()
     {
         var hidden = Rect.Between(Foreground.Min + new Vector2(15), Foreground.Max - new Vector2(15));
         var ground = Mountains.Build(new Rect(-480, 30, 1110, 570), point => !hidden.Contains(point) && IsInView(point, 24));
-        return new MeshBuilder(Materials.Plain).Add(ground).Shade(MountainShade).Build("Mountains");
+        return new MeshBuilder(Materials.Plain).Add(ground, FacesViewpoint).Shade(MountainShade).Build("Mountains");
     }
 
     // Water that is looked down into mirrors less, and shows more of its own blue.
     public static Model BuildWater() => new MeshBuilder(Materials.Plain)
         .Add(Waters.Sheet(new Rect(-84, 12, 120, 132), opacity: 1))
-        .Shade((point, _) => Color.Hex(0x90c0ff, 0.8f).LerpTo(Color.Hex(0xc0dcff, 0.1f), Maths.InverseLerp(12, 144, point.Z)))
+        .Shade((point, _) => Color.Hex(0x98c4ff, 0.7f).LerpTo(Color.Hex(0xc0dcff, 0.1f), Maths.InverseLerp(12, 144, point.Z)))
         .Build("Tarn");
 
     public static bool IsInView(Vector2 point, float margin = 4)
@@ -58,6 +60,9 @@ internal static class TarnLandscape
         var heading = Quaternion.FromYaw(ViewHeading) * Vector3.Forward;
         return ((point - Viewpoint).AtHeight(0) + (heading * margin)).AngleTo(heading) < ViewSpread;
     }
+
+    /// <summary>Whether a face lies beyond the water as seen from the viewpoint, so that its image can show there.</summary>
+    public static bool IsMirrored(Triangle face) => face.A.Z > 84 && face.A.X - Viewpoint.X < 0.22f * face.A.Z;
 
     /// <summary>Roughly how far inland a point lies; negative on the water.</summary>
     public static float ShoreDistance(Vector2 point)
@@ -73,9 +78,15 @@ internal static class TarnLandscape
         var bank = (1.3f * Maths.SmoothStep(-1, 6, inland)) + (0.035f * inland);
         var hills = 38 * Maths.SmoothStep(12, 150, inland) * new Noise(2).Fractal(point / 55);
         var knolls = Mound(point, TowerKnoll, 17, 5.5f) + Mound(point, Viewpoint, 27, 4.6f);
-        var peaks = Peaks.Max(peak => Peak(point, peak.Center, peak.Radius, peak.Height));
+        var peaks = 0f;
+        foreach (var (center, radius, height) in Peaks)
+            peaks = MathF.Max(peaks, Peak(point, center, radius, height));
         return inland < -1 ? Bed : MathF.Max(Bed, bank + hills + (knolls * Maths.SmoothStep(-1, 5, inland)) + peaks);
     }
+
+    // An eye set higher than the real one allows for the camera's drift.
+    private static bool FacesViewpoint(Triangle face) =>
+        Vector3.Dot(face.Normal, (Viewpoint.AtHeight(30) - face.A).Normalized) > 0;
 
     private static GroundCover RockAbove(float treeLine) => new(Materials.Rock, (point, _) => 0.5f + ((point.Y - treeLine) / 40));
 

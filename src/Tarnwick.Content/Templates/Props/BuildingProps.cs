@@ -48,7 +48,7 @@ internal static class BuildingProps
         new("StoneDoorway", () => Walls.Doorway(Materials.Masonry)) { Solid = Solids.Exact },
         new("PlasterDoorway", () => Walls.Doorway(Materials.Plaster)) { Solid = Solids.Exact },
         new("Arch", Walls.Arch) { Solid = Solids.Exact },
-        new("Bars", () => Walls.Bars(Walls.Length, Walls.Height, Walls.Length / 2)),
+        new("Bars", () => Walls.Bars(Walls.Length, Walls.Height, -Walls.Length / 2)),
         new("BarredDoor", () => Walls.Bars(Carpentry.DoorWidth, Carpentry.DoorHeight, 0)),
         new("Door", Walls.DoorLeaf),
         new("StoneStairs", () => Walls.Stairs(Materials.Stone, 10)) { Solid = Solids.Exact },

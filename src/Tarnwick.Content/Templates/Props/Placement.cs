@@ -17,7 +17,8 @@ public readonly record struct Placement(Prop Prop, Vector3 Position, float Yaw =
             {
                 var point = terrain.PointAt(new Vector2(x, z) + (chance.InSquare() * spacing));
                 if (chance.Next() < density(point))
-                    yield return new Placement(PropCatalog.Named(chance.Pick(kinds)), point, chance.Within(180), chance.Between(0.75f, 1.25f));
+                    yield return new Placement(
+                        PropCatalog.Named(chance.Pick(kinds)), point, chance.Within(180), chance.Between(0.75f, 1.25f));
             }
         }
     }

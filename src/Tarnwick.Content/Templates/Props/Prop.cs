@@ -30,7 +30,9 @@ public sealed record Prop(string Name, Func<Model> Make)
             Fill(root, isSolid);
         }).Create(parent);
 
-    /// <summary>Gives an object the prop's look, colliders and fixtures, as for a door or a chest that has behaviour too.</summary>
+    /// <summary>
+    /// Gives an object the prop's look, colliders and fixtures, as for a door or a chest that has behaviour too.
+    /// </summary>
     public void Fill(SceneObject root, bool isSolid = true)
     {
         const float ClutterDistance = 60;

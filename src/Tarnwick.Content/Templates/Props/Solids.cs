@@ -16,5 +16,6 @@ public static class Solids
     public static Action<SceneObject, Model> Post(float width, float height) =>
         Within(new Bounds(new Vector3(-width / 2, -0.5f, -width / 2), new Vector3(width / 2, height, width / 2)));
 
-    private static void AddBox(SceneObject root, Bounds box) => root.Add(new BoxCollider { Center = box.Center, Size = box.Size });
+    private static void AddBox(SceneObject root, Bounds box) =>
+        root.Add(new BoxCollider { Center = box.Center, Size = box.Size });
 }

@@ -1,5 +1,6 @@
 using Tarnwick.Content.Art;
 using Tarnwick.Content.Art.Buildings;
+using Tarnwick.Content.Art.Meshes;
 using Tarnwick.Content.Art.Nature;
 using Tarnwick.Content.Art.Textures;
 using Tarnwick.Content.Templates.Props;
@@ -18,14 +19,15 @@ public sealed class SceneryExhibit : Exhibit
         Road.Paving(Materials.Cobbles, new Road(15, new(0, 0), new(8, 0))),
         GroundCover.Cliffs());
 
-    public override IReadOnlyList<SceneRecipe> Scenes { get; } = [new("Scenery outdoors", BuildOutdoors), new(Indoors, BuildIndoors)];
+    public override IReadOnlyList<SceneRecipe> Scenes { get; } =
+        [new("Scenery outdoors", BuildOutdoors), new(Indoors, BuildIndoors)];
 
     public override void Play(Pilot pilot)
     {
         Look(pilot, "scenery-street", new(-17, -3), new(8, 4, 5));
         Look(pilot, "scenery-workshops", new(-2, 5), new(10, 3, -12));
         Look(pilot, "scenery-gate", new(25, -2), new(52, 7, 2));
-        Look(pilot, "scenery-pieces", new(24, -19), new(28, 2, -36));
+        Look(pilot, "scenery-pieces", new(22, -49), new(27, 2, -34));
         Look(pilot, "scenery-nature", new(-24, 3), new(-55, 5, 4));
 
         var load = Stage.Load(Indoors);
@@ -61,13 +63,14 @@ public sealed class SceneryExhibit : Exhibit
         var sun = scene.Add("Sun");
         sun.Transform.LocalAngles = Light.AfternoonAngles;
         sun.Add(Light.Sun());
-        root.AddChild("Ground").Add(new MeshRenderer(Ground.Build(new Rect(-96, -56, 176, 112))));
+        root.AddChild("Ground").Add(new MeshRenderer(Ground.Build(new Rect(-96, -60, 176, 116))));
         Row(root, new(-10, 0, 13), 14, 180, "Cottage", "Inn", "Townhouse", "StoneCottage");
         Row(root, new(2, 0, -14), 14, 0, "Smithy", "Stable");
         Row(root, new(-6, 0, 7.5f), 4.2f, 180, "Barrel", "LampPost", "Bench", "Crate", "Woodpile", "StandingTorch", "Stall");
         Row(root, new(3, 0, -9.5f), 5, 20, "Anvil", "Trough", "Cart", "Sack", "Haystack");
         Row(root, new(14, 0, -34), 4, 0, "StoneWall", "Arch", "Bars", "StoneDoorway", "PlasterDoorway", "PlankWall", "Pillar");
-        Row(root, new(18, 0, -27), 5, 180, "StoneStairs", "FieldWall", "Door", "WoodenStairs");
+        Row(root, new(12, 0, -39.3f), 22, 0, "StoneStairs", "WoodenStairs");
+        root.Place("Door", new(24.9f, 0, -34), 50);
         Row(root, new(34, 0, -11), 4, 0, "Palisade", "Palisade");
         Row(root, new(38, 0, 6), 6, 230, "Campfire", "Tent");
         Row(root, new(-46, 0, 9), 4, 0, "Fence", "Fence", "Fence", "Signpost");
@@ -85,7 +88,8 @@ public sealed class SceneryExhibit : Exhibit
         [
             .. Placement.Scatter(Ground, region, 10, OnGrass, "Oak", "Oak2", "Birch", "Birch2", "Pine", "Pine2", "DeadTree"),
             .. Placement.Scatter(Ground, region, 7, OnGrass, "Bush", "Bush", "Rock", "Boulder", "Stump", "Log", "Rubble"),
-            .. Placement.Scatter(Ground, new Rect(-56, -16, 48, 32), 1.8f, OnGrass, "Grass", "Grass", "Grass", "Daisies", "Heather"),
+            .. Placement.Scatter(
+                Ground, new Rect(-56, -16, 48, 32), 1.8f, OnGrass, "Grass", "Grass", "Grass", "Daisies", "Heather"),
         ];
         foreach (var placement in wood)
             placement.PlaceUnder(root);
@@ -96,7 +100,7 @@ public sealed class SceneryExhibit : Exhibit
     private static void BuildIndoors(Scene scene)
     {
         var root = Begin(scene, Atmosphere.Interior());
-        var (left, right) = (new Opening(Content.Art.Meshes.Sides.Left, 0), new Opening(Content.Art.Meshes.Sides.Right, 0));
+        var (left, right) = (new Opening(Sides.Left, 0), new Opening(Sides.Right, 0));
         AddRoom(0, new Room(new(16, 5, 12), right) { Wall = Materials.Plaster, Floor = Materials.Planks });
         AddRoom(13.6f, new Room(new(10, 5, 8), left, right) { HasBeams = false, Ceiling = Materials.Masonry });
         AddRoom(29.2f, new Room(new(20, 5.2f, 6.4f), left)
@@ -109,8 +113,8 @@ public sealed class SceneryExhibit : Exhibit
         });
         FurnishTaproom(root);
         Row(root, new(11, 0, 3), 2.6f, 90, "Bucket", "Stool", "StrawBed");
-        Row(root, new(14.6f, 3, 4), 0, 180, "WallTorch");
-        Row(root, new(17, 0, -2.5f), 0, 0, "Brazier");
+        root.Place("WallTorch", new(15.6f, 3, 4), 180);
+        root.Place("Brazier", new(17, 0, -2.5f));
         root.Place("Bars", new(14, 0, 2), 90);
         Row(root, new(26, 0, 0), 6, 90, "PitProps", "PitProps", "PitProps");
         Row(root, new(27, 0, 1.8f), 3.4f, 0, "Lantern", "Rubble", "Crate", "StandingTorch");
@@ -120,7 +124,8 @@ public sealed class SceneryExhibit : Exhibit
 
     private static void FurnishTaproom(SceneObject root)
     {
-        Row(root, new(0, 0, 6), 0, 180, "Hearth");
+        root.Place("Hearth", new(0, 0, 6), 180);
+        root.Place("WallTorch", new(8, 3, -2.6f), 270);
         Row(root, new(-4.7f, 0, 5.5f), 9.4f, 180, "Shelves", "Chest");
         Row(root, new(-3.2f, 3, 6), 6.4f, 180, "WallTorch", "WallTorch");
         Row(root, new(-0.6f, Furniture.TableHeight, -1), 1.1f, 0, "Candle", "Jug");
