@@ -14,7 +14,7 @@ public sealed class EffectsOnPlayerUIPoolManager : Singleton<EffectsOnPlayerUIPo
 
     /// <summary>A free icon, which the caller activates.</summary>
     public EffectOnEntityUI GetPooledObject() =>
-        (pooledObjects.Find(icon => !icon.IsActiveInHierarchy) ?? AddIcon()).Require<EffectOnEntityUI>();
+        (pooledObjects.Find(icon => !icon.IsActive) ?? AddIcon()).Require<EffectOnEntityUI>();
 
     protected override void OnStart()
     {
