@@ -12,4 +12,5 @@ public static class Tags
     public const string ItemInWorld = "Tarnwick/ItemInWorld";
     public const string LootingPoint = "Tarnwick/Looting Point";
     public const string PlayerInInventory = "Tarnwick/PlayerInInventory";
+    public const string SpawnPoint = "SpawnPoint";
 }

@@ -11,6 +11,9 @@ public sealed class PlayerCombat : Singleton<PlayerCombat>
     public required Image equippedSpellUI;
     public PCFPSArms? fpsArms;
     public Animator? fpcAnim;
+    public Animator? tpsAnim;
+    public WeaponOnHand? currentWeaponOnHand;
+    public bool isAiming;
     public bool isAttacking;
     public bool isCastingSpell;
 
@@ -27,6 +30,13 @@ public sealed class PlayerCombat : Singleton<PlayerCombat>
         throwableUI.Object.SetActive(throwable is not null);
         throwableUI.weaponIcon.Sprite = throwable?.item?.ItemIcon;
         throwableUI.SetAmmoAmount(true, $"{throwable?.Amount}");
+    }
+
+    /// <summary>Shows or hides the weapon and the spell on the HUD.</summary>
+    public void ShowWeaponHud(bool show)
+    {
+        weaponUI.Object.SetActive(show);
+        equippedSpellUI.Object.SetActive(show && spellKnowledge.spellInUse is not null);
     }
 
     protected override void OnStart() => SetWeaponUI();

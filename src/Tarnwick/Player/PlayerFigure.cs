@@ -1,0 +1,30 @@
+namespace Tarnwick.Player;
+
+/// <summary>Makes a model look as the player chose to: for the visible body, and for the inventory's preview.</summary>
+public static class PlayerFigure
+{
+    public const int Female = 1;
+
+    /// <summary>The model comes without an animator: its holder's moves it.</summary>
+    public static BodyData Create(
+        SceneObject holder, Race race, Template model, int sex, FaceBlendshapesSaveData face, int hairType, int eyesType)
+    {
+        var body = model.Create(holder).Require<BodyData>();
+        body.Get<Animator>()?.DestroyAtOnce();
+
+        foreach (var shape in face.allShapes)
+            body.head.SetBlendShapeWeight(shape.index, shape.weight);
+        body.head.Require<HeadBlendshapesManager>().AdjustChildBlendshapes();
+
+        var hairdos = sex == Female ? race.femaleHairTypes : race.maleHairTypes;
+        if (hairdos.ElementAtOrDefault(hairType)?.mesh is { } hair)
+            body.hair = hair.Create(body.head.Object, dormant => MeshOf(dormant).Bones = body.head.Bones).Require<SkinnedMeshRenderer>();
+
+        if (race.eyeTypes.ElementAtOrDefault(eyesType)?.eyes is { } eyes)
+            body.eyes.Material = MeshOf(eyes.Prototype).Material;
+
+        return body;
+    }
+
+    private static SkinnedMeshRenderer MeshOf(SceneObject obj) => obj.Require<SkinnedMeshRenderer>();
+}

@@ -1,0 +1,42 @@
+namespace Tarnwick.Player;
+
+/// <summary>The input component of the current scene's menus, and the name of its control scheme.</summary>
+public static class TarnInput
+{
+    public const string GamepadScheme = "Gamepad";
+    public const string KeyboardScheme = "Keyboard&Mouse";
+
+    private static readonly PerRun<Holding> Held = new(() => new Holding());
+
+    public static ActionInput? input { get => Held.Value.Input; set => Held.Value.Input = value; }
+
+    public static string currentControlScheme { get => Held.Value.Scheme; set => Held.Value.Scheme = value; }
+
+    /// <summary>Fixed: a gamepad reaches the game through the device adapter, as if it were the touch controls.</summary>
+    public static bool isUsingGamepad => false;
+
+    public static void LoadInputSave() => currentControlScheme = GamepadScheme;
+
+    public static void SetPlayerInputInstance(ActionInput? playerInput)
+    {
+        input = playerInput;
+        SwitchTo(currentControlScheme);
+    }
+
+    public static void SetGamepadInput() => SwitchTo(GamepadScheme);
+
+    public static void SetKeyboardInput() => SwitchTo(KeyboardScheme);
+
+    private static void SwitchTo(string scheme)
+    {
+        currentControlScheme = scheme;
+        input.Live()?.ControlScheme = scheme;
+    }
+
+    private sealed class Holding
+    {
+        public ActionInput? Input { get; set; }
+
+        public string Scheme { get; set; } = "";
+    }
+}
