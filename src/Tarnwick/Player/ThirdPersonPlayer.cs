@@ -34,9 +34,9 @@ public sealed partial class ThirdPersonPlayer : Singleton<ThirdPersonPlayer>, IG
 
     public SceneObject? spellProjectile;
 
-    public Gaze Gaze => !pauseLookAt && TarnPlayer.instance?.cameraAnim.tpsLookAtTarget is { } target && target.Exists()
+    public Gaze? Gaze => !pauseLookAt && TarnPlayer.instance?.cameraAnim.tpsLookAtTarget is { } target && target.Exists()
         ? new Gaze(target.Position, 1, 0.5f, 1, 1, 1)
-        : default;
+        : null;
 
     protected override DuplicateRule Duplicates => DuplicateRule.KeepQuietly;
 
