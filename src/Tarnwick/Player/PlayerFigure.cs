@@ -21,7 +21,7 @@ public static class PlayerFigure
             body.hair = hair.Create(body.head.Object, dormant => MeshOf(dormant).Bones = body.head.Bones).Require<SkinnedMeshRenderer>();
 
         if (race.eyeTypes.ElementAtOrDefault(eyesType)?.eyes is { } eyes)
-            body.eyes.Material = MeshOf(eyes.Prototype).Material;
+            body.eyes.Materials = [.. MeshOf(eyes.Prototype).Materials];
 
         return body;
     }

@@ -128,8 +128,8 @@ public sealed partial class ThirdPersonPlayer : Singleton<ThirdPersonPlayer>, IG
             is WeaponType.BladeTwoHands or WeaponType.BluntTwoHands or WeaponType.Bow or WeaponType.FIREARM_TwoHanded_1;
         currentWeaponOnHip = weapon.WeaponSheathed?.Create((isLong ? body.upperChest : body.hips).Object);
         currentWeaponObject = weapon.WeaponOnHand?.Create((weapon.weaponType == WeaponType.Bow ? body.lHand : body.rHand).Object);
-        currentWeaponOnHand = currentWeaponObject?.Get<WeaponOnHand>();
-        currentWeaponAnimator = currentWeaponObject?.Get<Animator>();
-        currentWeaponObject?.SetActive(false);
+        currentWeaponOnHand = currentWeaponObject.Live()?.Get<WeaponOnHand>();
+        currentWeaponAnimator = currentWeaponObject.Live()?.Get<Animator>();
+        currentWeaponObject.Live()?.SetActive(false);
     }
 }
