@@ -4,7 +4,7 @@ namespace Tarnwick.Content.Templates.Props;
 public static class PropCatalog
 {
     private static readonly Dictionary<string, Prop> ByName =
-        BuildingProps.All.Concat(FurnitureProps.All).Concat(NatureProps.All).ToDictionary(prop => prop.Name);
+        BuildingProps.All.Concat(FurnitureProps.All).Concat(NatureProps.All).Concat(IndoorProps.All).ToDictionary(prop => prop.Name);
 
     public static IReadOnlyCollection<Prop> All => ByName.Values;
 
