@@ -16,6 +16,7 @@ public sealed class GameContent
 
         Library = ContentLibrary.Load(GameSchema.Describe(texts), files.Where(file => !TextCatalog.Holds(file)));
         Texts = texts.Table;
+        World = new WorldPlan(Library);
     }
 
     public static string Folder => Path.Combine(AppContext.BaseDirectory, "content");
@@ -26,6 +27,8 @@ public sealed class GameContent
     public ContentLibrary Library { get; }
 
     public TextTable Texts { get; }
+
+    public WorldPlan World { get; }
 
     /// <summary>Puts the eleven databases on an object. Look-ups work from its creation on.</summary>
     public void AddDatabases(SceneObject holder)

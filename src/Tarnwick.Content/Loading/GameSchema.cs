@@ -20,6 +20,11 @@ internal static class GameSchema
         .Records<Eye>("races/eyes", (eye, id) => eye.ID = id, RaceRecords.ReadEye)
         .Records<Quest>("quests", (quest, id) => quest.questID = id)
         .Records<Worldspace>("world/worldspaces", (worldspace, id) => worldspace.worldSpaceID = id)
+        .Records<Cell>("world/cells", (cell, id) => (cell.ID, cell.sceneRef.ScenePath) = (id, new SceneRecipe(id).Path))
+        .Records<Layout>("world/places", (layout, id) => layout.Id = id, Layout.Read)
+        .Assets(PropCatalog.Names, PropCatalog.Named)
+        .Form(Site.Read)
+        .Form(Feature.Read)
         .Graphs<DialogueGraph>("dialogue", (graph, id) => graph.ID = id)
         .Graphs<Tarnwick_BT>("trees", (tree, id) => tree.ID = id);
 }

@@ -64,13 +64,13 @@ public sealed class ContentReader
         var members = AuthoredMember.Of(record.GetType());
         foreach (var field in fields)
         {
-            if (!members.TryGetValue(field.Name, out var member))
+            if (!members.TryGetValue(field.Name, out var member) && !members.TryGetValue(Capitalized(field.Name), out member))
                 throw field.Key.Unknown($"{record.GetType().Name} field", members.Keys);
 
             Assign(record, member, field.Value);
         }
 
-        Complete(record, name => fields.Exists(field => field.Name == name), written);
+        Complete(record, name => fields.Exists(field => field.Name == name || Capitalized(field.Name) == name), written);
     }
 
     /// <summary>Checks that a text is the identifier or name of some <paramref name="type"/>.</summary>
@@ -95,6 +95,9 @@ public sealed class ContentReader
 
         return Activator.CreateInstance(type)!;
     }
+
+    // A member whose name begins with a capital may be written with a small letter, like the keys around it.
+    private static string Capitalized(string name) => name.Length == 0 ? name : char.ToUpperInvariant(name[0]) + name[1..];
 
     private static bool MayBeAbsent(Type type) => !type.IsValueType && type != typeof(string) && ElementOf(type) is null;
 

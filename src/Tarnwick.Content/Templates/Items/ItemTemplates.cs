@@ -22,6 +22,6 @@ internal static class ItemTemplates
         root.Tag = Tags.ItemInWorld;
         root.Add(new MeshRenderer(model));
         root.Add(new BoxCollider { Center = Vector3.Up * (size.Y / 2), Size = size });
-        root.Add(new RigidBody { Mass = Math.Clamp(item.Weight, 0.5f, 5) });
+        root.Add(new ItemInWorld { Item = item, rb = root.Add(new RigidBody { Mass = Math.Clamp(item.Weight, 0.5f, 5) }) });
     }
 }

@@ -1,0 +1,59 @@
+namespace Tarnwick.Content.Scenes.World;
+
+/// <summary>What lasts as long as a loaded game: the managers, the sky, the player and his screens.</summary>
+public sealed class WorldLoaderScene(GameContent content) : SceneRecipe(SceneNames.WorldLoader)
+{
+    // Every load into an exterior holds the player for one period.
+    private const float StreamingPeriod = 0.5f;
+
+    /// <summary>One line for each concern, in the order of their creation and start calls. A frame may pass between two.</summary>
+    private static readonly Action<WorldLoader>[] Concerns =
+    [
+        AddStatusAndSound,
+        AddWorldManager,
+    ];
+
+    public override Task Prepare()
+    {
+        // Nothing waits for these here: a game that starts indoors has them ready by the time it steps outside.
+        _ = Task.Run(() => content.World.Cells.Where(cell => cell.IsExterior).Sum(cell => cell.DistantModels.Count));
+        return Task.CompletedTask;
+    }
+
+    public override IEnumerable<float> Build(Scene scene)
+    {
+        var loader = new WorldLoader(scene, content, scene.Add("Managers"), scene.Add("GameCanvas"));
+        for (var i = 0; i < Concerns.Length; i++)
+        {
+            Concerns[i](loader);
+            yield return (i + 1f) / Concerns.Length;
+        }
+    }
+
+    private static void AddStatusAndSound(WorldLoader loader)
+    {
+        loader.Managers.Add<GameStatus>();
+        loader.Managers.Add(new GameAudioManager
+        {
+            player = loader.Managers.Add<AudioSource>(),
+            playerFPS = loader.Managers.Add<AudioSource>(),
+            uiSounds = loader.Managers.Add<AudioSource>(),
+            generalSounds = loader.Managers.Add<AudioSource>(),
+        });
+    }
+
+    private static void AddWorldManager(WorldLoader loader)
+    {
+        var sun = loader.Scene.Add("Sun");
+        sun.Transform.Angles = Light.AfternoonAngles;
+        sun.Add(Light.Sun());
+        sun.Add<Atmosphere>();
+        loader.Managers.Add(new WorldManager
+        {
+            distantTerrainsT = loader.Scene.Add("DistantTerrains").Transform,
+            gameCanvas = loader.GameCanvas,
+            loadingCanvas = loader.Managers.Screen("LoadingCanvas", LoadingScreen.Order).Shade().Hidden().Object,
+            streamingCycleRate = StreamingPeriod,
+        });
+    }
+}
