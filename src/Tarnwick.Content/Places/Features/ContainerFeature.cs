@@ -32,20 +32,16 @@ public sealed class ContainerFeature : Feature
             lCollider = root.Get<Collider>(),
             openSound = SoundBank.Named("ChestOpen"),
             closeSound = SoundBank.Named("ChestClose"),
-            inventory = root.Add(new Inventory { Items = [.. Items.SelectMany(FreshEntries)] }),
+            inventory = root.Add(new Inventory { Items = [.. Items.Select(FreshEntry)] }),
         });
         container.ApplyLootingPointOwnershipToItems();
     }
 
-    private static IEnumerable<ItemInInventory> FreshEntries(ItemInInventory written)
+    private static ItemInInventory FreshEntry(ItemInInventory written) => new()
     {
-        var (entries, amount) = written.item!.isCumulable ? (1, written.Amount) : (written.Amount, 1);
-        return Enumerable.Range(0, entries).Select(_ => new ItemInInventory
-        {
-            item = written.item,
-            externalItemID = written.item.ItemID,
-            Amount = amount,
-            metadata = written.metadata with { position = ItemMetadata.Unplaced },
-        });
-    }
+        item = written.item,
+        externalItemID = written.item!.ItemID,
+        Amount = written.Amount,
+        metadata = written.metadata with { position = ItemMetadata.Unplaced },
+    };
 }

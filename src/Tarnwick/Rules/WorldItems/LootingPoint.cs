@@ -1,8 +1,69 @@
 namespace Tarnwick.Rules.WorldItems;
 
 /// <summary>A container or a body that can be looted.</summary>
-public sealed class LootingPoint : Component
+public sealed class LootingPoint : Component, IUsable
 {
+    public bool hasToInitializeInventory = true;
+
+    /// <summary>Its key in the save.</summary>
     public string ID = "";
+
+    public LootingPointMetadata metadata;
+
+    /// <summary>The heading of the looting screen.</summary>
+    public string pointName = "";
+
+    public Collider? lCollider;
+    public AudioClip? openSound;
+    public AudioClip? closeSound;
     public required Inventory inventory;
+    public Equipment? equipment;
+    public bool hasToLoadAndSave = true;
+
+    public bool CanUse => true;
+
+    public Vector3 GetPoint => Transform.Position;
+
+    private static LootingPointsDictionary Records => SaveSystemManager.Document.LootingPointsData.allLootingPoints;
+
+    public void Use() => TarnPlayer.instance?.OpenLootPoint(this);
+
+    /// <summary>What comes back from a record is nobody's: only identifiers and amounts are restored.</summary>
+    public bool TryLoadFromSavefile()
+    {
+        if (!Records.TryGetValue(ID, out var record))
+            return false;
+
+        ItemInInventory[] saved = [.. record.allItems];
+        inventory.ClearInventory();
+        foreach (var entry in saved)
+            inventory.AddItem(entry.externalItemID, entry.Amount);
+        inventory.InitializeInventory();
+        return true;
+    }
+
+    public void SaveOnFile()
+    {
+        if (hasToLoadAndSave)
+            Records[ID] = ToSaveData();
+    }
+
+    /// <summary>The record shares the inventory's own list, and so follows later changes.</summary>
+    public LootingPointSaveData ToSaveData() => new() { lootingID = ID, allItems = inventory.Items };
+
+    public void ApplyLootingPointOwnershipToItems()
+    {
+        foreach (var entry in inventory.Items)
+            (entry.metadata.isOwned, entry.metadata.ownerID) = metadata;
+    }
+
+    public void RegenerateGUIDStr() => ID = Dice.NewGuid();
+
+    protected override void OnStart()
+    {
+        if (hasToInitializeInventory)
+            inventory.InitializeInventory();
+        if (hasToLoadAndSave)
+            TryLoadFromSavefile();
+    }
 }

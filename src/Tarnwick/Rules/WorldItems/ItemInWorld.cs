@@ -1,0 +1,66 @@
+namespace Tarnwick.Rules.WorldItems;
+
+/// <summary>An item that lies in the world, where it can be pushed, dragged and taken.</summary>
+public sealed partial class ItemInWorld : Component, IUsable, IHittable, IDraggable
+{
+    private const string UnarmedID = "Unarmed";
+    private const string BusyHandsAlert = "You cannot change weapons and armor while attacking.";
+
+    public required RigidBody rb;
+    public required Item Item;
+    public ItemMetadata metadata;
+    public int Amount = 1;
+    public bool canBeDragged = true;
+
+    /// <summary>Where the use button is shown, if not at the item's origin.</summary>
+    public Transform? point;
+
+    /// <summary>Fired when it is taken.</summary>
+    public Events events = new();
+
+    public bool hasBeenTaken;
+
+    public bool CanUse { get; set; } = true;
+
+    public Vector3 GetPoint => this.Exists() && Object.IsActiveInHierarchy ? (point.Live() ?? Transform).Position : Vector3.Zero;
+
+    public void Use()
+    {
+        if (hasBeenTaken || TarnPlayer.instance is not { } player)
+            return;
+
+        player.TakeItemInWorld(this);
+        if (Equipment.PlayerEquipment is { } equipment && TryToWear(equipment))
+            PlayerInInventory.instance?.OnEquipmentChangesHands();
+    }
+
+    public void Hit(Vector3 hitDir, float forceAmount, DamageContext? damageContext) => rb.AddForce(hitDir * forceAmount);
+
+    public void GenerateDecal() { }
+
+    public void OnBeingDragged() => SetTouched();
+
+    public void OnDragEnds() { }
+
+    public SceneObject GetSceneObject() => Object;
+
+    /// <summary>Armour and ammunition are put on at once, and so is a weapon when the hands are empty.</summary>
+    /// <returns>False when the hands were too busy for the weapon.</returns>
+    private bool TryToWear(Equipment equipment)
+    {
+        var fillsEmptyHands = Item is WeaponItem && equipment.currentWeapon?.ItemID == UnarmedID;
+        if (!fillsEmptyHands && Item is not (ArmorItem or AmmoItem))
+            return true;
+
+        if (!equipment.Equip(Item) && fillsEmptyHands)
+        {
+            AlertMessage.instance?.InitAlertMessage(BusyHandsAlert, AlertMessage.DEFAULT_MESSAGE_DURATION_SHORT + 1);
+            return false;
+        }
+
+        if (fillsEmptyHands && Item.sOnEquipOrUse is { } sound)
+            GameAudioManager.instance?.PlayOneShot(AudioSources.GeneralSounds, sound);
+        PlayerCombat.instance?.OnEquipmentChanges();
+        return true;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Tarnwick.World.Persistence;
+
+public enum PersistentReferenceType
+{
+    AI,
+    LootingPoint,
+    Door,
+    Other,
+}
