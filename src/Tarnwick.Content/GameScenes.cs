@@ -1,9 +1,18 @@
 using Tarnwick.Content.Scenes.Backdrop;
+using Tarnwick.Content.Scenes.World;
 
 namespace Tarnwick.Content;
 
 /// <summary>The game's scenes in build order. A run begins by loading the first.</summary>
 public static class GameScenes
 {
-    public static SceneCatalog Catalog => Recipe.Once(ref field, () => new SceneCatalog(new BackdropScene("Backdrop")));
+    public static SceneCatalog Of(GameContent content) => new(
+    [
+        new BackdropScene("Backdrop"),
+        new BackdropScene(SceneNames.MainMenu),
+        LoadingScreen.Recipe,
+        new PersistentScene(content),
+        new WorldLoaderScene(content),
+        .. content.World.Cells.Select(cell => new CellScene(cell)),
+    ]);
 }

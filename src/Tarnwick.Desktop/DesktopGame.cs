@@ -11,12 +11,8 @@ internal static class DesktopGame
     public static void Play(DataFolder data, bool windowed, bool touch)
     {
         using var log = new GameLog(data);
-        using var host = new GameHost(new HostOptions
+        using var host = new GameHost(GameContent.Shipped.OptionsFor(data, log) with
         {
-            Scenes = GameScenes.Catalog,
-            Data = data,
-            Logger = log,
-            Texts = GameContent.Shipped.Texts,
             Services = new PlatformServices { Browser = OpenInBrowser },
             Seed = Random.Shared.Next(),
             Deterministic = false,

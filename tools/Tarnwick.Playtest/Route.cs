@@ -12,7 +12,7 @@ public abstract class Route(string name, string summary)
     public string Summary => summary;
 
     /// <summary>The scenes to play in; the first is loaded to begin with. The game's own, unless the route brings others.</summary>
-    protected virtual SceneCatalog Scenes => Content.GameScenes.Catalog;
+    protected virtual SceneCatalog Scenes => Content.GameContent.Shipped.Scenes;
 
     /// <returns>Null when every expectation held and no error was logged; otherwise what went wrong, when, and the log's end.</returns>
     public string? Run(SessionOptions options)
@@ -22,7 +22,7 @@ public abstract class Route(string name, string summary)
             using var session = new Session(Scenes, options);
             return Play(session);
         }
-        catch (Exception exception) when (exception is IOException or PlatformNotSupportedException)
+        catch (Exception exception) when (exception is IOException or PlatformNotSupportedException or ContentException)
         {
             return $"Route {name} could not start. {exception.Message}";
         }

@@ -16,14 +16,8 @@ public sealed class Session : IDisposable
     public Session(SceneCatalog scenes, SessionOptions options)
     {
         this.options = options;
-        Host = new GameHost(new HostOptions
-        {
-            Scenes = scenes,
-            Data = DataFolder.Open(options.DataFolder ?? scratch.Path),
-            Logger = Log,
-            Texts = GameContent.Shipped.Texts,
-            Seed = options.Seed,
-        });
+        var data = DataFolder.Open(options.DataFolder ?? scratch.Path);
+        Host = new GameHost(GameContent.Shipped.OptionsFor(data, Log) with { Scenes = scenes, Seed = options.Seed });
 
         try
         {

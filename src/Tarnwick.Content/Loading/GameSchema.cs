@@ -21,7 +21,7 @@ internal static class GameSchema
         .Records<Quest>("quests", (quest, id) => quest.questID = id)
         .Records<Worldspace>("world/worldspaces", (worldspace, id) => worldspace.worldSpaceID = id)
         .Records<Cell>("world/cells", (cell, id) => (cell.ID, cell.sceneRef.ScenePath) = (id, new SceneRecipe(id).Path))
-        .Records<Layout>("world/places", (layout, id) => layout.Id = id, Layout.Read)
+        .Records<PlaceLayout>("world/places", (layout, id) => layout.Id = id, PlaceLayout.Read)
         .Assets(PropCatalog.Names, PropCatalog.Named)
         .Form(Site.Read)
         .Form(Feature.Read)

@@ -7,10 +7,10 @@ public sealed class CellPlan
     private readonly Lazy<Shape[]> shapes;
     private readonly Lazy<Model[]> distantModels;
 
-    internal CellPlan(Cell cell, IEnumerable<Layout> layouts)
+    internal CellPlan(Cell cell, IEnumerable<PlaceLayout> layouts)
     {
         Cell = cell;
-        Layout[] own = [.. layouts.Where(layout => layout.Cell == cell || layout.Worldspace == cell.worldspace)];
+        PlaceLayout[] own = [.. layouts.Where(layout => layout.Cell == cell || layout.Worldspace == cell.worldspace)];
         Ground = own.FirstOrDefault()?.Ground;
         Features = [.. own.SelectMany(layout => layout.Features).Where(feature => !feature.Persistent && feature.Reaches(this))];
         props = new(() => [.. Features.SelectMany(feature => feature.PropsIn(this))]);

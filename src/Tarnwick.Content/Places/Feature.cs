@@ -30,7 +30,7 @@ public abstract class Feature
     /// <summary>It lives among the persistent references, and so exists while its cell is not loaded.</summary>
     public bool Persistent { get; set; }
 
-    public Layout Layout { get; private set; } = new();
+    public PlaceLayout Layout { get; private set; } = new();
 
     /// <summary>In the world.</summary>
     public Vector3 Position { get; private set; }
@@ -93,5 +93,5 @@ public abstract class Feature
 
     internal IEnumerable<Feature> WithNested() => Nested.SelectMany(nested => nested.WithNested()).Prepend(this);
 
-    internal void Locate(Layout layout) => (Layout, Position) = (layout, layout.PointOf(At) + (Vector3.Up * Lift));
+    internal void Locate(PlaceLayout layout) => (Layout, Position) = (layout, layout.PointOf(At) + (Vector3.Up * Lift));
 }

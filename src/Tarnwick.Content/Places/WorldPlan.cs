@@ -8,7 +8,7 @@ public sealed class WorldPlan
     /// <exception cref="ContentException">With every feature that is named twice, or names what does not exist.</exception>
     public WorldPlan(ContentLibrary library)
     {
-        Layout[] layouts = [.. library.All<Layout>()];
+        PlaceLayout[] layouts = [.. library.All<PlaceLayout>()];
         foreach (var worldspace in library.All<Worldspace>())
             Arrange(worldspace, library.All<Cell>(), layouts);
 
@@ -40,19 +40,19 @@ public sealed class WorldPlan
         throw namedBy.Fault($"There is no {typeof(T).Name} '{key}'." + (nearest is null ? "" : $" Did you mean '{nearest}'?"));
     }
 
-    private static void Arrange(Worldspace worldspace, IEnumerable<Cell> cells, IEnumerable<Layout> layouts)
+    private static void Arrange(Worldspace worldspace, IEnumerable<Cell> cells, IEnumerable<PlaceLayout> layouts)
     {
         worldspace.cells = [.. cells.Where(cell => cell.worldspace == worldspace)];
         worldspace.CalculateCellsCoordinates();
         worldspace.CalculateCellsNeighboring();
 
-        Layout[] own = [.. layouts.Where(layout => (layout.Worldspace ?? layout.Cell?.worldspace) == worldspace)];
+        PlaceLayout[] own = [.. layouts.Where(layout => (layout.Worldspace ?? layout.Cell?.worldspace) == worldspace)];
         var ground = own.SelectMany(layout => layout.Features).OfType<IGround>().FirstOrDefault();
         foreach (var layout in own)
             layout.Ground = ground?.Terrain;
     }
 
-    private static List<Feature> Locate(Layout layout)
+    private static List<Feature> Locate(PlaceLayout layout)
     {
         List<Feature> features = [.. layout.Features.SelectMany(feature => feature.WithNested())];
         features.ForEach(feature => feature.Locate(layout));

@@ -71,7 +71,7 @@ public sealed partial class SaveSystemManager : Singleton<SaveSystemManager>
     {
         Log.Info("Попытались сохраниться");
         if (SaveAndOverwrite(saveInfo))
-            TarnPlayer.instance?.uiManager.Live()?.SAVELABEL.SetActive(true);
+            TarnPlayer.instance?.uiManager.Live()?.saveLabel.Live()?.SetActive(true);
     }
 
     /// <param name="info">Only becomes <see cref="saveInfo"/>: the file that is written is always the same.</param>
@@ -97,10 +97,7 @@ public sealed partial class SaveSystemManager : Singleton<SaveSystemManager>
         data.playerCellID = world.currentCenterCell.ID;
         (data.playerPos, data.playerRot) = (player.Transform.Position, player.Transform.Rotation);
         (data.mouseRotX, data.playerCrouched) = (player.mouseLook.xRotation, player.iscrouching);
-        data.weaponDrawn = PlayerCombat.instance is { weaponDrawn: true };
         (data.isInThirdPerson, data.isMounted) = (player.isInThirdPerson, player.isMounted);
-        if (player.isMounted && player.aiMounting.Live() is { } mount)
-            data.mountedEntityID = mount.entityID;
 
         data.recoversSet = true;
         (data.recoverStaminaAmount, data.recoverAfterActionDelay) = (player.recoverStaminaAmount, player.recoverAfterActionDelay);
@@ -154,7 +151,6 @@ public sealed partial class SaveSystemManager : Singleton<SaveSystemManager>
         saveFile.SaveFileData.saveNumber++;
         SavePlayerData();
         SaveFactions();
-        saveFile.QuestData = QuestManager.instance?.ToSaveData() ?? saveFile.QuestData;
         SaveCellsData();
         PersistentReferenceManager.Required.SaveAllPersistentAI();
         return Write(SaveJson.Write(saveFile, indented: true));

@@ -1,7 +1,7 @@
 namespace Tarnwick.Save;
 
 /// <summary>One save, as the save and load screens and character creation hold it.</summary>
-public sealed class Savegame : Component
+public class Savegame : Component
 {
     public SaveFile saveFile = new();
     public FileInfo? fileInfo;

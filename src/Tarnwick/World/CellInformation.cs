@@ -117,7 +117,7 @@ public sealed partial class CellInformation : Component
 
     /// <summary>A random action point that nobody occupies; none if there is none.</summary>
     /// <param name="useTags">Whether the point's kind must be among <paramref name="tags"/>, or with <paramref name="excludeTags"/> must not.</param>
-    public NPCActionPoint? GetAnUnusedActionPoint(bool useTags = false, bool excludeTags = false, IReadOnlyCollection<ACTIONTYPE>? tags = null)
+    public NPCActionPoint? GetAnUnusedActionPoint(bool useTags = false, bool excludeTags = false, IReadOnlyCollection<TypeActionPoint>? tags = null)
     {
         var candidates = new List<NPCActionPoint>();
         foreach (var (_, point) in allActionPoints)

@@ -4,6 +4,7 @@ namespace Tarnwick.World;
 public static class SceneNames
 {
     public const string MainMenu = "_MainMenu_";
+    public const string CharacterCreation = "_CharacterCreation_";
     public const string LoadingScreen = "_LoadingScreen_";
     public const string PersistentReferences = "_PersistentReferences_";
     public const string WorldLoader = "_WorldLoader_";

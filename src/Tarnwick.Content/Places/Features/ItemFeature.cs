@@ -13,9 +13,6 @@ public sealed class ItemFeature : Feature
     /// <summary>It stays exactly as it is placed, as on a rack or a shelf.</summary>
     public bool IsFixed { get; set; }
 
-    /// <summary>Fired when it is taken.</summary>
-    public Events Events { get; set; } = new();
-
     public override string ObjectName => Id.Length > 0 ? Id : Item.ItemID;
 
     public override string Identity => Id.Length > 0 ? Id : $"{Layout.Id}/{Item.ItemID}";
@@ -23,7 +20,7 @@ public sealed class ItemFeature : Feature
     public override void Build(CellBuilder cell)
     {
         var item = cell.Add(this, Item.itemInWorld!).Require<ItemInWorld>();
-        (item.GUIDStr, item.worldspaceID, item.Amount, item.events) = (Identity, Cell.ID, Amount, Events);
+        (item.GUIDStr, item.worldspaceID, item.Amount) = (Identity, Cell.ID, Amount);
         (item.metadata.isOwned, item.metadata.ownerID) = (Owner.Length > 0, Owner);
         item.rb.IsKinematic = IsFixed;
     }

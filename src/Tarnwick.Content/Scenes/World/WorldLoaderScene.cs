@@ -52,7 +52,7 @@ public sealed class WorldLoaderScene(GameContent content) : SceneRecipe(SceneNam
         {
             distantTerrainsT = loader.Scene.Add("DistantTerrains").Transform,
             gameCanvas = loader.GameCanvas,
-            loadingCanvas = loader.Managers.Screen("LoadingCanvas", LoadingScreen.Order).Shade().Hidden().Object,
+            loadingCanvas = loader.Managers.Screen("LoadingCanvas", LoadingScreen.Order).Shade().Hidden(),
             streamingCycleRate = StreamingPeriod,
         });
     }

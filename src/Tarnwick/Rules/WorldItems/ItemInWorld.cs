@@ -15,9 +15,6 @@ public sealed partial class ItemInWorld : Component, IUsable, IHittable, IDragga
     /// <summary>Where the use button is shown, if not at the item's origin.</summary>
     public Transform? point;
 
-    /// <summary>Fired when it is taken.</summary>
-    public Events events = new();
-
     public bool hasBeenTaken;
 
     public bool CanUse { get; set; } = true;
@@ -30,19 +27,13 @@ public sealed partial class ItemInWorld : Component, IUsable, IHittable, IDragga
             return;
 
         player.TakeItemInWorld(this);
-        if (Equipment.PlayerEquipment is { } equipment && TryToWear(equipment))
-            PlayerInInventory.instance?.OnEquipmentChangesHands();
+        if (Equipment.PlayerEquipment is { } equipment)
+            TryToWear(equipment);
     }
 
     public void Hit(Vector3 hitDir, float forceAmount, DamageContext? damageContext) => rb.AddForce(hitDir * forceAmount);
 
-    public void GenerateDecal() { }
-
     public void OnBeingDragged() => SetTouched();
-
-    public void OnDragEnds() { }
-
-    public SceneObject GetSceneObject() => Object;
 
     /// <summary>Armour and ammunition are put on at once, and so is a weapon when the hands are empty.</summary>
     /// <returns>False when the hands were too busy for the weapon.</returns>
@@ -60,7 +51,6 @@ public sealed partial class ItemInWorld : Component, IUsable, IHittable, IDragga
 
         if (fillsEmptyHands && Item.sOnEquipOrUse is { } sound)
             GameAudioManager.instance?.PlayOneShot(AudioSources.GeneralSounds, sound);
-        PlayerCombat.instance?.OnEquipmentChanges();
         return true;
     }
 }

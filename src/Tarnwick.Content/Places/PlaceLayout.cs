@@ -4,7 +4,7 @@ namespace Tarnwick.Content.Places;
 /// Features that are written together, in one frame of reference. A place has as many layouts as suits its writers: one
 /// for the walls, one for the people, one for a quest.
 /// </summary>
-public sealed class Layout
+public sealed class PlaceLayout
 {
     [NotAuthored]
     public string Id { get; set; } = "";
@@ -33,7 +33,7 @@ public sealed class Layout
 
     public Cell CellAt(Vector3 point) => Cell ?? Worldspace!.GetNearestCell(point);
 
-    internal static void Read(ContentReader reader, Layout layout, List<ContentField> fields, ContentNode written)
+    internal static void Read(ContentReader reader, PlaceLayout layout, List<ContentField> fields, ContentNode written)
     {
         reader.Fill(layout, fields, written);
         if (layout.Cell is null == layout.Worldspace is null)
