@@ -82,7 +82,7 @@ public sealed class DeviceAdapter : Component
         else if (isFreePlay && player.isMounted)
             controls._dismountFromMountButton.Clicked.Raise();
         else if (isFreePlay)
-            player.GetUsableObjectUIHandler.NearestToCentre()?.Require<Button>().Clicked.Raise();
+            player.GetUsableObjectUIHandler.NearestToCentre()?.button.Clicked.Raise();
     }
 
     private void Walk()

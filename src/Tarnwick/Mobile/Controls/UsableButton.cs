@@ -7,6 +7,7 @@ public class UsableButton : Component
     public required Sprite[] _icons;
 
     public required Image _icon;
+    public required Button button;
 
     private Camera? view;
     private CanvasGroup? group;

@@ -5,7 +5,7 @@ public sealed class UsableObjectUIHandler : IDisposable
 {
     public required Transform _buttonParent;
 
-    /// <summary>Its root has a <see cref="UsableButton"/> and a button.</summary>
+    /// <summary>Its root has a <see cref="UsableButton"/>.</summary>
     public required Template _buttonTemplate;
 
     private readonly Dictionary<IUsable, UsableButton> buttons = [];
@@ -27,10 +27,10 @@ public sealed class UsableObjectUIHandler : IDisposable
         if (usable is Component { Enabled: false } || buttons.ContainsKey(usable))
             return;
 
-        var button = _buttonTemplate.Create(_buttonParent.Object).Require<UsableButton>();
-        button.Init(usable);
-        button.Require<Button>().Clicked.AddListener(() => Use(usable));
-        buttons.Add(usable, button);
+        var floating = _buttonTemplate.Create(_buttonParent.Object).Require<UsableButton>();
+        floating.Init(usable);
+        floating.button.Clicked.AddListener(() => Use(usable));
+        buttons.Add(usable, floating);
     }
 
     public void OnObjectRemoved(IUsable usable)
@@ -72,9 +72,9 @@ public sealed class UsableObjectUIHandler : IDisposable
         finder?.UsableObjectRemoved -= OnObjectRemoved;
     }
 
-    private static void TakeDown(UsableButton button)
+    private static void TakeDown(UsableButton floating)
     {
-        button.Live()?.Require<Button>().Clicked.RemoveAllListeners();
-        button.Object.Destroy();
+        floating.button.Clicked.RemoveAllListeners();
+        floating.Object.Destroy();
     }
 }
