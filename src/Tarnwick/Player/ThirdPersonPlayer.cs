@@ -3,6 +3,8 @@ namespace Tarnwick.Player;
 /// <summary>The player's whole body, with what it carries. In first person only its shadow is seen.</summary>
 public sealed partial class ThirdPersonPlayer : Singleton<ThirdPersonPlayer>, IGazeSource
 {
+    private const float PaceDamping = 0.1f;
+
     public required AnimatorController pcMaleAnimator;
     public required AnimatorController pcFemaleAnimator;
     public SceneObject? PlayerModel;
@@ -118,6 +120,17 @@ public sealed partial class ThirdPersonPlayer : Singleton<ThirdPersonPlayer>, IG
         currentAmmoObject.Live()?.SetActive(false);
         foreach (var carried in (ReadOnlySpan<SceneObject?>)[currentWeaponOnHip, currentWeaponObject, projectile, curThrowable])
             carried.CastShadows(ShadowCasting.ShadowsOnly);
+    }
+
+    // The legs keep pace with the player, so that his shadow walks.
+    protected override void OnFrame()
+    {
+        if (TarnPlayer.instance is not { } player || !m_Animator.Exists())
+            return;
+
+        var pace = player.IsControlledByPlayer() ? player.GetInputDirection.Normalized * (player.GetInputRunning ? 1 : 0.75f) : default;
+        m_Animator.SetFloat("Speed", pace.Y, PaceDamping, Time.Delta);
+        m_Animator.SetFloat("Sideways", pace.X, PaceDamping, Time.Delta);
     }
 
     protected override void OnAfterFrame() => freeCameraInput |= forceFreeLook;

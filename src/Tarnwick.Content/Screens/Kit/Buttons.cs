@@ -33,7 +33,7 @@ public static class Buttons
 
         /// <summary>The cross, named "Close", in the top right corner of a panel.</summary>
         public Button CloseButton(Action? click = null) =>
-            parent.IconButton("Close", Glyphs.Close, click).At(Anchor.TopRight, 26, 24);
+            parent.IconButton("Close", Glyphs.Close, click).At(Anchor.TopRight, 26, 24).With(new BackButton());
 
         /// <summary>An empty row of a list that can be clicked, to fill with icons and labels.</summary>
         public Button ListRow(string name, Action? click = null) =>

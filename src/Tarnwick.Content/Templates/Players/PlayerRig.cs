@@ -42,7 +42,7 @@ public static class PlayerRig
         var inventory = root.Add<Inventory>();
         inventory.equipment = root.Add(new Equipment { inv = inventory });
         root.Add<SpellsKnowledge>();
-        root.Add<ActionInput>(new());
+        root.Add(new ActionInput());
         return root.Add(new TarnPlayer
         {
             entityID = TarnPlayer.ID,
@@ -81,7 +81,7 @@ public static class PlayerRig
             uiManager = hud.Manager,
             fadeInOutObject = hud.Fade.Object,
             fadeInOutImage = hud.Fade,
-            hitSounds = [null, SoundBank.Named("HitMarker")],
+            hitSounds = [null, SoundBank.Named("Click")],
         });
     }
 
@@ -129,13 +129,12 @@ public static class PlayerRig
         var feet = player.Object.AddChild("Body", new(0, -Height / 2, 0));
         feet.Add(new StepGlide { controller = player.charController });
         feet.Add<Animator>();
-        var body = feet.Add(new ThirdPersonPlayer
+        return feet.Add(new ThirdPersonPlayer
         {
             pcMaleAnimator = Locomotion.Controller,
             pcFemaleAnimator = Locomotion.Controller,
             equipment = player.equipment,
             TPSCameraHold = cameras.ThirdPersonHold,
         });
-        return body;
     }
 }
