@@ -25,7 +25,7 @@ public sealed class DeviceAdapter : Component
         { X: > 0, Y: > 0 } stored ? stored / UsualLookSpeed : Vector2.One;
 
     /// <summary>Whether the touch controls could be worked now. If not, presses that act in the world are dropped.</summary>
-    public bool IsFreePlay => controls.IsShown && Time.Scale > 0 && player is { controlsEnabled: true, isInCutsceneMode: false };
+    public bool IsFreePlay => controls.IsShown && Time.Scale > 0 && player.controlsEnabled && !player.isInCutsceneMode;
 
     // After the touch controls, which write walking and looking in every frame, and before the player reads them.
     protected override int StepOrder => MobileInputUI.Order + 1;
@@ -77,7 +77,7 @@ public sealed class DeviceAdapter : Component
 
     private void Use(bool isFreePlay)
     {
-        if (player is { isInConversation: true, isPlainLineDialogue: false })
+        if (player.isInConversation && !player.isPlainLineDialogue)
             controls.INPUT_SkipDialog();
         else if (isFreePlay && player.isMounted)
             controls._dismountFromMountButton.Clicked.Raise();
