@@ -18,7 +18,7 @@ public sealed partial class PlayerUIManager : Component
     public required SceneObject interactiveOptionContent;
     public required Label interactiveObjectName;
     public required Label interactiveObjectDescription;
-    public required Template interactiveOptionUITemplate;
+    public Template? interactiveOptionUITemplate;
 
     /// <summary>Shows or hides the compasses, the crosshair and the bars.</summary>
     public void ShowInstruments(bool show)
