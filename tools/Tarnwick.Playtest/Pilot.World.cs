@@ -1,0 +1,69 @@
+using Tarnwick.Content;
+using Tarnwick.Content.Places.Features;
+
+namespace Tarnwick.Playtest;
+
+// Getting into the world, and out of it again.
+public sealed partial class Pilot
+{
+    private const float LoadingPatience = 60;
+    private const float PlayerCenterHeight = 1.5f;
+
+    /// <summary>The identifier of the cell that the player stands in.</summary>
+    public string CellID => WorldManager.instance switch
+    {
+        { currentWorldspace.IsExterior: true } world => world.GetPlayerCenterCell()!.ID,
+        var world => world?.currentCenterCell?.ID ?? "",
+    };
+
+    /// <summary>The save as it is on the disk.</summary>
+    public SaveFile WrittenSave => SaveJson.Read(File.ReadAllText(SaveSystemManager.SavePath));
+
+    private static bool HasControl => TarnPlayer.instance is { isLoaded: true } player && player.IsControlledByPlayer()
+        && WorldManager.instance is { IsQuiet: true } && LoadingScreenManager.instance is null;
+
+    /// <summary>Waits out a load, such as the one behind a door.</summary>
+    public void WaitForControl() => WaitUntil("the player has control", () => HasControl, LoadingPatience);
+
+    public void WaitForMenu() =>
+        WaitUntil("the main menu shows", () => Stage.ActiveScene.Name == SceneNames.MainMenu && !Stage.IsBusy, LoadingPatience);
+
+    /// <summary>From the main menu into the prison, in a data folder without a save.</summary>
+    public void StartNewGame(Hand? by = null) => PlayFromMenu(by);
+
+    /// <summary>From the main menu into the saved game, or a new one if there is none.</summary>
+    public void PlayFromMenu(Hand? by = null)
+    {
+        WaitForMenu();
+        Tap("Play", by);
+        WaitForControl();
+    }
+
+    /// <summary>Writes the save of a new character who stands at a point, and plays it from the main menu.</summary>
+    /// <param name="place">An interior cell, or an exterior worldspace.</param>
+    /// <param name="feet">Out of doors it is never below the ground, so a height of 0 will do.</param>
+    /// <param name="prepare">Gives the save whatever else the route needs: items, quests, records.</param>
+    public void StartAt(string place, Vector3 feet, float yaw = 0, Action<SaveFile>? prepare = null, Hand? by = null)
+    {
+        var cells = GameContent.Shipped.World.Cells;
+        var plan = cells.FirstOrDefault(plan => plan.Cell.ID == place)
+            ?? cells.FirstOrDefault(plan => plan.Cell.worldspace.worldSpaceID == place && plan.IsExterior && plan.Area.Contains(feet.XZ))
+            ?? throw new RouteFailure($"{place} has no cell at {feet}");
+        feet.Y = MathF.Max(feet.Y, plan.Ground?.HeightAt(feet.XZ) ?? feet.Y);
+
+        var save = SaveSystemManager.NewDocument("Player", false, "Human", new FaceBlendshapesSaveData(), 0, 0);
+        var player = save.PlayerData;
+        (player.playerWorldspaceID, player.playerCellID) = (plan.Cell.worldspace.worldSpaceID, plan.Cell.ID);
+        (player.playerPos, player.playerRot) = (feet + (Vector3.Up * PlayerCenterHeight), Quaternion.FromYaw(yaw));
+        prepare?.Invoke(save);
+        DataFolder.Replace(SaveSystemManager.SavePath, SaveJson.Write(save, indented: false));
+        PlayFromMenu(by);
+    }
+
+    /// <summary>Starts where one arrives at a door.</summary>
+    public void StartAtDoor(string id, Action<SaveFile>? prepare = null, Hand? by = null)
+    {
+        var door = GameContent.Shipped.World.Find<DoorFeature>(id) ?? throw new RouteFailure($"there is no door {id}");
+        StartAt(door.Cell.ID, door.Arrival, door.Heading, prepare, by);
+    }
+}
