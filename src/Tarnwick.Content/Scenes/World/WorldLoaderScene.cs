@@ -1,3 +1,5 @@
+using Tarnwick.Content.Templates.Players;
+
 namespace Tarnwick.Content.Scenes.World;
 
 /// <summary>What lasts as long as a loaded game: the managers, the sky, the player and his screens.</summary>
@@ -11,6 +13,7 @@ public sealed class WorldLoaderScene(GameContent content) : SceneRecipe(SceneNam
     [
         AddStatusAndSound,
         AddWorldManager,
+        AddPlayer,
     ];
 
     public override Task Prepare()
@@ -41,6 +44,9 @@ public sealed class WorldLoaderScene(GameContent content) : SceneRecipe(SceneNam
             generalSounds = loader.Managers.Add<AudioSource>(),
         });
     }
+
+    private static void AddPlayer(WorldLoader loader) =>
+        loader.Player = PlayerRig.Build(loader.Scene.Add("Player"), loader.GameCanvas, loader.Managers);
 
     private static void AddWorldManager(WorldLoader loader)
     {

@@ -7,4 +7,11 @@ public sealed class PlayerInInventory : Singleton<PlayerInInventory>
     public Equipment? equipment;
 
     protected override DuplicateRule Duplicates => DuplicateRule.KeepQuietly;
+
+    public void SpawnNewPlayer(Race race, Template character, int sex, FaceBlendshapesSaveData faceData, int hairType, int eyesType) =>
+        equipment.Live()?.characterModel = PlayerFigure.Create(Object, race, character, sex, faceData, hairType, eyesType);
+
+    public void OnEquipmentChangesHands() => ThirdPersonPlayer.instance?.OnEquipmentChangesHands();
+
+    public void OnEquipmentChangesAmmo() => ThirdPersonPlayer.instance?.OnEquipmentChangesAmmo();
 }

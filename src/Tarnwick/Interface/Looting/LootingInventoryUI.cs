@@ -5,6 +5,8 @@ public sealed class LootingInventoryUI : Singleton<LootingInventoryUI>
 {
     public bool isOpen;
 
+    public void OpenLootingPanel(LootingPoint point, bool showsPoint, bool isPickpocket, TarnAI? npc) => isOpen = true;
+
     protected override void ReportDuplicate() =>
         Log.Info(
             "Anomaly detected with the singleton pattern of 'LootingInventoryUI', do you have more than one LootingInventoryUI?");

@@ -50,6 +50,8 @@ public class UsableButton : Component
 
     private static UseIcon IconOf(IUsable usable) => usable switch
     {
+        ItemInWorld => UseIcon.Item,
+        Door => UseIcon.Door,
         _ => UseIcon.Other,
     };
 }

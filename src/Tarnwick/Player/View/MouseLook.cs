@@ -67,6 +67,8 @@ public sealed class MouseLook : Component
         INPUT_OnLookEnd();
     }
 
+    public void LoadSavegameRotation() => xRotation = SaveSystemManager.Document.PlayerData.mouseRotX;
+
     public void SetLookAtTarget(Transform lookAt) => (target, forceLookAtTarget) = (lookAt, true);
 
     public void ClearLookAt() => (target, forceLookAtTarget) = (null, false);

@@ -12,6 +12,7 @@ public sealed class FootstepsByPlace : Component
 
     protected override void OnFrame()
     {
-        legs.m_FootstepSounds = indoors;
+        if (WorldManager.instance?.currentCenterCell is { } cell)
+            legs.m_FootstepSounds = inCells.GetValueOrDefault(cell.ID) ?? (cell.worldspace.IsExterior ? outdoors : indoors);
     }
 }
