@@ -11,6 +11,8 @@ public static class Tags
     public const string EntityShield = "Tarnwick/EntityShield";
     public const string ItemInWorld = "Tarnwick/ItemInWorld";
     public const string LootingPoint = "Tarnwick/Looting Point";
+    public const string NavmeshLink = "Tarnwick/NavmeshLink";
+    public const string NPCActionPoint = "Tarnwick/NPCActionPoint";
     public const string PlayerInInventory = "Tarnwick/PlayerInInventory";
     public const string SpawnPoint = "SpawnPoint";
 }

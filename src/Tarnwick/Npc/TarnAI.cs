@@ -1,43 +1,49 @@
 namespace Tarnwick.Npc;
 
-/// <summary>A character that is not the player.</summary>
-public class TarnAI : EntityFactionable
+/// <summary>
+/// A character that is not the player: the last layer of the chain, and the one that is put on the object. Each layer
+/// under it owns one concern and calls the one before it first.
+/// </summary>
+public partial class TarnAI : AIBehaviourTreed
 {
+    private const string PlayerFactionID = "PlayerFaction";
+
+    public Race? race;
+
+    /// <summary>A cell made it from its template, rather than holding it from the start.</summary>
     public bool hasBeenInstantiated;
-    public bool usesOfflineMode;
-    public string startingCellID = "";
-    public string runtimeStartingCell = "";
-    public string cellIDOfLastSaved = "";
 
-    public void DelayedStart() { }
+    public override bool CanUse =>
+        TarnPlayer.instance is not { isInConversation: true } && !isInCombat && !isStun && !IsHostilePlayer();
 
-    public void TryLoadFromSavefile() { }
+    public bool IsHostilePlayer()
+    {
+        foreach (var faction in belongsToFactions)
+        {
+            if (faction.hostileFactions.Exists(static relation => relation.faction?.ID == PlayerFactionID))
+                return true;
+        }
 
-    public void TryLoadFromSaveFileAsPersistentReference() { }
+        return false;
+    }
 
-    public void SaveOnFile() { }
+    /// <summary>Starts the NPC now, for a cell that needs it ready. The engine starts it as well, before or after.</summary>
+    public void DelayedStart()
+    {
+        OnStart();
+        var body = Get<CapsuleCollider>() ?? (Collider?)Get<BoxCollider>();
+        foreach (var part in Object.GetAllInChildren<Collider>(includeInactive: true))
+            PhysicsRules.Ignore(body, part);
+        defaultInteractZonePos = interactableCollider.Transform.LocalPosition;
+    }
 
-    public void SaveOnFile_JustInstantaited() { }
-
-    public void SaveOnFileAsPersistentReference() { }
-
-    public void OnBeingUnloaded(CellInformation cell) { }
-
-    public void OnGoingOnline() { }
-
-    public void OnGoingOffline() { }
-
-    public void PRefCycleOnce() { }
-
-    public IEnumerator<Wait> PRefCycle() { yield break; }
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (followTargetOutsideOfCell)
+            FollowTargetOutsideOfCell();
+        if (!isAlive && agent.Enabled)
+            agent.Enabled = false;
+        KeepWithMount();
+    }
 }
-
-public enum TypeActionPoint { Rest }
-
-public sealed class NPCActionPoint : Component
-{
-    public TypeActionPoint actionType;
-    public bool isOccupied;
-}
-
-public sealed class AICustomPath : Component;

@@ -20,7 +20,7 @@ public sealed partial class CellInformation
     public TarnAI? SpawnNewAIWhileCellIsCached(string templateID, Vector3 position, Quaternion rotation)
     {
         var npc = SpawnNewAI(templateID, position, rotation);
-        npc?.OnGoingOffline();
+        npc?.onlineComponents.OnGoingOffline();
         return npc;
     }
 

@@ -72,9 +72,9 @@ public sealed partial class WorldManager
         foreach (var npc in container.Children.Select(child => child.Get<TarnAI>()).ToArray())
         {
             if (on)
-                npc?.OnGoingOnline();
+                npc?.onlineComponents.OnGoingOnline();
             else
-                npc?.OnGoingOffline();
+                npc?.onlineComponents.OnGoingOffline();
         }
     }
 

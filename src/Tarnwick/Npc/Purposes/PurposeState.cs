@@ -19,4 +19,53 @@ public sealed class PurposeState
 
     [NeverStale]
     public SceneObject? Target => pTarget.Live();
+
+    /// <summary>Without a next tree, the one that an earlier purpose named stays.</summary>
+    public void AssignPurpose(
+        TarnAI? owner, SceneObject? target, PurposeClearTypes rule, PurposeStateClearsOnData? ruleData, string? nextTree)
+    {
+        if (!owner.Exists() || !target.Exists())
+            return;
+
+        (ai, isAssigned, pTarget, ITargetableID) = (owner, true, target, "");
+        if (target.TryGet(out ITargetable? named))
+        {
+            ITargetableID = named.GetID();
+            ITargetableType = (int)named.GetTargetableType();
+            ITargetableExtraData = named.GetExtraData();
+        }
+
+        (clearsOn, clearsOnData) = (rule, ruleData);
+        if (!string.IsNullOrEmpty(nextTree))
+            nextPurposeBehaviourID = nextTree;
+    }
+
+    /// <summary>Only a path needs taking up again: any other target is followed by the tree.</summary>
+    public void ResumePurpose()
+    {
+        if (!ai.Exists() || Target?.Get<AICustomPath>() is not { } path)
+            return;
+
+        ai.aiPath = path;
+        ai.FollowCurrentPath();
+    }
+
+    public void ClearPurpose() =>
+        (isAssigned, pTarget, clearsOnData, ITargetableID, ITargetableType, ITargetableExtraData) = (false, null, null, "", 0, "");
+
+    public void CompletePurpose()
+    {
+        ClearPurpose();
+        if (string.IsNullOrEmpty(nextPurposeBehaviourID) || !ai.Exists())
+            return;
+
+        ai.SetNewBehaviourTree(false, nextPurposeBehaviourID);
+        ai.SwitchBehaviourTree(false);
+    }
+
+    public void CompleteIfItClearsOn(PurposeClearTypes rule, string identifier)
+    {
+        if (isAssigned && clearsOn == rule && clearsOnData?.stringData == identifier)
+            CompletePurpose();
+    }
 }

@@ -16,6 +16,7 @@ public partial class PlayerMovements : PlayerStatus
     public bool isRunning;
 
     public bool isMounted;
+    public MountAI? aiMounting;
     public bool isDismounting;
     public bool m_isMoving;
 

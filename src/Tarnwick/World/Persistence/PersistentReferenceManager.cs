@@ -69,7 +69,7 @@ public sealed class PersistentReferenceManager : Singleton<PersistentReferenceMa
 
         reference.Object.SetActive(true);
         if (NpcOf(reference) is { usesOfflineMode: true } npc)
-            npc.OnGoingOnline();
+            npc.onlineComponents.OnGoingOnline();
         reference.isLoaded = true;
     }
 
@@ -88,7 +88,7 @@ public sealed class PersistentReferenceManager : Singleton<PersistentReferenceMa
             return;
 
         if (reference.isLoaded && NpcOf(reference) is { usesOfflineMode: true } npc)
-            npc.OnGoingOffline();
+            npc.onlineComponents.OnGoingOffline();
         else
             reference.Object.SetActive(false);
         reference.isLoaded = false;

@@ -1,0 +1,9 @@
+namespace Tarnwick.Npc;
+
+public enum AIGUIDReferenceType
+{
+    MainTarget,
+    CurrentPath,
+    DoorToReachTarget,
+    ActionPoint,
+}

@@ -1,0 +1,9 @@
+namespace Tarnwick.Npc.Errands;
+
+public enum AICustomPathType
+{
+    OneWay,
+    Looped,
+    BackAndForth,
+    BackAndForthLooped,
+}

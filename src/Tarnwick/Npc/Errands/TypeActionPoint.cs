@@ -1,0 +1,9 @@
+namespace Tarnwick.Npc.Errands;
+
+public enum TypeActionPoint
+{
+    Rest,
+    Eat,
+    Sleep,
+    Mount,
+}

@@ -1,0 +1,9 @@
+namespace Tarnwick.Npc.Movement;
+
+public enum LinkCrossingMode
+{
+    Teleport,
+    NormalSpeed,
+    Parabola,
+    Curve,
+}
