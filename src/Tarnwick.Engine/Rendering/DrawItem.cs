@@ -8,6 +8,8 @@ public record struct DrawItem(Mesh? Mesh, PosedVertices Vertices, MeshSection Se
 
     public float MaxDistance { get; init; } = float.PositiveInfinity;
 
+    public DetailLevel? Detail { get; init; }
+
     public Texture? Lightmap { get; init; }
 
     public Vector4 LightmapScaleOffset { get; init; }

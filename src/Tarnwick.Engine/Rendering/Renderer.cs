@@ -37,6 +37,9 @@ public abstract class Renderer : Component
     /// <summary>The distance beyond which it is left out, for grass and small clutter. Lower quality levels shorten it.</summary>
     public float MaxDistance { get; set => Change(ref field, value); } = float.PositiveInfinity;
 
+    /// <summary>Set on the near and the far form of one thing.</summary>
+    public DetailLevel? Detail { get; set => Change(ref field, value); }
+
     /// <summary>The slot in <see cref="Lightmaps"/> that shades it; none while negative.</summary>
     public int LightmapIndex { get; set => Change(ref field, value); } = -1;
 
@@ -68,6 +71,7 @@ public abstract class Renderer : Component
             {
                 Shadows = Shadows,
                 MaxDistance = MaxDistance,
+                Detail = Detail,
                 Lightmap = Lightmaps.At(LightmapIndex),
                 LightmapScaleOffset = LightmapScaleOffset,
             });

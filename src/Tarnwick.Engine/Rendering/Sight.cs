@@ -10,5 +10,7 @@ internal readonly record struct Sight(Frustum Frustum, Vector3 Eye, LayerMask La
 
     public bool Takes(in Bounds box, float maxDistance) => Frustum.Touches(box) && DistanceTo(box) <= maxDistance * reach;
 
+    public bool Takes(in DetailLevel? detail) => detail?.IsShown(Eye, reach) ?? true;
+
     public float DistanceTo(in Bounds box) => box.ClosestPoint(Eye).DistanceTo(Eye);
 }

@@ -99,13 +99,14 @@ internal sealed class StaticRegion(int layer)
     {
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(from))
         {
-            if (sight.Takes(item.Shadows) && sight.Takes(item.Bounds, item.MaxDistance))
+            if (sight.Takes(item.Shadows) && sight.Takes(item.Detail) && sight.Takes(item.Bounds, item.MaxDistance))
                 items.Add(item);
         }
     }
 
     private static bool CanMerge(in DrawItem a, in DrawItem b) =>
-        a.Material == b.Material && a.Shadows == b.Shadows && a.MaxDistance == b.MaxDistance && IsMergeable(a) && IsMergeable(b);
+        (a.Material, a.Shadows, a.MaxDistance, a.Detail) == (b.Material, b.Shadows, b.MaxDistance, b.Detail)
+        && IsMergeable(a) && IsMergeable(b);
 
     // What is translucent must stay apart to be sorted by distance.
     private static bool IsMergeable(in DrawItem item) =>

@@ -66,7 +66,7 @@ internal sealed class Visuals
     {
         foreach (var renderer in loose)
         {
-            if (!sight.Layers.Contains(renderer.Object.Layer) || !sight.Takes(renderer.Shadows))
+            if (!sight.Layers.Contains(renderer.Object.Layer) || !sight.Takes(renderer.Shadows) || !sight.Takes(renderer.Detail))
                 continue;
 
             var bounds = renderer.WorldBounds;

@@ -88,14 +88,12 @@ public static class Village
                 .Timber().Beam(new(0.9f, 0, -1.9f), new(0.7f, 0, 4.6f), 0.16f));
             mesh.Use(Materials.Straw).Ellipsoid(new(0, 0.7f, -0.1f), new(1.1f, 0.9f, 1.7f), 7, 4);
         }
-        return mesh.Mirror(Wheel).ShadeFromGround(1.2f).Build(nameof(Cart));
+        return mesh.Mirror(MountWheel).ShadeFromGround(1.2f).Build(nameof(Cart));
 
-        void Wheel()
+        void MountWheel()
         {
             using var hub = mesh.At(new Vector3(1.36f, 1.02f, 0), roll: 90);
-            mesh.Timber().Lathe(10, (0.82f, -0.08f), (1.04f, -0.08f), (1.04f, 0.08f), (0.82f, 0.08f), (0.82f, -0.08f))
-                .Cylinder(new(0, -0.2f, 0), new(0, 0.3f, 0), 0.18f, 5)
-                .Use(Materials.Wood).Around(3, _ => mesh.Beam(new(-0.86f, 0, 0), new(0.86f, 0, 0), 0.1f, sides: Sides.Around));
+            mesh.Wheel();
         }
     }
 

@@ -21,6 +21,7 @@ public static partial class Materials
     public static Material GoldLeaves =>
         Recipe.Once(ref field, () => Cutout(NatureTextures.Leaves("Gold leaves", 0x7d6420, 0xe6c04c)));
     public static Material Needles => Recipe.Once(ref field, () => Cutout(NatureTextures.Needles()));
+    public static Material Crops => Recipe.Once(ref field, () => Cutout(NatureTextures.Wheat()));
     public static Material Plants => Recipe.Once(ref field, () => Cutout(NatureTextures.Plants()));
 
     /// <summary>

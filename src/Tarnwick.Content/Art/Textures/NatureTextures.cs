@@ -111,6 +111,17 @@ internal static class NatureTextures
         }
     }
 
+    public static Texture Wheat() => new Painter(Size, Size, tiles: false)
+        .Fill(Color.Hex(0xc8a040, 0))
+        .Scatter(46, 47, (paint, at, chance) =>
+        {
+            var foot = new Vector2(0.08f + (0.84f * at.X), 1);
+            var tip = new Vector2(foot.X + chance.Within(0.05f), 0.04f + (0.3f * at.Y));
+            var gold = Color.Hex(0xb88c34).LerpTo(Color.Hex(0xf4d878), chance.Next());
+            paint.Stroke(foot, tip, 1.2f * Pixel, gold * 0.85f).Stroke(tip.LerpTo(foot, 0.18f), tip, 3 * Pixel, gold, 1.5f * Pixel);
+        })
+        .ToTexture(nameof(Wheat));
+
     /// <summary>
     /// A copy whose alpha varies between a half and 1. Cut out against a mesh's fading alpha, it ends in a ragged edge
     /// instead of along the triangles.

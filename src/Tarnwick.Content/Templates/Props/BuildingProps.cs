@@ -63,7 +63,7 @@ internal static class BuildingProps
     ];
 
     // Buildings are cheap enough to be their own distant form.
-    private static Prop Landmark(string name, Func<Model> make) =>
+    public static Prop Landmark(string name, Func<Model> make) =>
         new(name, make) { Solid = Solids.Exact, MakeDistant = () => PropCatalog.Named(name).Model };
 
     private static Prop Home(string name, House house, Func<Model>? make = null) => Landmark(name, make ?? house.Build) with

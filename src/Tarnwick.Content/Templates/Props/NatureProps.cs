@@ -13,13 +13,16 @@ internal static class NatureProps
         new("Log", () => new MeshBuilder(Materials.Bark).Log(new(-2.2f, 0.3f, 0), new(2.2f, 0.3f, 0), 0.42f, 7).Build("Log")),
         new("Bush", () => Trees.Bush(1)) { Solid = Solids.None },
         new("Rock", () => Rocks.Boulder(1, new Vector3(1.2f, 0.8f, 1))) { Solid = Solids.Exact },
-        new("Boulder", () => Rocks.Boulder(2, new Vector3(2.8f, 2.3f, 2.3f))) { Solid = Solids.Exact },
+        new("Boulder", () => Rocks.Boulder(2, new Vector3(2.8f, 2.3f, 2.3f)))
+            { Solid = Solids.Exact, MakeDistant = () => PropCatalog.Named("Boulder").Model },
         new("Crag", () => Rocks.Crag(3)) { Solid = Solids.Exact, MakeDistant = () => PropCatalog.Named("Crag").Model },
         Undergrowth("Rubble", () => Rocks.Rubble(4)),
         Undergrowth("Grass", Plants.Grass),
         Undergrowth("Daisies", Plants.Daisies),
         Undergrowth("Heather", Plants.Heather),
         Undergrowth("Reeds", Plants.Reeds),
+        Undergrowth("Wheat", Plants.Wheat),
+        Undergrowth("Cabbage", Plants.Cabbage),
     ];
 
     private static Prop Undergrowth(string name, Func<Model> make) => new(name, make) { Solid = Solids.None, IsClutter = true };

@@ -24,16 +24,19 @@ public readonly record struct Placement(Prop Prop, Vector3 Position, float Yaw =
     }
 
     /// <summary>The distant forms of many props as one model. Those without one are left out.</summary>
-    public static Model FromAfar(IEnumerable<Placement> placements)
+    public static Model FromAfar(IEnumerable<Placement> placements) =>
+        Draw(new MeshBuilder(Materials.Plain), placements, prop => prop.DistantModel).Build("Distant props");
+
+    /// <summary>Copies one form of each prop into a mesh.</summary>
+    public static MeshBuilder Draw(MeshBuilder mesh, IEnumerable<Placement> placements, Func<Prop, Model?> formOf)
     {
-        var mesh = new MeshBuilder(Materials.Plain);
         foreach (var (prop, position, yaw, scale) in placements)
         {
             using var placed = mesh.At(position, yaw, scale: scale);
-            if (prop.DistantModel is { } model)
+            if (formOf(prop) is { } model)
                 mesh.Add(model);
         }
-        return mesh.Build("Distant props");
+        return mesh;
     }
 
     public SceneObject PlaceUnder(SceneObject parent, bool isSolid = true) => Prop.Place(parent, Position, Yaw, Scale, isSolid);

@@ -4,7 +4,8 @@ namespace Tarnwick.Content.Templates.Props;
 public static class PropCatalog
 {
     private static readonly Dictionary<string, Prop> ByName =
-        BuildingProps.All.Concat(FurnitureProps.All).Concat(NatureProps.All).Concat(IndoorProps.All).ToDictionary(prop => prop.Name);
+        new[] { BuildingProps.All, FurnitureProps.All, NatureProps.All, IndoorProps.All, CountryProps.All }
+            .SelectMany(props => props).ToDictionary(prop => prop.Name);
 
     public static IReadOnlyCollection<Prop> All => ByName.Values;
 
