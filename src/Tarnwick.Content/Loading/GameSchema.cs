@@ -1,5 +1,6 @@
 using Tarnwick.Content.Art.Items;
 using Tarnwick.Content.Art.Sounds;
+using Tarnwick.Content.Scenes.Outdoors;
 
 namespace Tarnwick.Content.Loading;
 
@@ -22,6 +23,7 @@ internal static class GameSchema
         .Records<Worldspace>("world/worldspaces", (worldspace, id) => worldspace.worldSpaceID = id)
         .Records<Cell>("world/cells", (cell, id) => (cell.ID, cell.sceneRef.ScenePath) = (id, new SceneRecipe(id).Path))
         .Records<PlaceLayout>("world/places", (layout, id) => layout.Id = id, PlaceLayout.Read)
+        .Records<Landscape>("world/landscapes", (landscape, id) => landscape.Name = id)
         .Assets(PropCatalog.Names, PropCatalog.Named)
         .Form(Site.Read)
         .Form(Feature.Read)

@@ -12,6 +12,8 @@ public sealed record Shape(Model Model)
 
     public ShadowCasting Shadows { get; init; } = ShadowCasting.On;
 
+    public DetailLevel? Detail { get; init; }
+
     public int Layer { get; init; } = TARNLayers.ExplosionObstacle;
 
     public SceneObject PlaceUnder(SceneObject parent)
@@ -19,7 +21,7 @@ public sealed record Shape(Model Model)
         var placed = parent.AddChild(Model.Mesh.Name);
         placed.Layer = Layer;
         placed.Transform.SetPose(Position, Rotation);
-        placed.Add(new MeshRenderer(Model) { Shadows = Shadows });
+        placed.Add(new MeshRenderer(Model) { Shadows = Shadows, Detail = Detail });
         if (Solid is not null)
             placed.Add(new MeshCollider { Mesh = Solid });
         return placed;

@@ -44,7 +44,8 @@ public static class Countryside
     /// <summary>A drain's mouth that juts from the foot of a wall, with its grating wrenched aside.</summary>
     public static Model Culvert()
     {
-        var mesh = new MeshBuilder(Materials.Masonry).Archway(5.6f, 4.6f, 2.6f, 3, 3.2f)
+        var mesh = new MeshBuilder(Materials.Masonry);
+        mesh.Archway(5.6f, 4.6f, 2.6f, 3, 3.2f)
             .Use(Materials.Stone).Box(new(0, 4.7f, 0), new(6, 0.35f, 3))
             .Use(Materials.Plain, Darkness).Panel(new Rect(-1.6f, -0.2f, 3.2f, 3.6f), -0.5f)
             .Use(Materials.Water, Color.Hex(0x70805c)).Box(new(0, 0.05f, 0.9f), new(1.1f, 0, 3), 0, Sides.Top)

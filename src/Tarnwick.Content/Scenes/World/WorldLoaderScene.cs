@@ -50,10 +50,7 @@ public sealed class WorldLoaderScene(GameContent content) : SceneRecipe(SceneNam
 
     private static void AddWorldManager(WorldLoader loader)
     {
-        var sun = loader.Scene.Add("Sun");
-        sun.Transform.Angles = Light.AfternoonAngles;
-        sun.Add(Light.Sun());
-        sun.Add<Atmosphere>();
+        Outdoors.Afternoon.Light(loader.Scene.Add("Sun"));
         loader.Managers.Add(new WorldManager
         {
             distantTerrainsT = loader.Scene.Add("DistantTerrains").Transform,

@@ -39,5 +39,14 @@ public readonly record struct Placement(Prop Prop, Vector3 Position, float Yaw =
         return mesh;
     }
 
+    /// <summary>For a prop that is drawn as part of a larger mesh.</summary>
+    public void PlaceCollidersUnder(SceneObject parent)
+    {
+        var placed = parent.AddChild(Prop.Name);
+        placed.Transform.SetLocalPose(Position, Quaternion.FromYaw(Yaw));
+        placed.Transform.LocalScale = new Vector3(Scale);
+        Prop.Solid(placed, Prop.Model);
+    }
+
     public SceneObject PlaceUnder(SceneObject parent, bool isSolid = true) => Prop.Place(parent, Position, Yaw, Scale, isSolid);
 }

@@ -36,9 +36,10 @@ public sealed record Prop(string Name, Func<Model> Make)
     public void Fill(SceneObject root, bool isSolid = true)
     {
         const float ClutterDistance = 60;
+        const float SmallPropDistance = 75;
         root.Add(IsClutter
             ? new MeshRenderer(Model) { Shadows = ShadowCasting.Off, MaxDistance = ClutterDistance }
-            : new MeshRenderer(Model));
+            : new MeshRenderer(Model) { MaxDistance = MakeDistant is null ? SmallPropDistance : float.PositiveInfinity });
         if (isSolid)
             Solid(root, Model);
         Fixtures?.Invoke(root);
