@@ -110,6 +110,10 @@ public sealed class Tape
         });
     }
 
+    /// <summary>Lays in another tape's finished clip.</summary>
+    public Tape Mix(float at, AudioClip clip, float gain = 1) =>
+        Lay(at, clip.Length, t => clip.Samples[Math.Min(Maths.RoundToInt(t * Frequency), clip.FrameCount - 1)] * gain);
+
     /// <summary>Repeats a small sound at random moments: gravel, coins, crackle.</summary>
     public Tape Scatter(float at, float length, int count, Action<float> grain)
     {
