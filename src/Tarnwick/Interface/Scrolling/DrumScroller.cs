@@ -1,0 +1,4 @@
+namespace Tarnwick.Interface.Scrolling;
+
+/// <inheritdoc/>
+public sealed class DrumScroller : ScrollRectPosition;

@@ -1,0 +1,11 @@
+namespace Tarnwick.Mobile.Aids;
+
+/// <summary>Keeps a tuft facing the camera. It stands on its head, so its mesh is made upside down.</summary>
+public sealed class Grass : Component
+{
+    protected override void OnFrame()
+    {
+        if (Camera.Main is { } camera)
+            Transform.Rotation = Quaternion.LookAlong((Transform.Position - camera.Transform.Position) with { Y = 0 }, Vector3.Down);
+    }
+}
