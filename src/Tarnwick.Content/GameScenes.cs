@@ -1,4 +1,5 @@
-using Tarnwick.Content.Scenes.Backdrop;
+using Tarnwick.Content.Scenes.Creation;
+using Tarnwick.Content.Scenes.Start;
 using Tarnwick.Content.Scenes.World;
 
 namespace Tarnwick.Content;
@@ -8,9 +9,11 @@ public static class GameScenes
 {
     public static SceneCatalog Of(GameContent content) => new(
     [
-        new BackdropScene("Backdrop"),
-        new BackdropScene(SceneNames.MainMenu),
+        new FirstScene(),
+        new MainMenuScene(),
         LoadingScreen.Recipe,
+        new CreationScene(content),
+        new OpeningScene(),
         new PersistentScene(content),
         new WorldLoaderScene(content),
         .. content.World.Cells.Select(cell => new CellScene(cell)),

@@ -37,7 +37,11 @@ internal static class RaceRecords
     private static T Take<T>(string name, ContentReader reader, List<ContentField> fields, ContentNode written) =>
         reader.Read<T>(fields.Take(name) ?? written.Require(name));
 
-    private static Template Body(string name, Looks looks) => new(name, root => BodyRig.Build(root, looks));
+    private static Template Body(string name, Looks looks) => new(name, root =>
+    {
+        BodyRig.Build(root, looks);
+        root.Add(new Animator { Enabled = false });
+    });
 
     private static Template Unbound(string name, Func<Model> model) => new(name, root =>
     {

@@ -17,13 +17,21 @@ public static class PlayerFigure
         body.head.Require<HeadBlendshapesManager>().AdjustChildBlendshapes();
 
         var hairdos = sex == Female ? race.femaleHairTypes : race.maleHairTypes;
-        if (hairdos.ElementAtOrDefault(hairType)?.mesh is { } hair)
-            body.hair = hair.Create(body.head.Object, dormant => MeshOf(dormant).Bones = body.head.Bones).Require<SkinnedMeshRenderer>();
-
-        if (race.eyeTypes.ElementAtOrDefault(eyesType)?.eyes is { } eyes)
-            body.eyes.Materials = [.. MeshOf(eyes.Prototype).Materials];
-
+        PutOnHair(body, hairdos.ElementAtOrDefault(hairType));
+        ColorEyes(body, race.eyeTypes.ElementAtOrDefault(eyesType));
         return body;
+    }
+
+    public static void PutOnHair(BodyData body, Hair? hair)
+    {
+        if (hair?.mesh is { } mesh)
+            body.hair = MeshOf(mesh.Create(body.head.Object, dormant => MeshOf(dormant).Bones = body.head.Bones));
+    }
+
+    public static void ColorEyes(BodyData body, Eye? eye)
+    {
+        if (eye?.eyes is { } eyes)
+            body.eyes.Materials = [.. MeshOf(eyes.Prototype).Materials];
     }
 
     private static SkinnedMeshRenderer MeshOf(SceneObject obj) => obj.Require<SkinnedMeshRenderer>();

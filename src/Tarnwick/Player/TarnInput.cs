@@ -12,8 +12,8 @@ public static class TarnInput
 
     public static string currentControlScheme { get => Held.Value.Scheme; set => Held.Value.Scheme = value; }
 
-    /// <summary>Fixed: a gamepad reaches the game through the device adapter, as if it were the touch controls.</summary>
-    public static bool isUsingGamepad => false;
+    /// <summary>Never raised in the game: a gamepad reaches it through the device adapter, as if it were the touch controls.</summary>
+    public static bool isUsingGamepad { get => Held.Value.IsUsingGamepad; set => Held.Value.IsUsingGamepad = value; }
 
     public static void LoadInputSave() => currentControlScheme = GamepadScheme;
 
@@ -38,5 +38,7 @@ public static class TarnInput
         public ActionInput? Input { get; set; }
 
         public string Scheme { get; set; } = "";
+
+        public bool IsUsingGamepad { get; set; }
     }
 }

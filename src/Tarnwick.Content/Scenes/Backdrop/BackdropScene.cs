@@ -8,19 +8,21 @@ public class BackdropScene(string name) : SceneRecipe(name)
 {
     private const int PropsPerSlice = 100;
     private const float EyeHeight = 4.4f;
+    private const float PixelScale = 0.5f;
 
     private static readonly Vector3 SunAngles = new(15, 78, 0);
     private static readonly Color Sunlight = new(1, 0.72f, 0.4f);
     private static readonly Color Skylight = new(0.44f, 0.48f, 0.66f);
 
-    private readonly Lazy<(Model Seen, Model Mirrored)>[] layers =
+    // Shared, so that a second scene with this backdrop has nothing left to prepare.
+    private static readonly Lazy<(Model Seen, Model Mirrored)>[] Layers =
     [
         Reflected(TarnLandscape.BuildShores),
         Reflected(TarnLandscape.BuildMountains),
         Reflected(() => Placement.FromAfar(Hamlet.Woods.Where(tree => !Hamlet.IsNear(tree)))),
     ];
 
-    private readonly Lazy<(Placement[] Props, Model Mirrored)> nearby = new(() =>
+    private static readonly Lazy<(Placement[] Props, Model Mirrored)> Nearby = new(() =>
     {
         Placement[] props = [.. Hamlet.Buildings, .. Hamlet.Yard, .. Hamlet.Woods.Where(Hamlet.IsNear), .. Hamlet.Undergrowth];
         Parallel.ForEach(props.Select(placement => placement.Prop).Distinct(), prop => _ = prop.Model);
@@ -28,19 +30,20 @@ public class BackdropScene(string name) : SceneRecipe(name)
     });
 
     public override Task Prepare() =>
-        Task.WhenAll([Task.Run(() => nearby.Value), .. layers.Select(layer => Task.Run(() => layer.Value))]);
+        Task.WhenAll([Task.Run(() => Nearby.Value), .. Layers.Select(layer => Task.Run(() => layer.Value))]);
 
     public override IEnumerable<float> Build(Scene scene)
     {
-        AddAirAndCamera(scene);
+        AddAir(scene);
+        ShowThrough(AddEye(scene), scene);
         var scenery = scene.Add("Backdrop");
         scenery.IsStatic = true;
-        foreach (var (seen, mirrored) in layers.Select(layer => layer.Value))
+        foreach (var (seen, mirrored) in Layers.Select(layer => layer.Value))
         {
             Show(scenery, seen, ShadowCasting.On);
             Show(scenery, mirrored, ShadowCasting.Off);
         }
-        var (props, mirroredProps) = nearby.Value;
+        var (props, mirroredProps) = Nearby.Value;
         Show(scenery, mirroredProps, ShadowCasting.Off);
         Show(scenery, TarnLandscape.BuildWater(), ShadowCasting.Off);
         for (var i = 0; i < props.Length; i++)
@@ -49,6 +52,15 @@ public class BackdropScene(string name) : SceneRecipe(name)
             if (i % PropsPerSlice == 0)
                 yield return (float)i / props.Length;
         }
+    }
+
+    /// <summary>Adds the object with the camera.</summary>
+    protected virtual SceneObject AddEye(Scene scene)
+    {
+        var eye = scene.Add("Camera", TarnLandscape.Shores.PointAt(TarnLandscape.Viewpoint) + new Vector3(0, EyeHeight, 0));
+        eye.Add(new Camera { FieldOfView = 46, Near = 0.6f, Far = 900 });
+        eye.Add(new CameraDrift { Target = new Vector3(15, 12, 80) });
+        return eye;
     }
 
     private static Lazy<(Model, Model)> Reflected(Func<Model> make) => new(() =>
@@ -63,7 +75,7 @@ public class BackdropScene(string name) : SceneRecipe(name)
     private static void Show(SceneObject parent, Model model, ShadowCasting shadows) =>
         parent.AddChild(model.Mesh.Name).Add(new MeshRenderer(model) { Shadows = shadows });
 
-    private static void AddAirAndCamera(Scene scene)
+    private static void AddAir(Scene scene)
     {
         var sun = scene.Add("Sun");
         sun.Transform.LocalAngles = SunAngles;
@@ -82,11 +94,15 @@ public class BackdropScene(string name) : SceneRecipe(name)
                 CloudCover = 0.62f,
             },
         });
+    }
 
-        var eye = scene.Add("Camera", TarnLandscape.Shores.PointAt(TarnLandscape.Viewpoint) + new Vector3(0, EyeHeight, 0));
+    /// <summary>The camera draws into a small texture, which a picture behind every screen enlarges.</summary>
+    private static void ShowThrough(SceneObject eye, Scene scene)
+    {
         eye.Tag = Camera.MainTag;
-        eye.Add(new Camera { FieldOfView = 46, Near = 0.6f, Far = 900 });
         eye.Add<AudioListener>();
-        eye.Add(new CameraDrift { Target = new Vector3(15, 12, 80) });
+        var picture = scene.Add("Pixels").Screen("Pixels", order: -100).Picture();
+        eye.Add(new ScalingPixelRenderTextures { _camera = eye.Require<Camera>(), _pixelImage = picture, _scale = PixelScale })
+            .FitToScreen();
     }
 }

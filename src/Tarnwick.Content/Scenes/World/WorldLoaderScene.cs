@@ -1,3 +1,4 @@
+using Tarnwick.Content.Screens.Notices;
 using Tarnwick.Content.Templates.Players;
 
 namespace Tarnwick.Content.Scenes.World;
@@ -14,6 +15,7 @@ public sealed class WorldLoaderScene(GameContent content) : SceneRecipe(SceneNam
         AddStatusAndSound,
         AddWorldManager,
         AddPlayer,
+        GameMenus.Add,
     ];
 
     public override Task Prepare()

@@ -5,6 +5,7 @@ public static class Selection
 {
     private static readonly PerRun<State> Run = new(() => new State());
 
+    [NeverStale]
     public static SceneObject? Current => Run.Value.Selected.Live();
 
     /// <summary>Off, keys and the gamepad neither move the selection nor submit it.</summary>

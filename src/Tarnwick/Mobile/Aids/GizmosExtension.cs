@@ -25,7 +25,7 @@ public static class GizmosExtension
     {
         foreach (var turn in (ReadOnlySpan<float>)[180 + angle, 180 - angle])
         {
-            var barb = Quaternion.LookAlong(direction) * (Quaternion.FromAngles(axis * turn) * Vector3.Forward);
+            var barb = Quaternion.Looking(direction) * (Quaternion.FromAngles(axis * turn) * Vector3.Forward);
             DebugLines.DrawRay(tip, barb * length, color);
         }
     }

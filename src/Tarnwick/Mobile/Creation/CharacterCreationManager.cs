@@ -107,7 +107,7 @@ public sealed partial class CharacterCreationManager : Component
         CloseMessages();
 
         if (created.Exists())
-            saves.LoadSaveGame(created.fileInfo!, created.saveFile);
+            saves.LoadSaveGame(created.fileInfo, created.saveFile);
         else
             AlertMessage.instance?.InitAlertMessage(FailureNotice.Text ?? "", AlertMessage.DEFAULT_MESSAGE_DURATION_LONG);
     }

@@ -66,7 +66,7 @@ public abstract class TarnSaveSystemPanel : Component
             return;
 
         Time.Scale = 1;
-        SaveSystemManager.Required.LoadSaveGame(entry.fileInfo!, entry.saveFile);
+        SaveSystemManager.Required.LoadSaveGame(entry.fileInfo, entry.saveFile);
     }
 
     public void ClosePanel()
