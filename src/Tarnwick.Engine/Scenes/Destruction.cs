@@ -39,4 +39,11 @@ public static class Destruction
         target.IsDestroyed = true;
         target.Object.Forget(target);
     }
+
+    /// <summary>Empties an object, at once, so that it can be filled again in the same frame.</summary>
+    public static void DestroyChildren(this SceneObject parent)
+    {
+        foreach (var child in parent.Children.ToArray())
+            child.DestroyAtOnce();
+    }
 }

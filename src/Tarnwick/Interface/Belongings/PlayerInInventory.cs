@@ -14,4 +14,6 @@ public sealed class PlayerInInventory : Singleton<PlayerInInventory>
     public void OnEquipmentChangesHands() => ThirdPersonPlayer.instance?.OnEquipmentChangesHands();
 
     public void OnEquipmentChangesAmmo() => ThirdPersonPlayer.instance?.OnEquipmentChangesAmmo();
+
+    public void ShowHideCharacter(bool show) { }
 }

@@ -55,4 +55,6 @@ public sealed class PlayerCombat : Singleton<PlayerCombat>
         else
             weaponUI.SetAmmoAmount(false, "");
     }
+
+    public void OnEquipmentChanges() => SetWeaponUI();
 }

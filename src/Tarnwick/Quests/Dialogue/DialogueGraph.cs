@@ -4,4 +4,8 @@ namespace Tarnwick.Quests.Dialogue;
 public sealed class DialogueGraph : NodeGraph
 {
     public string ID = "";
+
+    public EntryNode? GetEntryNode() => nodes.OfType<EntryNode>().FirstOrDefault();
+
+    public EndNode? GetEndNode() => nodes.OfType<EndNode>().FirstOrDefault();
 }

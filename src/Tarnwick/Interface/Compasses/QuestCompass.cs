@@ -1,0 +1,20 @@
+namespace Tarnwick.Interface.Compasses;
+
+/// <summary>What both compasses share: a pointer to the current objective.</summary>
+public abstract class QuestCompass<T> : Singleton<T>, IQuestCompass
+    where T : QuestCompass<T>
+{
+    public Transform? currentObjective { get; set; }
+
+    protected abstract SceneObject ObjectivePointer { get; }
+
+    public void OnQuestUpdate() => ChangeQuestObjective(null);
+
+    public void ChangeQuestObjective(Transform? objective)
+    {
+        currentObjective = objective;
+        CheckActiveObjectives();
+    }
+
+    public virtual void CheckActiveObjectives() => ObjectivePointer.SetActive(currentObjective.Exists());
+}

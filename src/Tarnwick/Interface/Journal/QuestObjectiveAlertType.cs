@@ -1,0 +1,9 @@
+namespace Tarnwick.Interface.Journal;
+
+/// <summary>What has become of the objective that a banner shows.</summary>
+public enum QuestObjectiveAlertType
+{
+    Current,
+    Completed,
+    Failed,
+}

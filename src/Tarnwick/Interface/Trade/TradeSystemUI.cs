@@ -1,0 +1,10 @@
+namespace Tarnwick.Interface.Trade;
+
+/// <summary>The trade screen.</summary>
+public sealed class TradeSystemUI : Singleton<TradeSystemUI>
+{
+    public bool isOpen;
+    public Merchant? curMerchant;
+
+    public void OpenTradePanel(Merchant merchant, bool referenceMerchantInventory) => (curMerchant, isOpen) = (merchant, true);
+}

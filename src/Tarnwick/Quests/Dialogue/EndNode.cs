@@ -1,0 +1,8 @@
+namespace Tarnwick.Quests.Dialogue;
+
+/// <summary>Ends the conversation.</summary>
+public sealed class EndNode : DialogueNode
+{
+    [Input]
+    public DialogueNode? endNode;
+}

@@ -1,0 +1,43 @@
+namespace Tarnwick.Quests;
+
+/// <summary>Marks where the objective of a stage is. The compasses point here while that stage is the current one.</summary>
+public sealed class QuestStageTarget : Component
+{
+    public Quest? quest;
+    public int questStageIndex;
+
+    private bool MarksCurrentStage => QuestManager.instance?.CurrentQuest is { } current
+        && current.questID == quest?.questID && current.currentQuestStage == questStageIndex;
+
+    public void CheckQuestObjective()
+    {
+        var isObjective = MarksCurrentStage;
+        foreach (var compass in EnabledCompasses())
+        {
+            if (isObjective)
+                compass.currentObjective = Transform;
+            compass.CheckActiveObjectives();
+        }
+    }
+
+    internal static IEnumerable<IQuestCompass> EnabledCompasses()
+    {
+        if (TARNSettings.ROUND_COMPASS_ENABLED && Compass.instance is { } round)
+            yield return round;
+        if (TARNSettings.HORIZONTAL_COMPASS_ENABLED && HorizontalCompass.instance is { } strip)
+            yield return strip;
+    }
+
+    protected override void OnStart() => Run(ListenOnceTheWorldIsUp());
+
+    protected override void OnDestroy() => QuestManager.OnQuestStageChanges -= CheckQuestObjective;
+
+    private IEnumerator<Wait> ListenOnceTheWorldIsUp()
+    {
+        while (TARNFunctions.IsWorldLoading)
+            yield return Wait.FrameEnd;
+
+        QuestManager.OnQuestStageChanges += CheckQuestObjective;
+        CheckQuestObjective();
+    }
+}
