@@ -37,7 +37,8 @@ public partial class TarnAI
 
     public void SaveOnFile_JustInstantaited()
     {
-        Saved.aiDictionary[entityID] = ToSaveData();
+        var record = Saved.aiDictionary[entityID] = ToSaveData();
+        record.saveCellID = cellIDOfLastSaved;
         Saved.ListUnder(cellIDOfLastSaved, entityID);
     }
 

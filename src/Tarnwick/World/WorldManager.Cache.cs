@@ -43,8 +43,12 @@ public sealed partial class WorldManager
     /// <param name="virtually">Whether the scenes stay loaded, for a caller that is about to switch them on.</param>
     public void EmptyCache(bool virtually)
     {
-        if (!virtually)
-            scenesCached.ForEach(path => Stage.Unload(path));
+        foreach (var path in virtually ? [] : scenesCached)
+        {
+            // Scripts may have changed its people since it was cached.
+            RegistryOf(path)?.SaveTarnAI();
+            Stage.Unload(path);
+        }
         scenesCached.Clear();
     }
 
