@@ -87,15 +87,15 @@ public partial class TarnAI
     /// <summary>Brings a follower that was left behind in a cached cell to the player's side.</summary>
     public void FollowTargetOutsideOfCell()
     {
-        if (!isAlive || !isInOfflineMode || !shouldFollowMainTarget || mainTarget.Live() is not { Object.Tag: Tags.Player } player)
+        if (!isAlive || !isInOfflineMode || !shouldFollowMainTarget || !myCellInfo.Exists())
+            return;
+        if (mainTarget.Live() is not { Object.Tag: Tags.Player } player || WorldManager.instance?.currentCenterCell is not { } center)
+            return;
+        if (center == myCellInfo.cell || !CellInformation.activeCells.TryGetValue(center.ID, out var cell))
             return;
 
-        if (!myCellInfo.Exists() || WorldManager.instance is not { isLoading: false, currentCenterCell: { } center }
-            || center == myCellInfo.cell || !CellInformation.activeCells.TryGetValue(center.ID, out var cell))
-        {
-            return;
-        }
-
+        // It counts as offline until the world has loaded, and must not slide back to where it last saw the player.
+        cachedMainTarget = false;
         MoveInto(cell);
         Transform.Position = player.Position + player.Forward + (Transform.Right * Dice.Range(-1, 1));
         onlineComponents.OnGoingOnline();

@@ -63,8 +63,9 @@ public abstract partial class AIMovements
         if ((isInOfflineMode && !isPersistentReference) || WorldManager.instance is not { currentWorldspace: { } space } world)
             return false;
 
+        // While the player goes through a door, the centre cell is still that of the worldspace he has left.
         var cell = space is { IsExterior: true, cells.Length: > 0 } ? space.GetNearestCell(Transform.Position) : world.currentCenterCell;
-        if (cell is null || !CellInformation.activeCells.TryGetValue(cell.ID, out var registry))
+        if (cell?.worldspace != space || !CellInformation.activeCells.TryGetValue(cell.ID, out var registry))
             return false;
 
         myCellInfo = registry;
