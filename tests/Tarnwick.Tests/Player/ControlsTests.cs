@@ -1,0 +1,93 @@
+namespace Tarnwick.Tests.Player;
+
+public sealed class ControlsTests : PlayerTest
+{
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(10, 0.25f)]
+    public void TheMouseTurnsByItsDistanceHoweverLongTheFramesAre(int frames, float timeScale)
+    {
+        Begin();
+        (TARNSettings.MOUSE_HORIZONTAL_SPEED, TARNSettings.MOUSE_VERTICAL_SPEED, Time.Scale) = (10, 5, timeScale);
+        for (var i = 0; i < frames; i++)
+        {
+            Host.Input.MoveMouse(new Vector2(100, 5000) / frames);
+            Frames();
+        }
+
+        Assert.Equal(200 * DeviceAdapter.MouseTurn, Hero.Transform.Angles.Y, 0.01f);
+        Assert.Equal(Hero.mouseLook.xLimitDownFPS, Hero.mouseLook.xRotation);
+    }
+
+    [Fact]
+    public void AScreenFreesTheCursorAndTakesTheKeys()
+    {
+        Begin();
+        Assert.True(Display.Current.CursorCaptured);
+
+        MobileInputUI.Required.Toggle(false);
+        Press(Key.LeftControl);
+        Press(Key.W, 0.3f);
+
+        Assert.False(Display.Current.CursorCaptured || Hero.iscrouching);
+        Assert.Equal(0, Here.Z, 0.01f);
+    }
+
+    [Fact]
+    public void ASkipIsSeenInTwoFrames()
+    {
+        Begin();
+        var controls = MobileInputUI.Required;
+        controls.INPUT_SkipDialog();
+        Frames();
+        Assert.True(controls.GetSkipDialogue);
+        Frames();
+        Assert.False(controls.GetSkipDialogue);
+    }
+
+    [Fact]
+    public void AForcedLookTurnsRoundToATargetStraightBehind()
+    {
+        Begin();
+        Hero.mouseLook.SetLookAtTarget(Block(Hero.mouseLook.Transform.Position + new Vector3(0, 5, -5), Vector3.One).Transform);
+        Seconds(1);
+
+        Assert.Equal(180, Hero.Transform.Angles.Y, 0.1f);
+        Assert.Equal(-45, Hero.mouseLook.xRotation, 0.5f);
+    }
+
+    [Fact]
+    public void TheUseKeyWorksTheButtonNearestTheCentreAndNeverOneOutOfView()
+    {
+        Begin();
+        var (behind, aside, ahead) = (BellAt(0, -1), BellAt(0.8f, 1.8f), BellAt(0, 2));
+        ahead.Object.Add<SphereCollider>();
+        Frames(2);
+        Assert.Equal(3, Hero.GetUsableObjectUIHandler.Buttons.Count);
+
+        Press(Key.E);
+        ahead.Object.Destroy();
+        Frames(2);
+        Press(Key.E);
+        aside.CanUse = false;
+        Frames(2);
+        Press(Key.E);
+        Assert.Equal((0, 1, 1), (behind.Rung, aside.Rung, ahead.Rung));
+
+        Hero.Enabled = false;
+        Assert.Empty(Hero.GetUsableObjectUIHandler.Buttons);
+    }
+
+    private static Bell BellAt(float x, float z) => Block(Here + new Vector3(x, 0.8f, z), new(0.2f)).Add<Bell>();
+
+    private sealed class Bell : Component, IUsable
+    {
+        public int Rung { get; private set; }
+
+        public bool CanUse { get; set; } = true;
+
+        public Vector3 GetPoint => Transform.Position;
+
+        public void Use() => Rung++;
+    }
+}

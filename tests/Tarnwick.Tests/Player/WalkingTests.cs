@@ -1,0 +1,96 @@
+namespace Tarnwick.Tests.Player;
+
+public sealed class WalkingTests : PlayerTest
+{
+    [Theory]
+    [InlineData(0.1f, 4.6f)]
+    [InlineData(0.6f, 4.6f)]
+    [InlineData(0.9f, 8)]
+    public void AnyTiltOfTheStickWalksAndOnlyItsRimRuns(float reach, float speed)
+    {
+        Begin();
+        var ring = MobileInputUI.Required._joystick.Box.ScreenRect;
+        Host.Input.SetFinger(0, ring.Center + new Vector2(0, ring.Width / 2 * reach), true);
+        Seconds(0.5f);
+
+        Assert.Equal(speed, Hero.charController.Velocity.Z, 0.05f);
+    }
+
+    [Fact]
+    public void TheViewMovesEvenlyThoughFramesAndPhysicsStepsDiffer()
+    {
+        Begin();
+        Host.Input.SetKey(Key.W, true);
+        Seconds(0.5f);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            var before = Hero.mainCamera.Transform.Position.Z;
+            Frames();
+            Assert.Equal(4.6f * GameHost.FixedFrame, Hero.mainCamera.Transform.Position.Z - before, 0.005f);
+        }
+    }
+
+    [Fact]
+    public void AJumpLeavesTheGroundOnceAndNotFromACrouch()
+    {
+        Begin();
+        var ground = Here.Y;
+        Press(Key.Space);
+        Press(Key.LeftControl);
+        Press(Key.Space);
+        Assert.True(Here.Y > ground + 0.7f);
+        Assert.False(Hero.iscrouching);
+
+        Seconds(0.6f);
+        Press(Key.LeftControl);
+        Press(Key.Space, 0.2f);
+        Assert.Equal(ground, Here.Y, 0.03f);
+    }
+
+    [Fact]
+    public void ACrawlIsEnteredCrouchingAndCannotBeStoodUpIn()
+    {
+        Begin();
+        Block(new(0, Floor + 2.4f, 4), new(6, 1, 4));
+        Press(Key.W, 1);
+        Assert.True(Here.Z < 2);
+
+        Press(Key.LeftControl, 0.5f);
+        Press(Key.W, 0.5f);
+        Press(Key.LeftControl, 0.5f);
+        Assert.True(Hero.iscrouching);
+
+        Press(Key.W, 1);
+        Press(Key.LeftControl, 0.5f);
+        Assert.Equal(Hero.standingHeight, Hero.charController.Height);
+    }
+
+    [Fact]
+    public void ACrouchChangeStopsTheOneBeforeIt()
+    {
+        Begin();
+        Hero.ForceCrouch();
+        Frames(5);
+        Hero.ForceStandupFromCrouch(immediate: false);
+        Seconds(1);
+
+        Assert.False(Hero.crouchEditInProgress || Hero.hitzoneCrouchEditInProgress);
+        Assert.Equal((Hero.standingHeight, Hero.standingHeightHitZone), (Hero.charController.Height, Hero.hitzoneCollider.Height));
+        Assert.Equal(Hero.FPSHandsOffsetWhileStanding, Hero.fpHandsContainer.Transform.LocalPosition);
+    }
+
+    [Fact]
+    public void FallingOutOfTheWorldEndsAtTheNearestSpawnPointOrHighAbove()
+    {
+        Begin();
+        Hero.Transform.Position = new(500, -141, 7);
+        Frames();
+        Assert.True(Here.DistanceTo(new(500, 20, 7)) < 0.5f);
+
+        foreach (var x in (float[])[300, 480, 900])
+            Block(new(x, 0, 0), Vector3.One).Tag = Tags.SpawnPoint;
+        Hero.Transform.Position = new(500, -141, 7);
+        Frames();
+        Assert.True(Here.DistanceTo(new(480, 2, 0)) < 0.5f);
+    }
+}
