@@ -9,7 +9,10 @@ public sealed partial class Pilot
     public ISceneMember Thing(string name)
     {
         CurrentStep = $"find {name}";
-        return Stage.FindAll<Component>().Where(thing => IdentifierOf(thing) == name).MinBy(thing => SightOf(thing).DistanceTo(Feet))
+
+        // A door shares its identifier with the marker where one arrives.
+        return Stage.FindAll<Component>().Where(thing => IdentifierOf(thing) == name)
+            .MinBy(thing => (thing is not IUsable, SightOf(thing).DistanceTo(Feet)))
             ?? (ISceneMember?)Stage.FindByName(name)
             ?? throw new RouteFailure("no loaded cell holds it");
     }

@@ -12,6 +12,7 @@ public sealed class StartUpTests : PlayerTest
             saved.playerAttributes.derivedAttributes.curHealth = 50;
             saved.playerInventory.items = [Worn("WoodenShield"), Worn("NoSuchThing"), Worn("Sword")];
         });
+        Seconds(0.3f);
 
         Assert.False(ThirdPersonPlayer.Required.character!.isMale);
         Assert.Equal((Hero.crouchHeight, 25), (Hero.charController.Height, Hero.mouseLook.xRotation));
