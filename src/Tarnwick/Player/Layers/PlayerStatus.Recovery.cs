@@ -12,6 +12,9 @@ public partial class PlayerStatus
     public float recoverHealthAmount;
     public float recoverAfterHitDelay = 2.5f;
 
+    private Routine? staminaRecovery;
+    private Routine? healthRecovery;
+
     public void StopRecoveringStamina()
     {
         CancelCalls(nameof(ResetRecover));
@@ -24,7 +27,8 @@ public partial class PlayerStatus
     public void ResetRecover()
     {
         recoveringStamina = true;
-        Run(RecoverStamina());
+        Stop(staminaRecovery);
+        staminaRecovery = Run(RecoverStamina());
     }
 
     public void StopRecoveringHealth()
@@ -38,7 +42,8 @@ public partial class PlayerStatus
     public void ResetRecoverHealth()
     {
         recoveringHealth = true;
-        Run(RecoverHealth());
+        Stop(healthRecovery);
+        healthRecovery = Run(RecoverHealth());
     }
 
     public IEnumerator<Wait> RecoverStamina() => Recover(Vital.Stamina, () => recoveringStamina, () => recoverStaminaAmount);

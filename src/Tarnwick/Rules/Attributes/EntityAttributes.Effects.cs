@@ -133,7 +133,10 @@ public sealed partial class EntityAttributes
             derivedAttributes.Current(vital) += direction * step;
             done += step;
             effect?.magnitudeAlreadyApplied = done;
+            var rest = effect is null ? amount - done : 0;
+            owed[(int)vital] += rest;
             yield return Wait.Frame;
+            owed[(int)vital] -= rest;
             derivedAttributes.Current(vital) = Maths.Clamp(derivedAttributes.Current(vital), 0, derivedAttributes.Maximum(vital));
         }
 

@@ -20,6 +20,9 @@ public sealed partial class EntityAttributes : Component
     // The same for the three maxima, by vital.
     private readonly float[] addsMaxima = new float[3];
 
+    // What the drains that are under way have yet to take, by vital.
+    private readonly float[] owed = new float[3];
+
     [NeverStale]
     public static EntityAttributes? PlayerAttributes => OnPlayer<EntityAttributes>.Current;
 
@@ -45,6 +48,9 @@ public sealed partial class EntityAttributes : Component
 
     /// <inheritdoc cref="DamageHealth(float, bool, float)"/>
     public void DamageMana(float amount, bool overtime, float rate) => Drain(Vital.Mana, amount, overtime, rate);
+
+    /// <summary>What earlier amounts that are taken over time have yet to take. Effects do not count.</summary>
+    public float StillToDrain(Vital vital) => owed[(int)vital];
 
     /// <summary>The earliest effect in force on the attribute decides.</summary>
     public EntityBaseAttributesState GetAttributeState(EntityBaseAttributes attribute)
@@ -77,7 +83,7 @@ public sealed partial class EntityAttributes : Component
     /// <summary>Takes on saved values in place of the present ones, and resumes the saved effects where they stopped.</summary>
     public void Restore(EntityAttributesSaveData saved)
     {
-        StopAllRoutines();
+        StopEverything();
         Array.Clear(addsMaxima);
         (addsAttributes, activeEffects) = (BaseAttributes.Zero(), []);
         (attributes, derivedAttributes) = (saved.attributes.Copy(), saved.derivedAttributes.Copy());
@@ -88,7 +94,13 @@ public sealed partial class EntityAttributes : Component
 
     protected override void OnStart() => CallRepeating(0, SweepPeriod, CheckActiveEffects);
 
-    protected override void OnDisable() => StopAllRoutines();
+    protected override void OnDisable() => StopEverything();
+
+    private void StopEverything()
+    {
+        StopAllRoutines();
+        Array.Clear(owed);
+    }
 
     // Raising never clamps: a loaded value may stand above its maximum until all the saved bonuses are back.
     private void SetMaximum(Vital vital, float maximum)

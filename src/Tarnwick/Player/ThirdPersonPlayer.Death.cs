@@ -1,0 +1,18 @@
+namespace Tarnwick.Player;
+
+public sealed partial class ThirdPersonPlayer
+{
+    /// <summary>Lets the body fall, for good.</summary>
+    public void Collapse()
+    {
+        forceFreeLook = true;
+        if (tpsWeaponDrawn && currentWeapon is { clippingWeapon: true })
+        {
+            Log.Info("Return to default");
+            UpdateAnimator();
+        }
+
+        PlayerModel.Live()?.GetInChildren<Ragdoll>()?.ToggleRagdoll(false);
+        m_Animator.Destroy();
+    }
+}

@@ -1,0 +1,8 @@
+namespace Tarnwick.Rules.Hits;
+
+public enum AlertEvents
+{
+    PlayerKillsNPC,
+    NPCKillsNPC,
+    GrenadeIncoming,
+}

@@ -1,0 +1,7 @@
+namespace Tarnwick.Rules.Missiles;
+
+public enum ThrowableType
+{
+    Explosive,
+    Blade,
+}
