@@ -37,6 +37,8 @@ public static class BodyRig
     {
         root.Layer = TARNLayers.FirstPerson;
         var arms = FirstPersonArms.Build(root, complexion);
+        root.Add<Animator>();
+        root.Add<SwayEffect>();
         return root.Add(new PCFPSArms { arms = arms.Arms, hands = arms.Hands, rHand = arms.RightHand, lHand = arms.LeftHand });
     }
 

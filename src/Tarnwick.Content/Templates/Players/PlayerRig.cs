@@ -42,7 +42,6 @@ public static class PlayerRig
         var inventory = root.Add<Inventory>();
         inventory.equipment = root.Add(new Equipment { inv = inventory });
         root.Add<SpellsKnowledge>();
-        root.Add(new ActionInput());
         return root.Add(new TarnPlayer
         {
             entityID = TarnPlayer.ID,
@@ -81,7 +80,6 @@ public static class PlayerRig
             uiManager = hud.Manager,
             fadeInOutObject = hud.Fade.Object,
             fadeInOutImage = hud.Fade,
-            hitSounds = [null, SoundBank.Named("Click")],
         });
     }
 

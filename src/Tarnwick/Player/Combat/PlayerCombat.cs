@@ -40,7 +40,7 @@ public sealed partial class PlayerCombat : Singleton<PlayerCombat>, IMeleeAttack
 
     /// <summary>Whether the player is talking, looking at a screen or dying, and so has no use for his arms.</summary>
     public static bool IsPlayerOccupied =>
-        Owner is { isInteracting: true } or { isInConversation: true } or { isLooting: true } or { isReadingBook: true }
+        TarnPlayer.instance is { isInteracting: true } or { isInConversation: true } or { isLooting: true } or { isReadingBook: true }
             or { isInDeathSequence: true }
         || QuestManagerUI.instance is { isUIopened: true }
         || InventoryUI.instance is { isOpen: true };
@@ -153,8 +153,8 @@ public sealed partial class PlayerCombat : Singleton<PlayerCombat>, IMeleeAttack
         if (Weapon is { weaponClass: WeaponClass.Melee, weaponType: not WeaponType.Crossbow })
             BlockingCheck();
 
-        Animators.Arms?.SetBool("isMoving", Owner is { m_isMoving: true, isInCutsceneMode: false });
-        Animators.Arms?.SetBool("isSprinting", Owner is { isRunning: true, isInCutsceneMode: false });
+        Animators.Arms?.SetBool("isMoving", Owner.m_isMoving && !Owner.isInCutsceneMode);
+        Animators.Arms?.SetBool("isSprinting", Owner.isRunning && !Owner.isInCutsceneMode);
         ThrowWhenReleased();
     }
 

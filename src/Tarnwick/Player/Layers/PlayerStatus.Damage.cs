@@ -36,7 +36,7 @@ public partial class PlayerStatus : IDamageable, IHittable
         if (!isAlive)
             return;
 
-        var (share, sound) = equipment is { isUsingShield: true, currentShield: { } shield }
+        var (share, sound) = equipment.isUsingShield && equipment.currentShield is { } shield
             ? (shield.blockingMultiplier, shield.blockingSound)
             : (equipment.currentWeapon?.BlockingMultiplier ?? 1, equipment.currentWeapon?.blockSound);
         var amount = Reduce(damageContext.amount, share);

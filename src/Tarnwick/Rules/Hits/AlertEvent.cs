@@ -49,8 +49,8 @@ public sealed class AlertEvent : Component
 
     private static void PlayerKillsNPCEvent(TarnAI witness)
     {
-        if (TARNFunctions.CheckAICanSeePlayer(witness))
-            witness.EnterInCombatAgainst(TarnPlayer.instance);
+        if (TarnPlayer.instance is { } player && TARNFunctions.CheckAICanSeePlayer(witness))
+            witness.EnterInCombatAgainst(player);
     }
 
     private void NPCKillsNPCEvent(TarnAI witness)
