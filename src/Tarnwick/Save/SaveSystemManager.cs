@@ -98,6 +98,7 @@ public sealed partial class SaveSystemManager : Singleton<SaveSystemManager>
         (data.playerPos, data.playerRot) = (player.Transform.Position, player.Transform.Rotation);
         (data.mouseRotX, data.playerCrouched) = (player.mouseLook.xRotation, player.iscrouching);
         (data.isInThirdPerson, data.isMounted) = (player.isInThirdPerson, player.isMounted);
+        data.weaponDrawn = PlayerCombat.instance is { weaponDrawn: true };
 
         data.recoversSet = true;
         (data.recoverStaminaAmount, data.recoverAfterActionDelay) = (player.recoverStaminaAmount, player.recoverAfterActionDelay);

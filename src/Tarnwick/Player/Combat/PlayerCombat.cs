@@ -208,6 +208,4 @@ public sealed partial class PlayerCombat : Singleton<PlayerCombat>, IMeleeAttack
         if (putWeaponTimer > PUT_WEAPON_TIMER)
             PutWeaponAway();
     }
-
-    public void OnEquipmentChanges() => SetWeaponUI();
 }

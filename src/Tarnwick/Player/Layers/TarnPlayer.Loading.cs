@@ -33,6 +33,7 @@ public sealed partial class TarnPlayer
             throw new InvalidOperationException($"The race '{race.ID}' lacks a body or arms.");
 
         var sex = saved.playerSex ? PlayerFigure.Female : 0;
+        PlayerCombat.instance?.AssignNewFPSArms(arms);
         PlayerInInventory.instance?.SpawnNewPlayer(race, body, sex, saved.faceData, saved.hairType, saved.eyesType);
         ThirdPersonPlayer.instance?.SpawnNewPlayer(race, body, sex, saved.faceData, saved.hairType, saved.eyesType);
     }
@@ -64,6 +65,7 @@ public sealed partial class TarnPlayer
             RestoreRecovery(saved);
 
         // A shield is accepted only once the weapon that goes with it is in hand.
+        PlayerCombat.instance?.OnEquipmentChanges();
         PlayerInInventory.instance?.OnEquipmentChangesHands();
         PlayerInInventory.instance?.OnEquipmentChangesAmmo();
         PutOn(worn[true]);
@@ -91,6 +93,8 @@ public sealed partial class TarnPlayer
     {
         if (saved.playerCrouched)
             ForceCrouch();
+        if (saved.weaponDrawn)
+            PlayerCombat.instance?.DrawWeapon();
         saved.playerFactions.ForEach(AddToFaction);
 
         if (format >= FormatWithViewMode && saved.isInThirdPerson)
