@@ -51,6 +51,7 @@ public sealed partial class ItemInWorld : Component, IUsable, IHittable, IDragga
 
         if (fillsEmptyHands && Item.sOnEquipOrUse is { } sound)
             GameAudioManager.instance?.PlayOneShot(AudioSources.GeneralSounds, sound);
+        PlayerCombat.instance?.OnEquipmentChanges();
         return true;
     }
 }
