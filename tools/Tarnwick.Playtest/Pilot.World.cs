@@ -35,7 +35,7 @@ public sealed partial class Pilot
     public void PlayFromMenu(Hand? by = null)
     {
         WaitForMenu();
-        Tap("Play", by);
+        Tap("menu.play", by);
         WaitForControl();
     }
 

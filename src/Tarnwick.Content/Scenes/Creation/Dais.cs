@@ -2,18 +2,18 @@ using Tarnwick.Content.Scenes.Backdrop;
 
 namespace Tarnwick.Content.Scenes.Creation;
 
-/// <summary>A round step of flagstones, with its shade baked in and grass about its rim.</summary>
+/// <summary>A step of flagstones, with its shade baked in and grass about its rim.</summary>
 internal static class Dais
 {
     public const float Height = 0.22f;
 
-    private const float Radius = 1.25f;
+    private const float Radius = 0.95f;
     private const int Tufts = 14;
 
     public static Model Model => Recipe.Once(ref field, () =>
     {
         var model = new MeshBuilder(Materials.Flagstones)
-            .Lathe(14, (Radius, -1), (Radius, Height - 0.05f), (Radius - 0.06f, Height), (0, Height)).Build(nameof(Dais));
+            .Block(Vector3.Down, new Vector3(2 * Radius, 1 + Height, 2 * Radius)).Build(nameof(Dais));
         var mesh = model.Mesh;
         return new Model(new Mesh
         {
@@ -48,7 +48,7 @@ internal static class Dais
         for (var i = 0; i < Tufts; i++)
         {
             var outward = Quaternion.FromAngles(new Vector3(0, i * 360f / Tufts, 0)) * Vector3.Forward;
-            AddTuft(dais, outward * (Radius + chance.Between(0.25f, 0.7f)), i % 4 == 0 ? "Daisies" : "Grass", chance.Between(0.4f, 0.6f));
+            AddTuft(dais, outward * (Radius + chance.Between(0.5f, 0.9f)), i % 4 == 0 ? "Daisies" : "Grass", chance.Between(0.4f, 0.6f));
         }
 
         return dais;

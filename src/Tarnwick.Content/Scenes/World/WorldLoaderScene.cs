@@ -1,3 +1,4 @@
+using Tarnwick.Content.Art.Sounds;
 using Tarnwick.Content.Screens.Notices;
 using Tarnwick.Content.Templates.Players;
 
@@ -16,6 +17,7 @@ public sealed class WorldLoaderScene(GameContent content) : SceneRecipe(SceneNam
         AddWorldManager,
         AddPlayer,
         GameMenus.Add,
+        AddBattleMusic,
     ];
 
     public override Task Prepare()
@@ -49,6 +51,12 @@ public sealed class WorldLoaderScene(GameContent content) : SceneRecipe(SceneNam
 
     private static void AddPlayer(WorldLoader loader) =>
         loader.Player = PlayerRig.Build(loader.Scene.Add("Player"), loader.GameCanvas, loader.Managers);
+
+    private static void AddBattleMusic(WorldLoader loader) => loader.Player.Player.Object.Add(new BattleMusicSwitcher
+    {
+        _battleMusic = SoundBank.Named("MusicBattle"),
+        _layerMask = LayerMask.AllBut(TARNLayers.ExplosionObstacle, TARNLayers.BodyPart),
+    });
 
     private static void AddWorldManager(WorldLoader loader)
     {

@@ -1,4 +1,5 @@
 using Tarnwick.Content.Art.Clips;
+using Tarnwick.Content.Scenes.Creation;
 using Tarnwick.Content.Scenes.Start;
 
 namespace Tarnwick.Content.Screens.Menus;
@@ -24,6 +25,9 @@ public static class CreationScreen
         var screen = holder.Screen("Creation");
         var (body, face) = (AddPanel(screen, "creation.title"), AddPanel(screen, "creation.face").Hidden());
         var name = body.TextField("Name", "creation.name", maxLength: 20);
+
+        // A gamepad cannot type, so there is a name to begin with.
+        name.Text = "Player";
         var sexes = body.Tabs();
         var male = sexes.Tab("creation.male");
         sexes.Tab("creation.female");
@@ -67,7 +71,7 @@ public static class CreationScreen
 
     private static SceneObject AddPanel(SceneObject screen, string title)
     {
-        var panel = screen.Panel().Along(Anchor.Left, PanelWidth, (24, 30));
+        var panel = screen.Panel().Along(Anchor.Left, PanelWidth, (24, 70));
         panel.Title(title);
         panel.Rule();
         return panel;
@@ -76,26 +80,27 @@ public static class CreationScreen
     private static void BindChoices(CharacterCreationManager manager, Choice race, Choice hair, Choice eyes)
     {
         manager.maleToggle.Changed.Bind(_ => manager.OnMaleToggleChanges());
-        manager.maleToggle.Changed.Bind(_ => ShowHairAndEyes());
-        manager.With(new OnSceneStart(ShowHairAndEyes));
-        race.Left.Doing(manager.RaceLeftButton).Doing(ShowHairAndEyes);
-        race.Right.Doing(manager.RaceRightButton).Doing(ShowHairAndEyes);
+        manager.maleToggle.Changed.Bind(_ => PresentModel());
+        manager.With(new OnSceneStart(PresentModel));
+        race.Left.Doing(manager.RaceLeftButton).Doing(PresentModel);
+        race.Right.Doing(manager.RaceRightButton).Doing(PresentModel);
         hair.Left.Doing(manager.HairLeftButton);
         hair.Right.Doing(manager.HairRightButton);
         eyes.Left.Doing(manager.EyesLeftButton);
         eyes.Right.Doing(manager.EyesRightButton);
 
         // A new model resets both choices, but neither their labels nor its own eyes.
-        void ShowHairAndEyes()
+        void PresentModel()
         {
             manager.OnHairChanges();
             manager.OnEyesChanges();
+            PlainClothes.PutOn(manager.currentCharacter!);
         }
     }
 
     private static void AddButtons(CharacterCreationManager manager)
     {
-        manager.editFaceButton.Doing(manager.EditFaceButton);
+        manager.editFaceButton.Doing(manager.EditFaceButton).SelectedFirst();
         manager.LeftPanelMenu.Spacer();
         var onward = manager.LeftPanelMenu.Row();
         onward.Button("menu.back", () => Stage.Load(SceneNames.MainMenu)).Grow();

@@ -18,7 +18,12 @@ public static class MenuParts
             return button;
         }
 
-        public Button AlsoOnBack() => button.With(new Gamepad_UIButton { _button = button, InputActionName = Back });
+        /// <summary>Makes it the way out: by the menus' own action, and in the game by the keys that close a screen.</summary>
+        public Button AlsoOnBack()
+        {
+            button.With(new Gamepad_UIButton { _button = button, InputActionName = Back });
+            return button.Get<BackButton>() is null ? button.With(new BackButton()) : button;
+        }
 
         public Button SelectedFirst() => button.With(new SelectedOnShow());
     }

@@ -8,7 +8,7 @@ public static class PauseScreen
     /// <param name="holder">An object that stays on while the menu is closed.</param>
     public static PauseMenuManager Build(SceneObject holder, bool isInGame)
     {
-        var ui = holder.Screen("Pause", Order).Shade("PauseUI").Hidden();
+        var ui = holder.Screen("PauseMenu", Order).Shade("PauseUI").Hidden();
         var screen = ui.Area("Screen");
         var pages = screen.Add<MenuPages>();
         pages.Pages.Add(screen.MenuPage("Switches", isInGame ? "pause.title" : "menu.options", 480, out var window));
@@ -28,14 +28,10 @@ public static class PauseScreen
             _languageDropdown = switches.Field("pause.language").Dropdown("Language").Wide(220),
             _removeSaveButton = window.Button("pause.restart"),
             _toMenuButton = window.Button("pause.quit"),
-            _closeButton = window.CloseButton(),
+            _closeButton = window.CloseButton().AlsoOnBack(),
         });
         Bind(menu);
         AddPageButtons(holder, pageButtons, pages, isInGame);
-
-        // In the game the pause key closes the menu, and it is the device adapter's.
-        if (!isInGame)
-            menu._closeButton.AlsoOnBack();
         ui.GiveButtonsSounds(menu._toggleSFX);
         return menu;
     }

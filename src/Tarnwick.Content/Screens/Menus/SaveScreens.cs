@@ -65,7 +65,7 @@ public static class SaveScreens
         panel.saveButton.Doing(panel.OverwriteButton);
         panel.Saved.Bind(() =>
             AlertMessage.instance?.InitAlertMessage(SavedNotice.Text ?? "", AlertMessage.DEFAULT_MESSAGE_DURATION_SHORT));
-        question.Decline().Doing(panel.overwriteAlertPanel.Dismiss);
+        question.Decline().Doing(panel.overwriteAlertPanel.Dismiss).AlsoOnBack();
         question.Accept().Doing(panel.ConfirmOverwriteCurrentSave);
         BindClosing(panel, frame, pages);
         return panel;
@@ -82,7 +82,7 @@ public static class SaveScreens
         var page = pages.Object.MenuPage(name, title, 900, out var window, height: 640);
         pages.Pages.Add(page);
         var body = window.Row(14).Grow();
-        var list = body.Well().Wide(340).Scroll().Inset(8);
+        var list = body.Well().Wide(340).Scroll().Inset(8).With(new DrumScroller());
         var sheet = body.Page().Grow();
         sheet.Note(hint).Centered();
         return new Frame(page, list.Content.Object, AddDetails(sheet), window.Row(align: Anchor.Right), window.CloseButton());

@@ -34,7 +34,7 @@ public static class NoticeScreens
         var ui = screen.Shade("TutorialBox").Hidden();
         var panel = ui.Panel().Wide(620).At(Anchor.Center).Spaced(gap: 16);
         var box = screen.Add(new TutorialAlertMessage { UI = ui, message = panel.Page().Label(size: 22).Centered() });
-        panel.MainButton("tutorial.close", box.CloseButton).Wide(240).SelectedFirst();
+        panel.MainButton("tutorial.close", box.CloseButton).Wide(240).SelectedFirst().AlsoOnBack();
     }
 
     public static void AddFrameRate(SceneObject holder) => holder.Add(new FPSCounter
@@ -42,11 +42,10 @@ public static class NoticeScreens
         _label = holder.Screen("FrameRate", AlertOrder).Note().Tinted(Theme.Cream).At(Anchor.BottomRight, 8, 2).Hidden(),
     });
 
-    /// <returns>The row of icons, to be placed.</returns>
-    public static SceneObject AddEffectIcons(SceneObject hud) => hud.Row(6).Named("Effects").Untouchable()
+    public static void AddEffectIcons(SceneObject column) => column.Row(6, (0, 6)).Named("Effects")
         .With(new EffectsOnPlayerUIPoolManager { pooledObject = EffectIcon, pooledAmount = PooledEffectIcons });
 
     /// <returns>The hidden label, which the save manager shows.</returns>
-    public static Label AddSavingLabel(SceneObject hud) =>
-        hud.Label("save.label").Tinted(Theme.Gold).At(Anchor.Bottom, 0, 70).With(new SaveLabel()).Hidden();
+    public static Label AddSavingLabel(SceneObject holder) => holder.Screen("Saving", AlertOrder)
+        .Label("save.label").Tinted(Theme.Gold).At(Anchor.TopRight, 26, 96).With(new SaveLabel()).Hidden();
 }
