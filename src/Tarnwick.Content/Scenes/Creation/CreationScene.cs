@@ -38,7 +38,7 @@ public sealed class CreationScene(GameContent content) : BackdropScene(SceneName
         stand.Transform.LocalAngles = new Vector3(0, 180 + Heading + 16, 0);
         var holder = scene.Add("Menus");
         CreationScreen.Build(holder, Races, stand.Transform, Eye(scene).Require<Animator>());
-        NoticeScreens.AddAlertLine(holder);
+        NoticeScreens.AddAlertLine(holder, Anchor.Bottom, 12);
     }
 
     protected override SceneObject AddEye(Scene scene)

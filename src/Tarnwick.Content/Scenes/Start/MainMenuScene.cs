@@ -15,6 +15,6 @@ public sealed class MainMenuScene() : BackdropScene(SceneNames.MainMenu)
         StartUp.AddMenuMusic(scene);
         var holder = scene.Add("Menus");
         MainMenuScreen.Build(holder);
-        NoticeScreens.AddAlertLine(holder);
+        NoticeScreens.AddAlertLine(holder, Anchor.Bottom, 12);
     }
 }

@@ -11,7 +11,7 @@ public static class GameMenus
         var holder = loader.Managers.AddChild("Menus");
         var pause = PauseScreen.Build(holder, isInGame: true);
         loader.Player.AddScreenButton("Pause", Glyphs.Pause, Shortcut.Pause, pause.INPUT_PauseGame);
-        NoticeScreens.AddAlertLine(holder);
+        NoticeScreens.AddAlertLine(holder, Anchor.Top, 96);
         NoticeScreens.AddTutorialBox(holder);
         NoticeScreens.AddFrameRate(holder);
 

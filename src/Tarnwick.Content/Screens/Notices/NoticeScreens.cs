@@ -22,10 +22,11 @@ public static class NoticeScreens
         });
     });
 
-    public static void AddAlertLine(SceneObject holder)
+    public static void AddAlertLine(SceneObject holder, Anchor edge, float distance)
     {
-        var line = holder.Screen("Alerts", AlertOrder).Smoke("AlertLine").At(Anchor.Top, 0, 84).Hidden();
-        holder.Add(new AlertMessage { uiElement = line.Add(new AlertMessageUIElement { AlertText = line.Label(size: 22).Centered() }) });
+        var line = holder.Screen("Alerts", AlertOrder).Smoke("AlertLine").At(edge, 0, distance).Hidden();
+        var element = line.Add(new AlertMessageUIElement { AlertText = line.Label(size: 22).Centered() });
+        holder.Add(new AlertMessage { uiElement = element });
     }
 
     public static void AddTutorialBox(SceneObject holder)
