@@ -19,6 +19,7 @@ public static class PlayerFigure
         var hairdos = sex == Female ? race.femaleHairTypes : race.maleHairTypes;
         PutOnHair(body, hairdos.ElementAtOrDefault(hairType));
         ColorEyes(body, race.eyeTypes.ElementAtOrDefault(eyesType));
+        body.Object.GetInChildren<AIHeadPos>()?.Object.SetActive(false);
         return body;
     }
 

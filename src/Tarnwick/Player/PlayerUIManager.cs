@@ -18,7 +18,7 @@ public sealed partial class PlayerUIManager : Component
     public required SceneObject interactiveOptionContent;
     public required Label interactiveObjectName;
     public required Label interactiveObjectDescription;
-    public Template? interactiveOptionUITemplate;
+    public required Template interactiveOptionUITemplate;
 
     /// <summary>Shows or hides the compasses, the crosshair and the bars.</summary>
     public void ShowInstruments(bool show)

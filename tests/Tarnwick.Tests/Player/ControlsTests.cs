@@ -78,6 +78,38 @@ public sealed class ControlsTests : PlayerTest
         Assert.Empty(Hero.GetUsableObjectUIHandler.Buttons);
     }
 
+    [Fact]
+    public void AChoiceOfOptionsHoldsThePlayerUntilOneIsTaken()
+    {
+        Begin();
+        Hero.InteractWithObject(SceneObject.Create("Bed").Add(new InteractiveObject_Behaviour
+        {
+            interactiveObj = new() { Name = "Bed", InteractiveOptions = [InteractiveOptions.Sleep, InteractiveOptions.Exit] },
+            events = [new(), new()],
+            resultScripts = ["", ""],
+        }));
+        Frames(2);
+        var options = Stage.FindAll<InteractiveObjectUI>();
+        Assert.Equal(["Sleep", "Exit"], options.Select(option => option.text.Text));
+        Assert.False(Hero.IsControlledByPlayer());
+
+        Host.Input.MovePointer(options[1].button.Box.ScreenRect.Center);
+        Press(Key.MouseLeft);
+        Assert.True(Hero.IsControlledByPlayer() && !Hero.isInteracting);
+        Assert.Empty(Stage.FindAll<InteractiveObjectUI>());
+    }
+
+    [Fact]
+    public void EscapeOpensThePauseMenuAndClosesItAgain()
+    {
+        Begin();
+        Press(Key.Escape, 0.5f);
+        Assert.True(PauseMenuManager.Required.IsOpened && !Display.Current.CursorCaptured);
+
+        Press(Key.Escape, 0.5f);
+        Assert.True(!PauseMenuManager.Required.IsOpened && Display.Current.CursorCaptured);
+    }
+
     private static Bell BellAt(float x, float z) => Block(Here + new Vector3(x, 0.8f, z), new(0.2f)).Add<Bell>();
 
     private sealed class Bell : Component, IUsable

@@ -36,6 +36,7 @@ public sealed class PlayerHud
             interactiveObjectName = window.Title(),
             interactiveObjectDescription = window.Paragraph(),
             interactiveOptionContent = window.Column().Named("Options"),
+            interactiveOptionUITemplate = new Template("Option", BuildOption),
         });
     }
 
@@ -88,6 +89,12 @@ public sealed class PlayerHud
         Key.G => (96, 232, 68),
         _ => (250, 104, 76),
     };
+
+    private static void BuildOption(SceneObject root)
+    {
+        var button = root.With(new Box()).AsColumn().Button(nameof(InteractiveOptions.Use));
+        root.Add(new InteractiveObjectUI { button = button, text = button.Caption });
+    }
 
     private Slider Bar(string name, Color color, float width, float height) => Vitals.Meter(name, color).Sized(width, height);
 

@@ -50,6 +50,8 @@ public class UsableButton : Component
 
     private static UseIcon IconOf(IUsable usable) => usable switch
     {
+        MountAI => UseIcon.Horse,
+        IDialoguable => UseIcon.Talk,
         ItemInWorld => UseIcon.Item,
         Door => UseIcon.Door,
         _ => UseIcon.Other,

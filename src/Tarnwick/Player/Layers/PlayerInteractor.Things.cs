@@ -10,6 +10,7 @@ public partial class PlayerInteractor
     {
         item.hasBeenTaken = true;
         inventory.AddItem(item.Item, item.metadata, item.Amount, playSound: true);
+        TARNFunctions.ExecuteEvents(item.events, Object);
         Sound(item.Item.sOnPickUp);
         if (item.isCreatedItem)
             item.DeleteCreatedRecord();
@@ -17,6 +18,7 @@ public partial class PlayerInteractor
             item.SaveOnFile(hasBeenPickedUp: true);
 
         item.Object.Destroy();
+        TARNFunctions.CheckPlayerStealsItem(item);
         PlayerCombat.instance?.SetWeaponUI();
     }
 

@@ -51,6 +51,7 @@ public sealed partial class TarnPlayer
     private void LoadSavegamePlayerStats(PlayerData saved, int format)
     {
         FreezeAndDisableControl();
+        QuestManager.instance?.LoadQuestDataFromSavefile();
         Transform.SetPose(saved.playerPos, saved.playerRot);
         mouseLook.LoadSavegameRotation();
         WorldManager.Required.StartLoadingFromSavegame();
