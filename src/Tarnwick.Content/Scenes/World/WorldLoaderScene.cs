@@ -15,7 +15,7 @@ public sealed class WorldLoaderScene(GameContent content) : SceneRecipe(SceneNam
     [
         AddStatusAndSound,
         AddWorldManager,
-        AddPlayer,
+        PlayerRig.Add,
         GameMenus.Add,
         AddBattleMusic,
     ];
@@ -48,9 +48,6 @@ public sealed class WorldLoaderScene(GameContent content) : SceneRecipe(SceneNam
             generalSounds = loader.Managers.Add<AudioSource>(),
         });
     }
-
-    private static void AddPlayer(WorldLoader loader) =>
-        loader.Player = PlayerRig.Build(loader.Scene.Add("Player"), loader.GameCanvas, loader.Managers);
 
     private static void AddBattleMusic(WorldLoader loader) => loader.Player.Player.Object.Add(new BattleMusicSwitcher
     {

@@ -1,5 +1,6 @@
 using Tarnwick.Content.Art.Clips;
 using Tarnwick.Content.Art.Sounds;
+using Tarnwick.Content.Scenes.World;
 using Tarnwick.Content.Screens.Hud;
 
 namespace Tarnwick.Content.Templates.Players;
@@ -18,22 +19,22 @@ public static class PlayerRig
     private static readonly int[] OwnLayers =
         [TARNLayers.Player, TARNLayers.FirstPerson, TARNLayers.BodyPart, TARNLayers.ThirdPersonOnly, TARNLayers.IgnorePlayer];
 
-    /// <param name="root">Becomes the player.</param>
-    public static PlayerParts Build(SceneObject root, SceneObject gameCanvas, SceneObject managers)
+    public static void Add(WorldLoader loader)
     {
+        var root = loader.Scene.Add("Player");
         (root.Tag, root.Layer) = (Tags.Player, TARNLayers.Player);
         foreach (var layer in OwnLayers)
             PhysicsRules.SetLayersCollide(TARNLayers.Player, layer, false);
 
-        var hud = new PlayerHud(gameCanvas);
+        var hud = new PlayerHud(loader.GameCanvas);
         var controller = root.Add(new CharacterController { Height = Height, Radius = Radius, StepOffset = 0.65f, SlopeLimit = 50 });
         var cameras = new CameraRig(controller);
         var player = AddPlayer(controller, cameras, hud);
+        player.belongsToFactions.Add(loader.Content.Library.Get<Faction>("PlayerFaction"));
         AddLegs(player);
 
-        var parts = new PlayerParts(player, AddBody(player, cameras), hud, TouchControls.Build(hud, player, managers));
-        PlayerCombatRig.Add(parts);
-        return parts;
+        loader.Player = new PlayerParts(player, AddBody(player, cameras), hud, TouchControls.Build(hud, player, loader.Managers));
+        PlayerCombatRig.Add(loader.Player);
     }
 
     private static TarnPlayer AddPlayer(CharacterController controller, CameraRig cameras, PlayerHud hud)
@@ -46,7 +47,6 @@ public static class PlayerRig
         {
             entityID = TarnPlayer.ID,
             entityFocusPart = cameras.Animation.Transform,
-            belongsToFactions = [GameContent.Shipped.Library.Get<Faction>("PlayerFaction")],
             playerAttributes = root.Add<EntityAttributes>(),
             inventory = inventory,
             equipment = inventory.equipment,
