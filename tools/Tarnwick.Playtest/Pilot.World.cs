@@ -28,10 +28,17 @@ public sealed partial class Pilot
     public void WaitForMenu() =>
         WaitUntil("the main menu shows", () => Stage.ActiveScene.Name == SceneNames.MainMenu && !Stage.IsBusy, LoadingPatience);
 
-    /// <summary>From the main menu into the prison, in a data folder without a save.</summary>
-    public void StartNewGame(Hand? by = null) => PlayFromMenu(by);
+    /// <summary>From the main menu through the opening film into the prison, in a data folder without a save.</summary>
+    public void StartNewGame(Hand? by = null)
+    {
+        WaitForMenu();
+        Tap("Play", by);
+        WaitUntil("the film is over", () => Stage.Find<VideoPlayer>() is { IsPaused: true }, LoadingPatience);
+        Tap("Continue", by);
+        WaitForControl();
+    }
 
-    /// <summary>From the main menu into the saved game, or a new one if there is none.</summary>
+    /// <summary>From the main menu into the saved game.</summary>
     public void PlayFromMenu(Hand? by = null)
     {
         WaitForMenu();

@@ -76,6 +76,10 @@ public abstract class Feature
 
     public ContentException Fault(string message) => written.Fault(message);
 
+    /// <summary>The mutable that this feature is written in.</summary>
+    protected Mutable EnclosingMutable(CellBuilder cell) =>
+        cell.Objects.GetInParents<Mutable>() ?? throw Fault("This belongs in the 'normal' list of a mutable.");
+
     internal static Feature Read(ContentReader reader, ContentNode written)
     {
         if (written.Fields is not [var first, ..] fields)

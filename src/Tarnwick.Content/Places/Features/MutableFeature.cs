@@ -18,6 +18,8 @@ public sealed class MutableFeature : Feature
     {
         var root = cell.Add(this);
         var (normal, mutated) = (root.AddChild("Normal"), root.AddChild("Mutated"));
+        var mutable = new Mutable { GUIDStr = Id, normalObject = normal, mutatedObject = mutated, isMutated = IsMutated };
+        cell.Registry.allMutables.Add(Id, root.Add(mutable));
         cell.BuildUnder(normal, Normal);
         cell.BuildUnder(mutated, Mutated);
         if (Blocks is { } size)
@@ -26,7 +28,5 @@ public sealed class MutableFeature : Feature
         // Neither form may wake before the save has had its say: a zone that is gone must not fire once more.
         normal.SetActive(false);
         mutated.SetActive(false);
-        var mutable = new Mutable { GUIDStr = Id, normalObject = normal, mutatedObject = mutated, isMutated = IsMutated };
-        cell.Registry.allMutables.Add(Id, root.Add(mutable));
     }
 }

@@ -1,5 +1,9 @@
+using Tarnwick.Content.Films;
+
 namespace Tarnwick.Content.Scenes.Start;
 
-/// <summary>Where New Game leads: it makes the fixed character and loads his game.</summary>
-public sealed class OpeningScene() : SceneRecipe(
-    "_Opening_", scene => scene.Add("NewGame").Add(new OnSceneStart(() => SaveSystemManager.Required.CreateNewGame())));
+/// <summary>Where New Game leads: the film of the arrest.</summary>
+public sealed class OpeningScene() : SceneRecipe("_Opening_", scene => Cinema.AddOpening(scene.Add("Cutscene 1")))
+{
+    public override Task Prepare() => Task.Run(() => Screenplays.Arrest.Prepare());
+}
