@@ -1,3 +1,5 @@
+using Tarnwick.Content.Screens.Menus;
+
 namespace Tarnwick.Content.Films;
 
 /// <summary>The screens on which the films are shown: a wide picture on black, with subtitles in the bar below it.</summary>

@@ -3,7 +3,7 @@ namespace Tarnwick.Mobile.Opening;
 /// <summary>The cracked wall. It pulses until it is first struck, and gives way after so many blows of the stone, however hard.</summary>
 public sealed class DestroyedWall : Component, IDamageable
 {
-    private const string ToolID = "Stone";
+    public const string ToolID = "Stone";
     private const float Pause = 0.5f;
 
     /// <summary>The health at which each of the materials comes on.</summary>

@@ -3,7 +3,6 @@ namespace Tarnwick.Mobile.Opening;
 /// <summary>The border: walking out of it with the message delivered ends the story.</summary>
 public sealed class EscapeFromPrison_Trigger_2 : Component
 {
-    private const string MessageQuest = "QUEST_TakeMessage";
     private const int LastStage = 30;
 
     public required Mutable _mutable;
@@ -12,11 +11,11 @@ public sealed class EscapeFromPrison_Trigger_2 : Component
 
     public void Test() => Run(EndTheStory());
 
-    public void Test2() => QuestManager.Required.CompleteQuestStage(MessageQuest, LastStage, false, false);
+    public void Test2() => QuestManager.Required.CompleteQuestStage(TakeMessage.ID, LastStage, false, false);
 
     protected override void OnTriggerExit(Collider other)
     {
-        var (isDelivered, player) = (QuestManager.Required.IsQuestCompleted(MessageQuest), other.Get<TarnPlayer>());
+        var (isDelivered, player) = (QuestManager.Required.IsQuestCompleted(TakeMessage.ID), other.Get<TarnPlayer>());
         Log.Info($"{isDelivered} {_isStartedRoutine} {player}");
         if (player is null || _isStartedRoutine || !isDelivered)
             return;
@@ -29,7 +28,7 @@ public sealed class EscapeFromPrison_Trigger_2 : Component
     {
         yield return Wait.Until(() => TarnPlayer.instance is { isLoaded: true });
         Log.Info("Загрузились");
-        QuestManager.Required.CompleteQuestStage("EscapeFromPrison", LastStage, false, false);
+        QuestManager.Required.CompleteQuestStage(EscapeFromPrison.ID, LastStage, false, false);
         yield return Wait.Seconds(1);
 
         // The screen stops time, so this second passes only once it has been closed.
