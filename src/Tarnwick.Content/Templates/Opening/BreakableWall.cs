@@ -25,13 +25,13 @@ internal static class BreakableWall
             StartColor = DustColor,
             EndColor = DustColor,
         });
-        chips.Add(new DestroyAfter { seconds = 1.5f });
+        chips.Add(new DestroyAfter { time = 1.5f });
     });
 
     private static Template Crash { get; } = new(nameof(Crash), crash =>
     {
         crash.Add(new AudioSource { Clip = SoundBank.Named("WallCollapse"), PlayOnEnable = true });
-        crash.Add(new DestroyAfter { seconds = DebrisSeconds });
+        crash.Add(new DestroyAfter { time = DebrisSeconds });
     });
 
     private static Model Block => Recipe.Once(
@@ -84,6 +84,6 @@ internal static class BreakableWall
             block.Add(new RigidBody { Velocity = facing * new Vector3(chance.Within(0.8f), 0, -chance.Between(0.5f, 3.5f)) });
         }
 
-        debris.Add(new DestroyAfter { seconds = DebrisSeconds });
+        debris.Add(new DestroyAfter { time = DebrisSeconds });
     }
 }
