@@ -80,7 +80,7 @@ internal static class FilmSets
         set.Place("StrawBed", new(2.6f, 0, 4.6f));
         set.Place("Shackles", new(-2.4f, 3, 7), 180);
         set.Place("Bucket", new(-3, 0, 5.6f));
-        set.Place("WallTorch", new(-4, 3, -1.6f), 90);
+        set.Place("StandingTorch", new(-2.6f, 0, -1.6f));
     }
 
     private static float Verge(Vector3 point, float distance) => MathF.Abs(point.X) > distance && point.Z is < 26 or > 64 ? 0.7f : 0;

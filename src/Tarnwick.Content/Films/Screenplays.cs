@@ -17,7 +17,7 @@ public static class Screenplays
         },
         new Take(3.5f, Set(LedAway), new(new(3, 1.2f, 9), new(-1, 6, 32)), new(new(2.4f, 1.2f, 11), new(-3, 8.5f, 32))) { FadeIn = 0.4f, FadeOut = 0.4f },
         new Take(5.5f, Set(LedDown), new(new(1.4f, 2, -3), new(0, 2.2f, -11)), new(new(0.9f, 2.1f, 1.6f), new(0, 2.2f, -3.5f))) { FadeIn = 0.4f },
-        new Take(4.5f, Set(LockedIn), new(new(0.9f, 2.3f, -4.6f), new(0, 2.1f, 3)), new(new(0.22f, 2.3f, -0.8f), new(0, 2.35f, 3))) { FadeOut = 1.2f }));
+        new Take(4.5f, Set(LockedIn), new(new(0, 2.3f, -4), new(0, 2.1f, 3)), new(new(0, 2.3f, -0.6f), new(0, 2.3f, 3))) { FadeOut = 1.2f }));
 
     public static Film Escape => Recipe.Once(ref field, () => new Film(
         FilmScores.Escape(),
@@ -68,7 +68,7 @@ public static class Screenplays
     private static void LockedIn(SceneObject set)
     {
         FilmSets.Gaol(set);
-        set.Actor(FilmCast.Convict, new(0, 0, 2.2f), 180, Acting.LookingRound);
+        set.Actor(FilmCast.Convict, new(0, 0, 1.6f), 180, Acting.LookingRound);
     }
 
     private static void Wading(SceneObject set)

@@ -108,7 +108,7 @@ public static class Dungeon
     private static Material PaintCracks(int damage)
     {
         var stones = Materials.Rubble.Texture!;
-        var (wall, chance) = (new Painter(96, 112, tiles: false), new Chance(12));
+        var (wall, chance) = (new Painter(128, 152, tiles: false), new Chance(12));
         wall.Fill(uv => (Color)stones[(int)(uv.X * stones.Width), (int)(uv.Y * 1.2f * stones.Height) % stones.Height] * 1.1f);
         for (var crack = 0; crack < 4 + (damage * 2); crack++)
         {
@@ -117,7 +117,7 @@ public static class Dungeon
             {
                 heading += chance.Within(0.7f);
                 var next = point + (new Vector2(MathF.Cos(heading), MathF.Sin(heading)) * (0.055f + (damage * 0.012f)));
-                wall.Stroke(point, next, (0.024f + (damage * 0.008f)) * (1 - (step / 8f)), Color.Hex(0x16120e));
+                wall.Stroke(point, next, (0.016f + (damage * 0.007f)) * (1 - (step / 8f)), Color.Hex(0x16120e));
                 point = next;
             }
         }

@@ -32,7 +32,7 @@ internal static class IndoorProps
     private static Prop Ornament(string name, Func<Model> make) => new(name, make) { Solid = Solids.None };
 
     private static void LetDayIn(SceneObject grate, float height, float range) =>
-        grate.AddChild("Daylight", new(0, height, 2.4f)).Add(new Light { Color = Color.Hex(0xffedcc), Intensity = 1.5f, Range = range });
+        grate.AddChild("Daylight", new(0, height, 2.4f)).Add(new Light { Color = Color.Hex(0xb4c8f0), Intensity = 1.15f, Range = range });
 
     private static void Glimmer(SceneObject crystals) =>
         crystals.AddChild("Glimmer", new(0, 1.8f, 0)).Add(new Light { Color = Mining.Glimmer, Intensity = 1.4f, Range = 11 });
