@@ -12,7 +12,7 @@ public static class Crossings
     public static Model Bridge()
     {
         var mesh = new MeshBuilder(Materials.Cobbles);
-        mesh.Loft([.. Stations.Select(t => new[] { Deck(t) with { X = HalfWidth }, Deck(t) with { X = -HalfWidth } })], closed: false);
+        mesh.Loft([.. Stations.Select(t => new[] { Deck(t) with { X = -HalfWidth }, Deck(t) with { X = HalfWidth } })], closed: false);
         using (mesh.At(Vector3.Zero, 90))
         {
             mesh.Use(Materials.Rubble, Color.Grey(0.7f)).Extrude(Side(-0.1f), 2 * HalfWidth);

@@ -7,15 +7,15 @@ public static class Trees
 {
     private const float GoldenAngle = 137.508f;
 
-    /// <summary>A pine on the skyline, at its cheapest.</summary>
-    public static Model Spire => Recipe.Once(ref field, () =>
+    /// <summary>A pine at its cheapest.</summary>
+    public static Model Spire()
     {
         var (mesh, chance) = (new MeshBuilder(Materials.Needles), new Chance(1));
         Skirt(mesh, 4.4f, 11, 4, chance);
         using (mesh.At(new Vector3(0, 6, 0), 45))
             Skirt(mesh, 2.7f, 9, 3, chance);
         return mesh.Build(nameof(Spire));
-    });
+    }
 
     public static Model Oak(int seed, bool distant = false)
     {

@@ -11,11 +11,11 @@ public static class Waters
         var mesh = new MeshBuilder(Materials.Rock);
         mesh.Stone(new(0, 6, -7.5f), new(7, 12, 5), 21, 8, 6)
             .Mirror(() => mesh.Stone(new(5.4f, 7, -3.5f), new(3.6f, 14, 4), 22, 6, 7).Stone(new(8, 1, -1), new(3.6f, 6, 3.6f), 23, 6, 5));
-        return mesh.Use(Materials.Snow, Color.Hex(0xc8e4f4))
+        return mesh.Use(Materials.FallingWater)
             .Loft([Row(-0.2f, 0.6f, 2.2f), Row(8, 0.2f, 1.8f), Row(14, -0.4f, 1.6f), Row(Brink.Y, -1.4f, 1.5f), Row(Brink.Y + 0.5f, -8, 1.5f)], closed: false)
             .Build("Waterfall");
 
-        static Vector3[] Row(float y, float z, float half) => [new(-half, y, z - 0.6f), new(0, y, z), new(half, y, z - 0.6f)];
+        static Vector3[] Row(float y, float z, float half) => [new(half, y, z - 0.6f), new(0, y, z), new(-half, y, z - 0.6f)];
     }
 
     /// <summary>A level surface at y = 0 over a region of the ground plan. The land hides whatever of it is not wanted.</summary>

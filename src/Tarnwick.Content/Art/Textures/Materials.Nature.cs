@@ -15,6 +15,8 @@ public static partial class Materials
     public static Material Rock => Recipe.Once(ref field, () => Tiling(NatureTextures.Rock(), 5));
     public static Material Snow => Recipe.Once(ref field, () => Tiling(NatureTextures.Snow(), 4));
     public static Material Water => Recipe.Once(ref field, () => Tiling(NatureTextures.Water(), 9));
+    public static Material FallingWater => Recipe.Once(ref field, () => Shining(NatureTextures.FallingWater()));
+    public static Material Cliff => Recipe.Once(ref field, () => Tiling(NatureTextures.Cliff(), 13));
     public static Material Bark => Recipe.Once(ref field, () => Tiling(NatureTextures.Bark(), 2));
     public static Material BirchBark => Recipe.Once(ref field, () => Tiling(NatureTextures.BirchBark(), 2));
     public static Material Leaves => Recipe.Once(ref field, () => Cutout(NatureTextures.Leaves("Leaves", 0x2c4a20, 0x86a640)));

@@ -47,6 +47,18 @@ internal static class NatureTextures
         .Fill(uv => Color.Hex(0xf2e6c4, 0.5f * Maths.SmoothStep(0.78f, 0.92f, new Noise(38).Tiled(uv, 9, 32))))
         .ToTexture(nameof(Water));
 
+    public static Texture FallingWater() => new Painter(16)
+        .Fill(uv => Color.Hex(0x7ca4bc).LerpTo(Color.Hex(0xf0f4f4), new Noise(48).Tiled(uv, 5, 1) * 1.3f))
+        .ToTexture(nameof(FallingWater));
+
+    /// <summary>Weathered rock without joints, which would show how a slope stretches them.</summary>
+    public static Texture Cliff() => new Painter(128)
+        .Fill(uv => Color.Hex(0x5c5a5c).LerpTo(Color.Hex(0x948a7c), new Noise(49).Clouds(uv, 4)))
+        .Emboss(uv => MathF.Floor(new Noise(50).Clouds(uv, 6) * 9) / 3, 0.7f)
+        .Fill(uv => Color.Hex(0x5e7038, 0.7f * Maths.SmoothStep(0.6f, 0.68f, new Noise(51).Clouds(uv, 7))))
+        .Grain(0.05f)
+        .ToTexture(nameof(Cliff));
+
     public static Texture Bark() => new Painter(32)
         .Fill(uv => Color.Hex(0x3f3023).LerpTo(Color.Hex(0x7d654a), new Noise(39).Tiled(uv, 14, 3)))
         .Emboss(uv => new Noise(39).Tiled(uv, 14, 3), 0.5f)

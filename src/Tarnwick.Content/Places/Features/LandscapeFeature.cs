@@ -27,8 +27,7 @@ public sealed class LandscapeFeature : Feature, IGround
             .SelectMany(square => LandPatch.Shapes(Landscape, square));
     }
 
-    public override IEnumerable<Model> DistantIn(CellPlan cell) =>
-        [LandPatch.FromAfar(Landscape, cell.Area, Landscape.Growth(cell.Area, undergrowth: false))];
+    public override IEnumerable<Model> DistantIn(CellPlan cell) => [LandPatch.Distant(Landscape, cell.Area)];
 
     public override void Build(CellBuilder cell)
     {

@@ -6,13 +6,14 @@ public static class Afternoon
     /// <summary>Makes an object the sun, and gives it the haze and the sky.</summary>
     public static void Light(SceneObject sun)
     {
-        sun.Transform.Angles = new Vector3(24, 72, 0);
+        sun.Transform.Angles = new Vector3(27, 64, 0);
         sun.Add(Engine.Rendering.Light.Sun());
         sun.Add(new Atmosphere
         {
-            Fog = Color.Hex(0xcfc2ba),
-            FogStart = 30,
-            FogEnd = 1150,
+            Ambient = new Color(0.56f, 0.63f, 0.84f),
+            Fog = Color.Hex(0xc4c0c8),
+            FogStart = 35,
+            FogEnd = 1500,
             Sky = new Sky { Zenith = Color.Hex(0x3860a8), Clouds = Color.Hex(0xffe0b8), CloudCover = 0.55f },
         });
     }

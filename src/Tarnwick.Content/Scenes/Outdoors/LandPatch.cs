@@ -23,13 +23,17 @@ internal static class LandPatch
         return
         [
             new(near) { Detail = nearBy, Solid = land.Ground.BuildShape(region), Layer = TARNLayers.Default },
-            new(FromAfar(land, region, growth)) { Detail = nearBy with { IsNear = false } },
+            new(Far(land, region, growth, prop => prop.DistantModel)) { Detail = nearBy with { IsNear = false } },
             .. Squares(region, Size / 2).Select(quarter => Undergrowth(land, quarter)).Where(shape => shape.Model.Materials is not []),
         ];
     }
 
-    public static Model FromAfar(Landscape land, Rect region, IEnumerable<Placement> growth) =>
-        Placement.Draw(Shaded(land, land.CoarseGround.Build(region)), growth, prop => prop.DistantModel).Build("Far ground");
+    /// <summary>What stands in for a cell that is not loaded: the far form of its patches, with simpler pines still.</summary>
+    public static Model Distant(Landscape land, Rect region) =>
+        Far(land, region, land.Growth(region, undergrowth: false), prop => prop.FarthestModel);
+
+    private static Model Far(Landscape land, Rect region, IEnumerable<Placement> growth, Func<Prop, Model?> formOf) =>
+        Placement.Draw(Shaded(land, land.CoarseGround.Build(region)), growth, formOf).Build("Far ground");
 
     // The floor of a wood is dark, also where the sun's shadows do not reach.
     private static MeshBuilder Shaded(Landscape land, Model ground) => new MeshBuilder(Materials.Grass)

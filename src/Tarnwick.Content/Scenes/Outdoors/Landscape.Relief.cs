@@ -29,8 +29,9 @@ public sealed partial class Landscape
     private static float Bank(float shore) =>
         Maths.Clamp(shore * 0.42f, -WadingDepth, BankHeight) + (0.24f * MathF.Max(0, shore - 4));
 
+    // They are lowest in the west, to let the evening sun in.
     private static float Cliffs(Vector2 point, float outside) =>
-        Maths.SmoothStep(-4, 9, outside) * (9 + (9 * new Noise(9).At(point / 21)));
+        Maths.SmoothStep(-4, 8, outside) * (8 + (Maths.Lerp(3, 11, Maths.InverseLerp(-90, 20, point.X)) * new Noise(9).At(point / 21)));
 
     // Folding the noise about its middle turns rolling hills into sharp ridges.
     private float Mountains(Vector2 point, float outside)

@@ -48,7 +48,7 @@ public sealed partial class Landscape
         new(Materials.Dirt, (point, _) => MathF.Max(Paved(Roads, point), 1 - (point.Y / 0.55f))),
         new(Materials.Cobbles, (point, _) => Paved(Cobbles, point)),
         new(Materials.Straw, (point, _) => Paved(Cornfields, point)),
-        GroundCover.Cliffs(42),
+        GroundCover.Cliffs(42) with { Material = Materials.Cliff },
     ];
 
     /// <summary>The trees, rocks and fences of a region, or else its grass and flowers.</summary>

@@ -5,7 +5,7 @@ internal sealed class Skyline
 {
     private const float Radius = 480;
     private const float SectorSize = 320;
-    private const float Step = 16;
+    private const float Step = 20;
     private const float TreeLine = 62;
     private const float SnowLine = 122;
 
@@ -17,7 +17,7 @@ internal sealed class Skyline
     public Skyline(Landscape land, Rect cells)
     {
         (this.land, this.cells) = (land, cells);
-        slopes = new Terrain(Height, new(Materials.Rock, BareRock), GroundCover.Snow(SnowLine)) { Step = Step, TextureScale = 8 };
+        slopes = new Terrain(Height, new(Materials.Cliff, BareRock), GroundCover.Snow(SnowLine)) { Step = Step, TextureScale = 5 };
     }
 
     /// <summary>In sectors, so that those behind the viewer cost nothing.</summary>
@@ -43,7 +43,7 @@ internal sealed class Skyline
         var ground = slopes.Build(sector, point => !cells.Grown(-Step).Contains(point) && point.Length() < Radius);
         var mesh = new MeshBuilder(Materials.Grass).Add(ground, FacesInward).Shade(Shade);
         var forest = Placement.Scatter(slopes, sector, 13, ForestDensity, "Pine").Select(tree => tree with { Scale = tree.Scale * 1.3f });
-        return Placement.Draw(mesh, forest, _ => Trees.Spire).Build(nameof(Skyline));
+        return Placement.Draw(mesh, forest, pine => pine.FarthestModel).Build(nameof(Skyline));
     }
 
     private float ForestDensity(Vector3 point) => cells.Contains(point.XZ) || land.Pass.DistanceTo(point.XZ) < 4

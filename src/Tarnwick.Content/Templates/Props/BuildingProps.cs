@@ -62,9 +62,17 @@ internal static class BuildingProps
         new("Banner", Walls.Banner) { Solid = Solids.None },
     ];
 
-    // Buildings are cheap enough to be their own distant form.
+    /// <summary>Something large, whose distant form is itself less its small faces.</summary>
     public static Prop Landmark(string name, Func<Model> make) =>
-        new(name, make) { Solid = Solids.Exact, MakeDistant = () => PropCatalog.Named(name).Model };
+        new(name, make) { Solid = Solids.Exact, MakeDistant = () => WithoutDetail(PropCatalog.Named(name).Model) };
+
+    private static Model WithoutDetail(Model model)
+    {
+        const float LeastArea = 0.3f;
+        return new MeshBuilder(Materials.Plain)
+            .Add(model, face => Vector3.Cross(face.B - face.A, face.C - face.A).Length() / 2 > LeastArea)
+            .Build(model.Mesh.Name);
+    }
 
     private static Prop Home(string name, House house, Func<Model>? make = null) => Landmark(name, make ?? house.Build) with
     {

@@ -7,7 +7,7 @@ internal static class NatureProps
     [
         .. Variants("Oak", Trees.Oak, 1.2f),
         .. Variants("Birch", Trees.Birch, 0.55f),
-        .. Variants("Pine", Trees.Pine, 0.9f),
+        .. Variants("Pine", Trees.Pine, 0.9f).Select(pine => pine with { MakeFarthest = Trees.Spire }),
         new("DeadTree", () => Trees.DeadTree(1)) { Solid = Solids.Post(0.9f, 6) },
         new("Stump", Trees.Stump) { Solid = Solids.Post(1.2f, 0.9f) },
         new("Log", () => new MeshBuilder(Materials.Bark).Log(new(-2.2f, 0.3f, 0), new(2.2f, 0.3f, 0), 0.42f, 7).Build("Log")),

@@ -11,6 +11,9 @@ public sealed record Prop(string Name, Func<Model> Make)
 
     public Func<Model>? MakeDistant { get; init; }
 
+    /// <summary>For what grows by the hundred: a form that is cheaper still, for a cell or more away.</summary>
+    public Func<Model>? MakeFarthest { get; init; }
+
     /// <summary>Clutter casts no shadow and is not drawn from afar.</summary>
     public bool IsClutter { get; init; }
 
@@ -19,6 +22,8 @@ public sealed record Prop(string Name, Func<Model> Make)
 
     /// <summary>What stands in for it in a cell that is not loaded; none for what is too small to be missed.</summary>
     public Model? DistantModel => MakeDistant is null ? null : Recipe.Once(ref field, MakeDistant);
+
+    public Model? FarthestModel => MakeFarthest is null ? DistantModel : Recipe.Once(ref field, MakeFarthest);
 
     /// <summary>A static copy under a parent, at a pose in the parent's space.</summary>
     public SceneObject Place(SceneObject parent, Vector3 position, float yaw = 0, float scale = 1, bool isSolid = true) =>
