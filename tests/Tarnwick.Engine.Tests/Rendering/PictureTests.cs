@@ -55,6 +55,20 @@ public sealed class PictureTests : EngineTest
         Assert.Contains(casters, caster => caster.Shadows == ShadowCasting.ShadowsOnly);
     }
 
+    [Theory]
+    [InlineData(false, 21, 10)]
+    [InlineData(false, 19, 11)]
+    [InlineData(true, 21, 10)]
+    [InlineData(true, 19, 11)]
+    public void OneOfTwoFormsIsDrawn(bool isStatic, float switchesAt, int drawn)
+    {
+        var near = new DetailLevel(new Vector3(0, 0, 20), switchesAt / Display.Current.Quality.Reach, IsNear: true);
+        Put(new Vector3(1, 0, 10), isStatic).Detail = near;
+        Put(new Vector3(1, 0, 11), isStatic).Detail = near with { IsNear = false };
+
+        Assert.Equal([drawn], DepthsDrawn());
+    }
+
     [Fact]
     public void MergedSceneryFollowsItsMembersAtOnce()
     {

@@ -58,7 +58,7 @@ public static class Countryside
     /// <summary>A timbered gallery, 5 wide and 7 deep, that runs back from its origin into a heap of rock.</summary>
     public static Model MineMouth()
     {
-        var mesh = new MeshBuilder(Materials.Rock);
+        var mesh = new MeshBuilder(Materials.Cliff);
         mesh.Mirror(() => mesh.Stone(new(6.6f, 2, -3), new(3.6f, 7, 4.6f), 4, 7, 6).Stone(new(11, 1, -2), new(4, 5, 4.5f), 9, 6, 5))
             .Stone(new(0, 9.3f, -4.5f), new(8, 4.6f, 5.5f), 5, 8, 5).Stone(new(1, 8, -13), new(12, 11, 5.5f), 6, 8, 6);
         mesh.Altered(IntoDarkness, () =>

@@ -7,7 +7,7 @@ public static class Fortifications
     public const float GateHeight = 7.5f;
 
     /// <summary>A round keep with a timbered top storey under a spire.</summary>
-    public static Model Tower(float radius, float height)
+    public static Model Tower(float radius, float height, Material? spire = null)
     {
         const int Faces = 12;
         var (mesh, top) = (new MeshBuilder(Materials.Masonry), radius + 0.9f);
@@ -21,7 +21,7 @@ public static class Fortifications
                 .Lathe(Faces, (radius, height - 1), (top + 0.1f, height), (top + 0.1f, height), (top + 0.1f, height + 0.4f));
             mesh.Use(Materials.Plaster).Lathe(Faces, (top, height), (top, height + 4.2f));
             using (mesh.At(new Vector3(0, height + 4.2f, 0)))
-                mesh.ConeRoof(Materials.Slates, top + 1.2f, radius * 2.3f, Faces);
+                mesh.ConeRoof(spire ?? Materials.Slates, top + 1.2f, radius * 2.3f, Faces);
         }
         mesh.Around(Faces, side =>
         {

@@ -3,8 +3,6 @@ namespace Tarnwick.Content.Art.Nature;
 /// <summary>Ground shaped by a height function. Patches that share a border and a step meet without a seam.</summary>
 public sealed class Terrain(Func<Vector2, float> height, params IReadOnlyList<GroundCover> covers)
 {
-    private const float CoverLift = 0.006f;
-
     /// <summary>A vertex alpha at which nothing is left of a ragged texture.</summary>
     private const float Bare = 0.4f;
 
@@ -13,6 +11,9 @@ public sealed class Terrain(Func<Vector2, float> height, params IReadOnlyList<Gr
 
     /// <summary>Enlarges the textures, for ground that is only seen from afar.</summary>
     public float TextureScale { get; init; } = 1;
+
+    /// <summary>How far each cover floats over the one below, in steps. Far away it takes more to tell them apart.</summary>
+    public float CoverLift { get; init; } = 0.006f;
 
     /// <summary>The height of the mesh itself, which is flat between its vertices where the function is not.</summary>
     public float HeightAt(Vector2 point)

@@ -8,9 +8,10 @@ public static class Waters
     /// <summary>A cleft in a rock face, and the water that pours from it onto the origin.</summary>
     public static Model Fall()
     {
-        var mesh = new MeshBuilder(Materials.Rock);
-        mesh.Stone(new(0, 6, -7.5f), new(7, 12, 5), 21, 8, 6)
-            .Mirror(() => mesh.Stone(new(5.4f, 7, -3.5f), new(3.6f, 14, 4), 22, 6, 7).Stone(new(8, 1, -1), new(3.6f, 6, 3.6f), 23, 6, 5));
+        var mesh = new MeshBuilder(Materials.Cliff)
+            .Stone(new(0, 7, -7), new(9, 12, 5), 21, 8, 6)
+            .Stone(new(7, 8, -6), new(6, 11.5f, 6), 22, 8, 7).Stone(new(-7.5f, 7, -6.5f), new(6.5f, 13, 6), 25, 8, 7)
+            .Stone(new(5.5f, 1, -1), new(3.4f, 5, 3), 23, 6, 5).Stone(new(-5, 0, 0), new(3, 2.8f, 2.6f), 24, 6, 5);
         return mesh.Use(Materials.FallingWater)
             .Loft([Row(-0.2f, 0.6f, 2.2f), Row(8, 0.2f, 1.8f), Row(14, -0.4f, 1.6f), Row(Brink.Y, -1.4f, 1.5f), Row(Brink.Y + 0.5f, -8, 1.5f)], closed: false)
             .Build("Waterfall");

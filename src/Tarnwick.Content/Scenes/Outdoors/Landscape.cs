@@ -29,7 +29,7 @@ public sealed partial class Landscape
 
     public List<Strip> Woods { get; init; } = [];
 
-    /// <summary>Kept free of trees and rocks, for the sake of a view or a pasture.</summary>
+    /// <summary>Kept free of trees, rocks and reeds, for the sake of a view or a pasture.</summary>
     public List<Strip> Clearings { get; init; } = [];
 
     public List<Sowing> Sowings { get; init; } = [];
@@ -64,7 +64,7 @@ public sealed partial class Landscape
         Habitat.Wood => Woodedness(point) > 0.5f && IsWild(point) && Ground.NormalAt(point).Y > 0.74f,
         Habitat.Verge => Strip.DistanceTo(Roads, point) is > 0.2f and < 2.2f && Offers(Habitat.Grass, point),
         Habitat.Shore => Strip.DistanceTo(Waters, point) is > -1.2f and < 1.6f && Strip.DistanceTo(Roads, point) > 1
-            && Height(point) < 1,
+            && Strip.DistanceTo(Clearings, point) > 0 && Height(point) < 1,
         Habitat.Cliff => Border.DistanceTo(point) is > -1 and < 6 && Strip.DistanceTo(Terraces, point) > 3
             && Strip.DistanceTo(Waters, point) > 6,
         _ => true,

@@ -17,7 +17,12 @@ internal sealed class Skyline
     public Skyline(Landscape land, Rect cells)
     {
         (this.land, this.cells) = (land, cells);
-        slopes = new Terrain(Height, new(Materials.Cliff, BareRock), GroundCover.Snow(SnowLine)) { Step = Step, TextureScale = 5 };
+        slopes = new Terrain(Height, new(Materials.Cliff, BareRock), new(Materials.Snow, Snow))
+        {
+            Step = Step,
+            TextureScale = 5,
+            CoverLift = 0.06f,
+        };
     }
 
     /// <summary>In sectors, so that those behind the viewer cost nothing.</summary>
@@ -26,6 +31,9 @@ internal sealed class Skyline
 
     private static float BareRock(Vector3 point, Vector3 normal) =>
         0.5f + MathF.Max((point.Y - TreeLine) / 30, (0.76f - normal.Y) * 5);
+
+    // It slides off the steepest faces.
+    private static float Snow(Vector3 point, Vector3 normal) => 0.5f + ((point.Y - SnowLine) / 60) + ((normal.Y - 0.75f) * 1.6f);
 
     // What turns its back on an eye high above the middle is seen from nowhere in the valley.
     private static bool FacesInward(Triangle face) => Vector3.Dot(face.Normal, new Vector3(0, 130, 0) - face.A) > 0;

@@ -58,9 +58,12 @@ public sealed class WorldLoaderScene(GameContent content) : SceneRecipe(SceneNam
     private static void AddWorldManager(WorldLoader loader)
     {
         Outdoors.Afternoon.Light(loader.Scene.Add("Sun"));
+        var outdoors = loader.Scene.Add("DistantTerrains");
+        outdoors.SetActive(false);
+        outdoors.Add(Outdoors.Afternoon.Breeze());
         loader.Managers.Add(new WorldManager
         {
-            distantTerrainsT = loader.Scene.Add("DistantTerrains").Transform,
+            distantTerrainsT = outdoors.Transform,
             gameCanvas = loader.GameCanvas,
             loadingCanvas = loader.Managers.Screen("LoadingCanvas", LoadingScreen.Order).Shade().Hidden(),
             streamingCycleRate = StreamingPeriod,

@@ -1,3 +1,5 @@
+using Tarnwick.Content.Scenes.Outdoors;
+
 namespace Tarnwick.Content.Templates.Players;
 
 /// <summary>
@@ -31,7 +33,11 @@ internal sealed class CameraRig
         Animation = rig.Add(new CameraAnimation
         {
             m_Animator = rig.Add(new Animator { Controller = Moves }),
-            FPCharacterCamera = eye.Add(new Camera { Layers = LayerMask.AllBut(TARNLayers.FirstPerson, TARNLayers.ThirdPersonOnly) }),
+            FPCharacterCamera = eye.Add(new Camera
+            {
+                Layers = LayerMask.AllBut(TARNLayers.FirstPerson, TARNLayers.ThirdPersonOnly),
+                Far = Afternoon.Visibility,
+            }),
             FPArmsCamera = eye.AddChild("ArmsCamera").Add(new Camera
             {
                 Layers = LayerMask.Of(TARNLayers.FirstPerson),
