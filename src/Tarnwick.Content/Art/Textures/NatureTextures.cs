@@ -47,14 +47,14 @@ internal static class NatureTextures
         .Fill(uv => Color.Hex(0xf2e6c4, 0.5f * Maths.SmoothStep(0.78f, 0.92f, new Noise(38).Tiled(uv, 9, 32))))
         .ToTexture(nameof(Water));
 
-    public static Texture FallingWater() => new Painter(16)
-        .Fill(uv => Color.Hex(0x7ca4bc).LerpTo(Color.Hex(0xf0f4f4), new Noise(48).Tiled(uv, 5, 1) * 1.3f))
+    public static Texture FallingWater() => new Painter(32)
+        .Fill(uv => Color.Hex(0x4c7c94).LerpTo(Color.Hex(0xb8d0d8), new Noise(48).Tiled(uv, 8, 2)))
         .ToTexture(nameof(FallingWater));
 
     /// <summary>Weathered rock without joints, which would show how a slope stretches them.</summary>
     public static Texture Cliff() => new Painter(128)
         .Fill(uv => Color.Hex(0x5c5a5c).LerpTo(Color.Hex(0x948a7c), new Noise(49).Clouds(uv, 4)))
-        .Emboss(uv => MathF.Floor(new Noise(50).Clouds(uv, 6) * 9) / 3, 0.7f)
+        .Emboss(uv => MathF.Floor(new Noise(50).Clouds(uv, 6) * 9) / 3, 0.45f)
         .Fill(uv => Color.Hex(0x5e7038, 0.7f * Maths.SmoothStep(0.6f, 0.68f, new Noise(51).Clouds(uv, 7))))
         .Grain(0.05f)
         .ToTexture(nameof(Cliff));

@@ -27,6 +27,9 @@ public sealed class Sowing
 
     public float Scale { get; init; } = 1;
 
+    /// <summary>How deep it is set in the ground, so that no edge of it hangs over a steep slope.</summary>
+    public float Depth { get; init; }
+
     public bool IsUndergrowth => Props.TrueForAll(prop => prop.IsClutter);
 
     public IEnumerable<Placement> Sow(Landscape land, Terrain ground, Rect region, int seed)
@@ -41,7 +44,8 @@ public sealed class Sowing
                 if (region.Contains(point) && Draw(2) < DensityAt(point, noise) && land.Offers(On, point))
                 {
                     var prop = Props[(int)(Draw(3) * Props.Count)];
-                    yield return new(prop, ground.PointAt(point), 360 * Draw(4), Scale * float.Lerp(0.75f, 1.25f, Draw(5)));
+                    var foot = ground.PointAt(point) + (Vector3.Down * Depth);
+                    yield return new(prop, foot, 360 * Draw(4), Scale * float.Lerp(0.75f, 1.25f, Draw(5)));
                 }
 
                 float Draw(int which) => noise.Hash(column, row, which);

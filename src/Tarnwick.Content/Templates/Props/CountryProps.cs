@@ -41,8 +41,31 @@ internal static class CountryProps
 
     private static void RaiseSpray(SceneObject fall)
     {
-        Emit(new Vector3(0, 0.2f, 0.8f), new() { Material = EffectMaterials.Soft, Rate = 9, Lifetime = 2.4f, Speed = 1.5f, Spread = 60, Radius = 1.8f, Size = 2.2f, Growth = 2.4f, StartColor = Color.Grey(1, 0.55f) });
-        Emit(Waters.Brink + new Vector3(0, -0.5f, 0.9f), new() { Material = EffectMaterials.Soft, Rate = 22, Lifetime = 1.9f, Speed = 0.3f, Radius = 1.3f, Gravity = 9, Size = 0.9f, Growth = 2, StartColor = Color.Grey(1, 0.9f), EndColor = Color.Grey(1, 0.5f) });
+        Emit(new Vector3(0, 0.6f, 1.4f), new()
+        {
+            Material = EffectMaterials.Soft,
+            Rate = 8,
+            Lifetime = 2.4f,
+            Speed = 1.6f,
+            Spread = 60,
+            Radius = 1.8f,
+            Size = 2.2f,
+            Growth = 2.4f,
+            StartColor = Color.Grey(1, 0.5f),
+        });
+        Emit(Waters.Brink + new Vector3(0, -1.6f, 1.8f), new()
+        {
+            Material = EffectMaterials.Soft,
+            Rate = 36,
+            Lifetime = 1.8f,
+            Speed = 0.1f,
+            Radius = 1.3f,
+            Gravity = 9,
+            Size = 0.7f,
+            Growth = 3,
+            StartColor = Color.Grey(1, 0.6f),
+            EndColor = Color.Grey(1, 0.6f),
+        });
 
         void Emit(Vector3 position, ParticleEmitter emitter)
         {
