@@ -1,5 +1,6 @@
 using Tarnwick.Content.Art.Items;
 using Tarnwick.Content.Art.Sounds;
+using Tarnwick.Content.Loading.Story;
 using Tarnwick.Content.Scenes.Outdoors;
 
 namespace Tarnwick.Content.Loading;
@@ -27,6 +28,13 @@ internal static class GameSchema
         .Assets(PropCatalog.Names, PropCatalog.Named)
         .Form(Site.Read)
         .Form(Feature.Read)
-        .Graphs<DialogueGraph>("dialogue", (graph, id) => graph.ID = id)
+        .Names<TARNScript>(TARNScript.Classes.Names)
+        .Names<QuestScript>(QuestScript.QuestClasses.Names)
+        .Form(ConditionForm.Read)
+        .Form(EventsForm.Read)
+        .Records<DialogueGraph>(
+            "dialogue",
+            (graph, id) => graph.ID = id,
+            (reader, graph, fields, written) => new ConversationReader(reader, graph, texts).Read(fields, written))
         .Graphs<Tarnwick_BT>("trees", (tree, id) => tree.ID = id);
 }

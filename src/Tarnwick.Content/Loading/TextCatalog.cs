@@ -19,7 +19,7 @@ internal sealed class TextCatalog
             if (Table.Terms.ContainsKey(term.Text))
                 throw term.Fault($"Another file already has the term '{term.Text}'.");
 
-            Add(term.Text, texts);
+            Add(term.Text, texts, texts.Fields);
         }
     }
 
@@ -28,15 +28,27 @@ internal sealed class TextCatalog
         if (written.IsText)
             return Table.Terms.ContainsKey(written.Text) ? new(written.Text) : throw written.Unknown("term", Table.Terms.Keys);
 
+        return AddUnnamed(written, written.Fields);
+    }
+
+    /// <summary>Takes the languages out of a record that gives them among its other fields.</summary>
+    public LocalizedText Take(List<ContentField> fields, ContentNode written)
+    {
+        var languages = fields.FindAll(field => Table.Languages.Any(language => language.Code == field.Name));
+        fields.RemoveAll(languages.Contains);
+        return AddUnnamed(written, languages);
+    }
+
+    private LocalizedText AddUnnamed(ContentNode written, List<ContentField> languages)
+    {
         var term = $"{written.Place}#{Table.Terms.Count}";
-        Add(term, written);
+        Add(term, written, languages);
         return new LocalizedText(term);
     }
 
-    private void Add(string term, ContentNode texts)
+    private void Add(string term, ContentNode texts, List<ContentField> fields)
     {
         var codes = Table.Languages.Select(language => language.Code).ToList();
-        var fields = texts.Fields;
         if (fields.Find(field => !codes.Contains(field.Name)) is { } stray)
             throw stray.Key.Unknown("language", codes);
 

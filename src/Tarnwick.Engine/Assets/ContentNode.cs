@@ -10,7 +10,10 @@ public readonly record struct ContentNode
 
     private readonly YamlNode yaml;
 
-    private ContentNode(string file, YamlNode yaml) => (File, this.yaml) = (file, yaml);
+    /// <summary>Set when this stands for one word of a longer text.</summary>
+    private readonly string? word;
+
+    private ContentNode(string file, YamlNode yaml, string? word = null) => (File, this.yaml, this.word) = (file, yaml, word);
 
     public string File { get; }
 
@@ -26,7 +29,11 @@ public readonly record struct ContentNode
     /// <summary>Whether this is an unquoted <c>null</c> or <c>~</c>, which stands for no value.</summary>
     public bool IsNothing => yaml is YamlScalarNode { Style: ScalarStyle.Plain, Value: "null" or "~" };
 
-    public string Text => yaml is YamlScalarNode scalar ? scalar.Value ?? "" : throw Fault("Expected a single value here.");
+    public string Text =>
+        word ?? (yaml is YamlScalarNode scalar ? scalar.Value ?? "" : throw Fault("Expected a single value here."));
+
+    /// <summary>The words of a text, each as a value of its own in the same place.</summary>
+    public IEnumerable<ContentNode> Words => Text.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Part);
 
     /// <summary>The entries of a list. Anything else counts as a list of one.</summary>
     public List<ContentNode> Entries => yaml is YamlSequenceNode list ? [.. list.Children.Select(Beside)] : [this];
@@ -94,4 +101,6 @@ public readonly record struct ContentNode
     public override string ToString() => Place;
 
     private ContentNode Beside(YamlNode other) => new(File, other);
+
+    private ContentNode Part(string text) => new(File, yaml, text);
 }

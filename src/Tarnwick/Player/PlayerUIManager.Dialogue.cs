@@ -1,6 +1,6 @@
 namespace Tarnwick.Player;
 
-// The conversation panel and the overheard line.
+// The conversation panel and the overheard line. The conversation screen fills these fields as it is built.
 public sealed partial class PlayerUIManager
 {
     public SceneObject dialogueContainer = null!;
@@ -9,6 +9,8 @@ public sealed partial class PlayerUIManager
     public Template playerQuestionTemplate = null!;
     public Label npc_Name = null!;
     public NPCLine npc_Line = null!;
+
+    /// <summary>It is shown and hidden together with its parent, the patch that it is written on.</summary>
     public Label heardDialogues = null!;
 
     /// <summary>The answers on offer, from the top.</summary>
@@ -19,10 +21,10 @@ public sealed partial class PlayerUIManager
     public void ShowHeardLine(string text)
     {
         heardDialogues.Text = text;
-        heardDialogues.Object.SetActive(true);
+        heardDialogues.Object.Parent?.SetActive(true);
     }
 
-    public void HideHeardLine() => heardDialogues.Object.SetActive(false);
+    public void HideHeardLine() => heardDialogues.Object.Parent?.SetActive(false);
 
     public void OpenConversation(string speakerName)
     {

@@ -152,6 +152,7 @@ public sealed partial class SaveSystemManager : Singleton<SaveSystemManager>
         saveFile.SaveFileData.saveNumber++;
         SavePlayerData();
         SaveFactions();
+        saveFile.QuestData = QuestManager.Required.ToSaveData();
         SaveCellsData();
         PersistentReferenceManager.Required.SaveAllPersistentAI();
         return Write(SaveJson.Write(saveFile, indented: true));

@@ -16,6 +16,7 @@ public static class LoadingScreen
         panel.Title("Tarnwick", 44).Centered();
         panel.Rule();
         var bar = panel.Meter("Progress", Theme.Gold).High(18);
-        root.Add(new LoadingScreenManager { loadingText = panel.Note("loading.text").Centered().Object, slider = bar });
+        var label = panel.Note().Centered().With(new LoadingAnimation { _localizedString = new("loading.text") });
+        root.Add(new LoadingScreenManager { loadingText = label.Object, slider = bar });
     }
 }

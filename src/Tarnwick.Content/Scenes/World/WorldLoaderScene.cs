@@ -1,5 +1,6 @@
 using Tarnwick.Content.Art.Sounds;
 using Tarnwick.Content.Screens.Notices;
+using Tarnwick.Content.Screens.Story;
 using Tarnwick.Content.Templates.Players;
 
 namespace Tarnwick.Content.Scenes.World;
@@ -16,6 +17,7 @@ public sealed class WorldLoaderScene(GameContent content) : SceneRecipe(SceneNam
         AddStatusAndSound,
         AddWorldManager,
         PlayerRig.Add,
+        StoryScreens.Add,
         GameMenus.Add,
         AddBattleMusic,
     ];
