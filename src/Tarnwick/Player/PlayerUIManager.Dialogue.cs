@@ -21,10 +21,10 @@ public sealed partial class PlayerUIManager
     public void ShowHeardLine(string text)
     {
         heardDialogues.Text = text;
-        heardDialogues.Object.Parent?.SetActive(true);
+        heardDialogues.Object.Parent.Live()?.SetActive(true);
     }
 
-    public void HideHeardLine() => heardDialogues.Object.Parent?.SetActive(false);
+    public void HideHeardLine() => heardDialogues.Object.Parent.Live()?.SetActive(false);
 
     public void OpenConversation(string speakerName)
     {

@@ -13,6 +13,9 @@ public sealed class ItemFeature : Feature
     /// <summary>It stays exactly as it is placed, as on a rack or a shelf.</summary>
     public bool IsFixed { get; set; }
 
+    /// <summary>What taking it brings about.</summary>
+    public Events Events { get; set; } = new();
+
     public override string ObjectName => Id.Length > 0 ? Id : Item.ItemID;
 
     public override string Identity => Id.Length > 0 ? Id : $"{Layout.Id}/{Item.ItemID}";
@@ -23,5 +26,6 @@ public sealed class ItemFeature : Feature
         (item.GUIDStr, item.worldspaceID, item.Amount) = (Identity, Cell.ID, Amount);
         (item.metadata.isOwned, item.metadata.ownerID) = (Owner.Length > 0, Owner);
         item.rb.IsKinematic = IsFixed;
+        item.events = Events;
     }
 }
