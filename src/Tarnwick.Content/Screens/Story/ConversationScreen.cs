@@ -27,7 +27,7 @@ internal static class ConversationScreen
 
         // A tap anywhere goes on, so the button covers the screen; the arrow only says so.
         var skip = screen.Clickable("Skip", null, static () => MobileInputUI.Instance?.INPUT_SkipDialog()).Inset();
-        skip.HudButton("Next", Glyphs.Skip, static () => MobileInputUI.Instance?.INPUT_SkipDialog(), 48)
+        skip.Object.HudButton("Next", Glyphs.Skip, static () => MobileInputUI.Instance?.INPUT_SkipDialog(), 48)
             .At(Anchor.Bottom, (Width / 2) - 58, 50).WithKeyHint(Shortcut.Use);
 
         var heard = hud.Instruments.Smoke("Overheard").Wide(720).At(Anchor.Bottom, 0, 70).Hidden();
