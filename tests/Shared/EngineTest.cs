@@ -11,13 +11,14 @@ public abstract class EngineTest : IDisposable
     protected EngineTest(params IEnumerable<SceneRecipe> scenes)
         : this(new TextTable(new Language("en", "English"), new Language("ru", "Русский")), scenes) { }
 
-    protected EngineTest(TextTable texts, IEnumerable<SceneRecipe> scenes) =>
+    protected EngineTest(TextTable texts, IEnumerable<SceneRecipe> scenes, PlatformServices? services = null) =>
         Host = new GameHost(new HostOptions
         {
             Scenes = new SceneCatalog(scenes),
             Data = DataFolder.Open(folder.Path),
             Logger = Logged,
             Texts = texts,
+            Services = services ?? new(),
         });
 
     protected GameHost Host { get; }

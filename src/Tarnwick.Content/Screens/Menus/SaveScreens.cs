@@ -95,12 +95,12 @@ public static class SaveScreens
         {
             descriptionContent = content,
             loadCharName = content.Title(size: 26).Verbatim().High(36),
-            screenshot = content.Icon().High(140),
             loadLevel = Fact("save.level"),
             loadLocation = Fact("save.location"),
             loadDate = Fact("save.date"),
             loadSaveNumber = Fact("save.number"),
             loadSaveVersion = Fact("save.version"),
+            screenshot = content.Icon().High(140),
         };
 
         Label Fact(string caption) => content.Field(caption).Label().Verbatim().Bold().Aligned(Anchor.Right).Wide(250);

@@ -4,6 +4,7 @@ namespace Tarnwick.Interface.Looting;
 public sealed class LootingInventoryUI : Singleton<LootingInventoryUI>
 {
     public bool isOpen;
+    public InventoryTabs selectedTab;
 
     public void OpenLootingPanel(LootingPoint point, bool showsPoint, bool isPickpocket, TarnAI? npc) => isOpen = true;
 

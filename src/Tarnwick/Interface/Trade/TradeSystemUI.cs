@@ -4,6 +4,7 @@ namespace Tarnwick.Interface.Trade;
 public sealed class TradeSystemUI : Singleton<TradeSystemUI>
 {
     public bool isOpen;
+    public InventoryTabs selectedTab;
     public Merchant? curMerchant;
 
     public void OpenTradePanel(Merchant merchant, bool referenceMerchantInventory) => (curMerchant, isOpen) = (merchant, true);

@@ -1,0 +1,10 @@
+namespace Tarnwick.Interface.Belongings;
+
+public enum CharacterTabs
+{
+    Character,
+    Effects,
+    Attributes,
+    Factions,
+    Stats,
+}
