@@ -6,7 +6,10 @@ public sealed class ScrollingTests : EngineTest
 {
     private const float Row = Theme.Target;
 
-    private readonly ScrollView view = SceneObject.Create("Test").Screen("Screen").Scroll(gap: 0).Sized(300, 3 * Row).At(Anchor.Center);
+    private readonly ScrollView view;
+
+    public ScrollingTests() =>
+        view = SceneObject.Create("Test").Screen("Screen").Scroll(gap: 0).Sized(300, 3 * Row).At(Anchor.Center);
 
     [Theory]
     [InlineData(false)]
