@@ -38,6 +38,8 @@ public sealed partial class Pilot
             return Key.PadDown;
 
         var way = target.Center - Box.Of(selected).ScreenRect.Center;
-        return MathF.Abs(way.Y) > target.Height / 2 ? (way.Y > 0 ? Key.PadUp : Key.PadDown) : (way.X > 0 ? Key.PadRight : Key.PadLeft);
+        return MathF.Abs(way.Y) > target.Height / 2
+            ? (way.Y > 0 ? Key.PadUp : Key.PadDown)
+            : (way.X > 0 ? Key.PadRight : Key.PadLeft);
     }
 }

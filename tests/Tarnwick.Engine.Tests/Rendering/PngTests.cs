@@ -17,7 +17,9 @@ public sealed class PngTests
     {
         var file = Convert.FromBase64String(written);
         var picture = Png.Decode(file);
-        Assert.Equal([new(255, 0, 0, 255), new(170, 0, 85, 255), new Rgba(0, 0, 255, 255)], [picture[0, 0], picture[3, 1], picture[2, 3]]);
+        Assert.Equal(
+            [new(255, 0, 0, 255), new(170, 0, 85, 255), new Rgba(0, 0, 255, 255)],
+            [picture[0, 0], picture[3, 1], picture[2, 3]]);
 
         for (var length = 0; length < file.Length - 12; length++)
             Assert.Throws<InvalidDataException>(() => Png.Decode(file.AsSpan(0, length)));

@@ -6,7 +6,8 @@ public sealed class AidTests : EngineTest
     public void ThePixelTargetFollowsTheScreenWithinASecond()
     {
         var eye = SceneObject.Create("Eye");
-        var pixels = eye.Add(new ScalingPixelRenderTextures { _camera = eye.Add<Camera>(), _pixelImage = new Image(), _scale = 0.5f });
+        var pixels = eye.Add(
+            new ScalingPixelRenderTextures { _camera = eye.Add<Camera>(), _pixelImage = new Image(), _scale = 0.5f });
         pixels.FitToScreen();
         var first = pixels._renderTexture!;
         Seconds(1.1f);

@@ -43,7 +43,8 @@ public sealed class RecordedServices : IAdService, IEventAnalytics, IReportAnaly
 
     public void TrackAd(AdImpression impression) => Calls.Add($"ad {impression.Kind}");
 
-    public void Track(string eventName, IReadOnlyDictionary<string, string> parameters) => Calls.Add($"{eventName} {parameters.Single()}");
+    public void Track(string eventName, IReadOnlyDictionary<string, string> parameters) =>
+        Calls.Add($"{eventName} {parameters.Single()}");
 
     public void Activate(string apiKey) => Calls.Add("activate");
 

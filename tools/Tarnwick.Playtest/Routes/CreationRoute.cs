@@ -1,6 +1,6 @@
 namespace Tarnwick.Playtest.Routes;
 
-public sealed class CreationRoute() : Route("creation", "Makes a character, then saves, loads and deletes, partly by gamepad alone.")
+public sealed class CreationRoute() : Route("creation", "Makes a character; saves, loads and deletes, partly by gamepad.")
 {
     private const string HerName = "Ярослава";
 
@@ -28,7 +28,8 @@ public sealed class CreationRoute() : Route("creation", "Makes a character, then
 
         foreach (var choice in (string[])["Female", "NextRace", "PreviousHair"])
             pilot.Tap(choice);
-        pilot.Expect("hair wraps round to the last", () => manager.selectedHair == manager.selectedRace!.femaleHairTypes.Count - 1);
+        pilot.Expect("hair wraps round to the last", () =>
+            manager.selectedHair == manager.selectedRace!.femaleHairTypes.Count - 1);
         pilot.Tap("NextHair");
         pilot.Expect("and on to none", () => manager.hairTypeText.Text == "NONE");
         pilot.Tap("NextHair");
@@ -124,7 +125,8 @@ public sealed class CreationRoute() : Route("creation", "Makes a character, then
         pilot.Tap("Delete");
         pilot.ShotOfScreen("delete");
         pilot.Tap("Yes");
-        pilot.Expect("save, picture and entry are gone", () => Directory.GetFiles(Folder, "Fenfolk.*") is [] && !pilot.Sees("Fenfolk"));
+        pilot.Expect("save, picture and entry are gone", () =>
+            Directory.GetFiles(Folder, "Fenfolk.*") is [] && !pilot.Sees("Fenfolk"));
     }
 
     private static Looks LooksOf(BodyData body) => new(

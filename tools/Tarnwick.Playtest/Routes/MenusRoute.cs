@@ -32,7 +32,8 @@ public sealed class MenusRoute() : Route("menus", "Options, settings and languag
         pilot.Expect("there is no game to resume", () => !pilot.Sees("Resume") && pilot.Sees("pause.restart"));
         pilot.Tap("Music");
         pilot.Tap("pause.fps");
-        pilot.Expect("the music is silent", () => AudioMixer.Current.GetDecibels(AudioMixer.Music) == AudioVolumeService.MIN_VOLUME);
+        pilot.Expect("the music is silent", () =>
+            AudioMixer.Current.GetDecibels(AudioMixer.Music) == AudioVolumeService.MIN_VOLUME);
     }
 
     private static void ChangeSettings(Pilot pilot)
@@ -49,7 +50,8 @@ public sealed class MenusRoute() : Route("menus", "Options, settings and languag
         pilot.ShotOfScreen("settings");
         pilot.Tap("Apply");
         pilot.Expect("the quality is applied", () => Display.Current.Quality.Name == "Very High");
-        pilot.Expect("and stored", () => new StoredSettings(DataFolder.Current.PathOf(StoredSettings.FileName)).GetInt("QualitySettings") == 4);
+        pilot.Expect("and stored", () =>
+            new StoredSettings(DataFolder.Current.PathOf(StoredSettings.FileName)).GetInt("QualitySettings") == 4);
     }
 
     private static void ReadInRussian(Pilot pilot)
@@ -83,6 +85,7 @@ public sealed class MenusRoute() : Route("menus", "Options, settings and languag
         pilot.Press(Key.Escape);
         pilot.Tap("pause.quit");
         pilot.WaitForMenu();
-        pilot.Expect("time runs in the menu, which has one start-up object", () => Time.Scale == 1 && Stage.FindAll<Core>().Count == 1);
+        pilot.Expect("time runs in the menu, which has one start-up object", () =>
+            Time.Scale == 1 && Stage.FindAll<Core>().Count == 1);
     }
 }

@@ -45,7 +45,8 @@ public sealed class CreationScene(GameContent content) : BackdropScene(SceneName
     {
         var rig = scene.Add("CameraRig", Spot + new Vector3(0, Dais.Height, 0));
         rig.Transform.LocalAngles = new Vector3(0, Heading, 0);
-        rig.AddChild("Fill light", new Vector3(0.8f, 3, -3)).Add(new Light { Color = new Color(1, 0.9f, 0.78f), Intensity = 0.9f, Range = 8 });
+        rig.AddChild("Fill light", new Vector3(0.8f, 3, -3))
+            .Add(new Light { Color = new Color(1, 0.9f, 0.78f), Intensity = 0.9f, Range = 8 });
         var eye = rig.AddChild("Camera");
         eye.Add(new Camera { FieldOfView = 42, Near = 0.4f, Far = 900 });
         eye.Add(new Animator { Controller = CameraMoves });

@@ -42,13 +42,15 @@ internal static class Dais
         stone.IsStatic = true;
         var renderer = stone.Add(new MeshRenderer(Model));
         stone.Add<TerrainSurface>();
-        dais.Add(new LightmapDataContainer { _lightmapsData = [new(renderer, Lightmaps.SlotOf(Shade), new Vector4(1, 1, 0, 0))] });
+        var shade = new LightmapData(renderer, Lightmaps.SlotOf(Shade), new Vector4(1, 1, 0, 0));
+        dais.Add(new LightmapDataContainer { _lightmapsData = [shade] });
 
         var chance = new Chance(7);
         for (var i = 0; i < Tufts; i++)
         {
             var outward = Quaternion.FromAngles(new Vector3(0, i * 360f / Tufts, 0)) * Vector3.Forward;
-            AddTuft(dais, outward * (Radius + chance.Between(0.5f, 0.9f)), i % 4 == 0 ? "Daisies" : "Grass", chance.Between(0.4f, 0.6f));
+            var offset = outward * (Radius + chance.Between(0.5f, 0.9f));
+            AddTuft(dais, offset, i % 4 == 0 ? "Daisies" : "Grass", chance.Between(0.4f, 0.6f));
         }
 
         return dais;

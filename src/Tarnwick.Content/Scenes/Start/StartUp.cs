@@ -18,5 +18,6 @@ public static class StartUp
         scene.Add("SaveSystemManager").Add<SaveSystemManager>();
     }
 
-    public static void AddMenuMusic(Scene scene) => scene.Add("Music").Add(new PlayMusic { _music = SoundBank.Named("MusicMenu") });
+    public static void AddMenuMusic(Scene scene) =>
+        scene.Add("Music").Add(new PlayMusic { _music = SoundBank.Named("MusicMenu") });
 }

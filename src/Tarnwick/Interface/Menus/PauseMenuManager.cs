@@ -1,6 +1,8 @@
 namespace Tarnwick.Interface.Menus;
 
-/// <summary>Stops the game under a menu of switches. In the main menu, where there is no player, it is the options panel.</summary>
+/// <summary>
+/// Stops the game under a menu of switches. In the main menu, where there is no player, it is the options panel.
+/// </summary>
 public sealed class PauseMenuManager : Singleton<PauseMenuManager>
 {
     private const string LanguageKey = "Language";

@@ -1,6 +1,8 @@
 namespace Tarnwick.Interface.Scrolling;
 
-/// <summary>Shifts a whole scroll view when a newly selected child of this object lies outside the place where the view began.</summary>
+/// <summary>
+/// Shifts a whole scroll view when a newly selected child of this object lies outside the place where the view began.
+/// </summary>
 public sealed class AutoScroll : Component
 {
     public bool debug;

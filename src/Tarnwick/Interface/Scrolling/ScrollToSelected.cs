@@ -19,5 +19,6 @@ public sealed class ScrollToSelected : Component
             GlideTo(view, element.Bottom - view.Viewport.Height);
     }
 
-    private void GlideTo(ScrollView view, float offset) => view.Offset = Maths.Lerp(view.Offset, offset, scrollSpeed * Time.Delta);
+    private void GlideTo(ScrollView view, float offset) =>
+        view.Offset = Maths.Lerp(view.Offset, offset, scrollSpeed * Time.Delta);
 }

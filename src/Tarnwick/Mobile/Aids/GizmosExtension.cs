@@ -6,7 +6,8 @@ public static class GizmosExtension
     public static void ArrowForGizmo(Vector3 position, Vector3 direction, float arrowHeadLength, float arrowHeadAngle) =>
         ArrowForGizmo(position, direction, Color.White, arrowHeadLength, arrowHeadAngle);
 
-    public static void ArrowForGizmo(Vector3 position, Vector3 direction, Color color, float arrowHeadLength, float arrowHeadAngle)
+    public static void ArrowForGizmo(
+        Vector3 position, Vector3 direction, Color color, float arrowHeadLength, float arrowHeadAngle)
     {
         ArrowForDebug(position, direction, color, arrowHeadLength, arrowHeadAngle);
         DrawBarbs(position + direction, direction, Vector3.UnitX, color, arrowHeadLength, arrowHeadAngle);
@@ -15,7 +16,8 @@ public static class GizmosExtension
     public static void ArrowForDebug(Vector3 position, Vector3 direction, float arrowHeadLength, float arrowHeadAngle) =>
         ArrowForDebug(position, direction, Color.White, arrowHeadLength, arrowHeadAngle);
 
-    public static void ArrowForDebug(Vector3 position, Vector3 direction, Color color, float arrowHeadLength, float arrowHeadAngle)
+    public static void ArrowForDebug(
+        Vector3 position, Vector3 direction, Color color, float arrowHeadLength, float arrowHeadAngle)
     {
         DebugLines.DrawRay(position, direction, color);
         DrawBarbs(position + direction, direction, Vector3.UnitY, color, arrowHeadLength, arrowHeadAngle);

@@ -5,7 +5,7 @@ public sealed class Grass : Component
 {
     protected override void OnFrame()
     {
-        if (Camera.Main.Live() is { } camera)
-            Transform.Rotation = Quaternion.Looking((Transform.Position - camera.Transform.Position) with { Y = 0 }, Vector3.Down);
+        if (Camera.Main.Live()?.Transform.Position is { } eye)
+            Transform.Rotation = Quaternion.Looking((Transform.Position - eye) with { Y = 0 }, Vector3.Down);
     }
 }

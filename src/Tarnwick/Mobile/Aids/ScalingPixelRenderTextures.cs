@@ -1,6 +1,9 @@
 namespace Tarnwick.Mobile.Aids;
 
-/// <summary>Keeps the small texture that a camera draws into, and that an image shows enlarged, at a share of the screen's size.</summary>
+/// <summary>
+/// Keeps the small texture that a camera draws into, and that an image shows enlarged, at a share of the screen's
+/// size.
+/// </summary>
 public sealed class ScalingPixelRenderTextures : Component
 {
     private const float CheckPeriod = 1;
@@ -12,7 +15,9 @@ public sealed class ScalingPixelRenderTextures : Component
 
     private float _currentTime;
 
-    /// <summary>Replaces a texture with one of the scaled size. Every target has depth, square pixels and the one format.</summary>
+    /// <summary>
+    /// Replaces a texture with one of the scaled size. Every target has depth, square pixels and the one format.
+    /// </summary>
     public void ResizeRenderTextureWithFormat(ref RenderTexture? texture, int width, int height)
     {
         texture?.Release();

@@ -114,8 +114,10 @@ public sealed partial class CharacterCreationManager : Component
 
     public void CloseMessages()
     {
-        foreach (var box in (ReadOnlySpan<SceneObject>)[messageBoxErrorName, messageBoxConfirmation, ModeSelectionUI, messagePanel])
-            box.SetActive(false);
+        messageBoxErrorName.SetActive(false);
+        messageBoxConfirmation.SetActive(false);
+        ModeSelectionUI.SetActive(false);
+        messagePanel.SetActive(false);
     }
 
     protected override void OnStart()
