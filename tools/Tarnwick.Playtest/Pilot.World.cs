@@ -7,6 +7,7 @@ namespace Tarnwick.Playtest;
 public sealed partial class Pilot
 {
     private const float LoadingPatience = 60;
+    private const float ScreenOpening = 0.3f;
     private const float PlayerCenterHeight = 1.5f;
 
     /// <summary>The identifier of the cell that the player stands in.</summary>
@@ -72,5 +73,43 @@ public sealed partial class Pilot
     {
         var door = GameContent.Shipped.World.Find<DoorFeature>(id) ?? throw new RouteFailure($"there is no door {id}");
         StartAt(door.Cell.ID, door.Arrival, door.Heading, prepare, by);
+    }
+
+    /// <summary>By the key, or with a finger by the button.</summary>
+    public void OpenPauseMenu(Hand? by = null)
+    {
+        if (by is null)
+            Press(Key.Escape);
+        else
+            Tap("Pause", by);
+        WaitUntil("the pause menu is open", () => Sees("Resume"));
+        Wait(ScreenOpening);
+    }
+
+    public void Save(Hand? by = null)
+    {
+        var before = SaveSystemManager.Document.SaveFileData.saveNumber;
+        OpenPauseMenu(by);
+        Tap("Save Game", by);
+        Tap("Save Now", by);
+        WaitUntil("the game is saved", () => SaveSystemManager.Document.SaveFileData.saveNumber > before && Sees("Resume"));
+        Tap("Resume", by);
+        WaitUntil("the game goes on", () => Time.Scale > 0 && !Sees("Resume"));
+    }
+
+    /// <summary>Leaves without saving.</summary>
+    public void QuitToMenu(Hand? by = null)
+    {
+        OpenPauseMenu(by);
+        Tap("Main Menu", by);
+        WaitForMenu();
+    }
+
+    /// <summary>Saves, quits to the menu and plays on. Every object of the world is a new one afterwards.</summary>
+    public void SaveAndReload(Hand? by = null)
+    {
+        Save(by);
+        QuitToMenu(by);
+        PlayFromMenu(by);
     }
 }
