@@ -30,20 +30,20 @@ public sealed partial class Pilot
         WaitUntil("the main menu shows", () => Stage.ActiveScene.Name == SceneNames.MainMenu && !Stage.IsBusy, LoadingPatience);
 
     /// <summary>From the main menu through the opening film into the prison, in a data folder without a save.</summary>
-    public void StartNewGame(Hand? by = null)
+    public void StartNewGame()
     {
         WaitForMenu();
-        Tap("Play", by);
+        Tap("menu.play");
         WaitUntil("the film is over", () => Stage.Find<VideoPlayer>() is { IsPaused: true }, LoadingPatience);
-        Tap("Continue", by);
+        Tap("Continue");
         WaitForControl();
     }
 
     /// <summary>From the main menu into the saved game.</summary>
-    public void PlayFromMenu(Hand? by = null)
+    public void PlayFromMenu()
     {
         WaitForMenu();
-        Tap("menu.play", by);
+        Tap("menu.play");
         WaitForControl();
     }
 
@@ -51,7 +51,7 @@ public sealed partial class Pilot
     /// <param name="place">An interior cell, or an exterior worldspace.</param>
     /// <param name="feet">Out of doors it is never below the ground, so a height of 0 will do.</param>
     /// <param name="prepare">Gives the save whatever else the route needs: items, quests, records.</param>
-    public void StartAt(string place, Vector3 feet, float yaw = 0, Action<SaveFile>? prepare = null, Hand? by = null)
+    public void StartAt(string place, Vector3 feet, float yaw = 0, Action<SaveFile>? prepare = null)
     {
         var cells = GameContent.Shipped.World.Cells;
         var plan = cells.FirstOrDefault(plan => plan.Cell.ID == place)
@@ -65,51 +65,47 @@ public sealed partial class Pilot
         (player.playerPos, player.playerRot) = (feet + (Vector3.Up * PlayerCenterHeight), Quaternion.FromYaw(yaw));
         prepare?.Invoke(save);
         DataFolder.Replace(SaveSystemManager.SavePath, SaveJson.Write(save, indented: false));
-        PlayFromMenu(by);
+        PlayFromMenu();
     }
 
     /// <summary>Starts where one arrives at a door.</summary>
-    public void StartAtDoor(string id, Action<SaveFile>? prepare = null, Hand? by = null)
+    public void StartAtDoor(string id, Action<SaveFile>? prepare = null)
     {
         var door = GameContent.Shipped.World.Find<DoorFeature>(id) ?? throw new RouteFailure($"there is no door {id}");
-        StartAt(door.Cell.ID, door.Arrival, door.Heading, prepare, by);
+        StartAt(door.Cell.ID, door.Arrival, door.Heading, prepare);
     }
 
-    /// <summary>By the key, or with a finger by the button.</summary>
-    public void OpenPauseMenu(Hand? by = null)
+    public void OpenPauseMenu()
     {
-        if (by is null)
-            Press(Key.Escape);
-        else
-            Tap("Pause", by);
+        Work("Pause", Shortcut.Pause);
         WaitUntil("the pause menu is open", () => Sees("Resume"));
         Wait(ScreenOpening);
     }
 
-    public void Save(Hand? by = null)
+    public void Save()
     {
         var before = SaveSystemManager.Document.SaveFileData.saveNumber;
-        OpenPauseMenu(by);
-        Tap("Save Game", by);
-        Tap("Save Now", by);
+        OpenPauseMenu();
+        Tap("Save Game");
+        Tap("Save Now");
         WaitUntil("the game is saved", () => SaveSystemManager.Document.SaveFileData.saveNumber > before && Sees("Resume"));
-        Tap("Resume", by);
+        Tap("Resume");
         WaitUntil("the game goes on", () => Time.Scale > 0 && !Sees("Resume"));
     }
 
     /// <summary>Leaves without saving.</summary>
-    public void QuitToMenu(Hand? by = null)
+    public void QuitToMenu()
     {
-        OpenPauseMenu(by);
-        Tap("Main Menu", by);
+        OpenPauseMenu();
+        Tap("Main Menu");
         WaitForMenu();
     }
 
     /// <summary>Saves, quits to the menu and plays on. Every object of the world is a new one afterwards.</summary>
-    public void SaveAndReload(Hand? by = null)
+    public void SaveAndReload()
     {
-        Save(by);
-        QuitToMenu(by);
-        PlayFromMenu(by);
+        Save();
+        QuitToMenu();
+        PlayFromMenu();
     }
 }

@@ -101,8 +101,9 @@ public sealed partial class CellInformation : Component
 
     public void SaveTouchedItems()
     {
-        // An item that has crossed a border registers itself with its new cell as it is saved.
-        foreach (var item in touchedItemsInWorld.FindAll(item => item.Exists()))
+        // An item that has crossed a border registers itself with its new cell as it is saved. One that was
+        // taken in this frame still exists, and has written its last record.
+        foreach (var item in touchedItemsInWorld.FindAll(item => item.Exists() && !item.hasBeenTaken))
         {
             try
             {

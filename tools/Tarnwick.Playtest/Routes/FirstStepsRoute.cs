@@ -1,0 +1,100 @@
+namespace Tarnwick.Playtest.Routes;
+
+public sealed class FirstStepsRoute() : Route(
+    "first-steps", "From the menu into the world, through doors and across cells, and back to a save: by keys, then by touch.")
+{
+    protected override void Play(Pilot pilot)
+    {
+        TakeFirstSteps(pilot, "keys");
+        pilot.QuitToMenu();
+        File.Delete(SaveSystemManager.SavePath);
+
+        pilot.PlaysByTouch = true;
+        TakeFirstSteps(pilot, "touch");
+    }
+
+    private static void TakeFirstSteps(Pilot pilot, string by)
+    {
+        pilot.WaitForMenu();
+        pilot.Shot($"{by}-menu");
+        pilot.StartNewGame();
+        pilot.Expect("a new game begins in the prison", () => pilot.CellID == TARNSettings.TARN_NEW_STARTING_CELLID);
+        pilot.Shot($"{by}-prison");
+        JumpAndCrouch(pilot);
+        UnlockTheStoreroom(pilot);
+
+        // The way out of the prison is the story's, so the rest begins as a free man.
+        pilot.QuitToMenu();
+        pilot.StartAtDoor("InnExit");
+        pilot.Shot($"{by}-inn");
+        pilot.Use("ValleyChronicle");
+        pilot.Use("InnBedroomDoor");
+        pilot.GoThrough("InnExit");
+        pilot.Shot($"{by}-village");
+        CrossTwoBorders(pilot);
+        ToggleAutosave(pilot);
+        ComeBackToTheSave(pilot);
+    }
+
+    private static void JumpAndCrouch(Pilot pilot)
+    {
+        pilot.WalkTo(79, 4);
+        pilot.Jump();
+
+        var eyes = Camera.Main!.Transform.Position.Y;
+        pilot.Crouch();
+        pilot.WaitUntil("his view is lower", () => Camera.Main!.Transform.Position.Y < eyes - 0.5f, 2);
+        pilot.StandUp();
+    }
+
+    private static void UnlockTheStoreroom(Pilot pilot)
+    {
+        pilot.Use("PrisonStoreDoor");
+        pilot.WaitUntil("the door refuses", () => pilot.Sees("You don't have the key to open this door"), 2);
+        pilot.Expect("it stays shut", () => DoorNamed(pilot, "PrisonStoreDoor") is { locked: true, isOpened: false });
+
+        pilot.Use("PrisonKey");
+        pilot.Use("PrisonStoreDoor");
+        pilot.WalkTo(72, 3);
+        pilot.SaveAndReload();
+        pilot.Expect("the door is still open", () => DoorNamed(pilot, "PrisonStoreDoor") is { locked: false, isOpened: true });
+        ExpectTaken(pilot, "PrisonKey");
+    }
+
+    private static void CrossTwoBorders(Pilot pilot)
+    {
+        pilot.WalkTo(-32, 52, within: 2);
+        pilot.WalkTo(-37, 68, within: 2);
+        pilot.WaitUntil("the cells ahead have come, and those behind have gone", () => pilot.CellID == "Valley_-1_1"
+            && CellInformation.activeCells.ContainsKey("Valley_-2_2") && !CellInformation.activeCells.ContainsKey("Valley_1_-1"));
+    }
+
+    private static void ToggleAutosave(Pilot pilot)
+    {
+        var before = TARNSettings.AUTOSAVE_ENABLED;
+        pilot.OpenPauseMenu();
+        foreach (var control in new[] { "Settings", "Game", "Autosave", "Apply", "Resume" })
+            pilot.Tap(control);
+        pilot.WaitForControl();
+        pilot.Expect("the setting has changed", () => TARNSettings.AUTOSAVE_ENABLED != before);
+    }
+
+    private static void ComeBackToTheSave(Pilot pilot)
+    {
+        pilot.GoThrough("InnEntrance");
+        var (arrival, autosaves) = (pilot.Feet.XZ, TARNSettings.AUTOSAVE_ENABLED);
+        pilot.WalkTo(300, 7);
+        pilot.QuitToMenu();
+        pilot.PlayFromMenu();
+
+        pilot.Expect("the player is where he arrived", () => pilot.CellID == "Inn" && Vector2.Distance(pilot.Feet.XZ, arrival) < 0.1f);
+        pilot.Expect("the bedroom's door is still open", () => DoorNamed(pilot, "InnBedroomDoor").isOpened);
+        pilot.Expect("the setting is kept", () => TARNSettings.AUTOSAVE_ENABLED == autosaves);
+        ExpectTaken(pilot, "ValleyChronicle");
+    }
+
+    private static void ExpectTaken(Pilot pilot, string item) => pilot.Expect($"{item} is carried, and gone from its place", () =>
+        Inventory.PlayerInventory!.GetItemCount(item) == 1 && !Stage.FindAll<ItemInWorld>().Exists(lying => lying.Item.ItemID == item));
+
+    private static Door DoorNamed(Pilot pilot, string id) => pilot.Thing(id).Object.Require<Door>();
+}
