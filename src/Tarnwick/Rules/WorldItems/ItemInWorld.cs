@@ -18,6 +18,9 @@ public sealed partial class ItemInWorld : Component, IUsable, IHittable, IDragga
     /// <summary>Where the use button is shown, if not at the item's origin.</summary>
     public Transform? point;
 
+    /// <summary>Fired when it is taken.</summary>
+    public Events events = new();
+
     public bool hasBeenTaken;
 
     public bool CanUse { get; set; } = true;
@@ -30,8 +33,8 @@ public sealed partial class ItemInWorld : Component, IUsable, IHittable, IDragga
             return;
 
         player.TakeItemInWorld(this);
-        if (Equipment.PlayerEquipment is { } equipment)
-            TryToWear(equipment);
+        if (Equipment.PlayerEquipment is { } equipment && TryToWear(equipment))
+            PlayerInInventory.instance?.OnEquipmentChangesHands();
     }
 
     public void Hit(Vector3 hitDir, float forceAmount, DamageContext? damageContext) => rb.AddForce(hitDir * forceAmount);
