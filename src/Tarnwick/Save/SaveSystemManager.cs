@@ -99,6 +99,8 @@ public sealed partial class SaveSystemManager : Singleton<SaveSystemManager>
         (data.mouseRotX, data.playerCrouched) = (player.mouseLook.xRotation, player.iscrouching);
         (data.isInThirdPerson, data.isMounted) = (player.isInThirdPerson, player.isMounted);
         data.weaponDrawn = PlayerCombat.instance is { weaponDrawn: true };
+        if (player.isMounted && player.aiMounting.Live() is { } mount)
+            data.mountedEntityID = mount.entityID;
 
         data.recoversSet = true;
         (data.recoverStaminaAmount, data.recoverAfterActionDelay) = (player.recoverStaminaAmount, player.recoverAfterActionDelay);
