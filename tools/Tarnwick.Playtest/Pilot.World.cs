@@ -78,7 +78,7 @@ public sealed partial class Pilot
     public void OpenPauseMenu()
     {
         Work("Pause", Shortcut.Pause);
-        WaitUntil("the pause menu is open", () => Sees("Resume"));
+        WaitUntil("the pause menu is open", () => Sees("pause.resume"));
         Wait(ScreenOpening);
     }
 
@@ -86,18 +86,18 @@ public sealed partial class Pilot
     {
         var before = SaveSystemManager.Document.SaveFileData.saveNumber;
         OpenPauseMenu();
-        Tap("Save Game");
-        Tap("Save Now");
-        WaitUntil("the game is saved", () => SaveSystemManager.Document.SaveFileData.saveNumber > before && Sees("Resume"));
-        Tap("Resume");
-        WaitUntil("the game goes on", () => Time.Scale > 0 && !Sees("Resume"));
+        Tap("save.title");
+        Tap("_NewSaveButton_");
+        WaitUntil("the game is saved", () => SaveSystemManager.Document.SaveFileData.saveNumber > before && Sees("pause.resume"));
+        Tap("pause.resume");
+        WaitUntil("the game goes on", () => Time.Scale > 0 && !Sees("pause.resume"));
     }
 
     /// <summary>Leaves without saving.</summary>
     public void QuitToMenu()
     {
         OpenPauseMenu();
-        Tap("Main Menu");
+        Tap("pause.quit");
         WaitForMenu();
     }
 
