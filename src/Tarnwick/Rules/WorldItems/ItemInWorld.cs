@@ -12,9 +12,6 @@ public sealed partial class ItemInWorld : Component, IUsable, IHittable, IDragga
     public int Amount = 1;
     public bool canBeDragged = true;
 
-    /// <summary>Fired when it is taken.</summary>
-    public Events events = new();
-
     /// <summary>Where the use button is shown, if not at the item's origin.</summary>
     public Transform? point;
 
