@@ -1,6 +1,7 @@
 using Microsoft.Extensions.Logging;
 using Tarnwick.Content.Art.Items;
 using Tarnwick.Content.Art.Sounds;
+using Tarnwick.Content.Characters;
 using Tarnwick.Content.Loading;
 
 namespace Tarnwick.Content;
@@ -41,7 +42,8 @@ public sealed class GameContent
     {
         var sounds = SoundBank.All.Select(clip => KeyValuePair.Create(clip.Name, clip));
         var icons = Emblems.Names.Select(name => KeyValuePair.Create(name, Emblems.Of(name)));
-        holder.Add(new AIDatabase { file = new() });
+        var cast = Library.All<Character>().Select(character => KeyValuePair.Create(character.Id, character.Template));
+        holder.Add(new AIDatabase { file = new() { dictionary = { cast } } });
         holder.Add(new AudioClipsDatabase { file = new() { dictionary = { sounds } } });
         holder.Add(new BehaviourDatabase { file = new() { dictionary = { Library.ById<Tarnwick_BT>() } } });
         holder.Add(new DialoguesDatabase { file = new() { dictionary = { Library.ById<DialogueGraph>() } } });

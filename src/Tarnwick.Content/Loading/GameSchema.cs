@@ -1,5 +1,6 @@
 using Tarnwick.Content.Art.Items;
 using Tarnwick.Content.Art.Sounds;
+using Tarnwick.Content.Characters;
 using Tarnwick.Content.Loading.Story;
 using Tarnwick.Content.Scenes.Outdoors;
 
@@ -36,5 +37,9 @@ internal static class GameSchema
             "dialogue",
             (graph, id) => graph.ID = id,
             (reader, graph, fields, written) => new ConversationReader(reader, graph, texts).Read(fields, written))
-        .Graphs<Tarnwick_BT>("trees", (tree, id) => tree.ID = id);
+        .Records<Character>("characters", (character, id) => character.Id = id)
+        .Assets([.. Activity.All.Select(activity => activity.Name)], Activity.Named)
+        .Form(NpcSettings.Read)
+        .Form(GarmentForm.Read)
+        .Records<Tarnwick_BT>("trees", (tree, id) => tree.ID = id, TreeReader.Read);
 }

@@ -7,6 +7,13 @@ public static class TARNLayers
     public const int Player = 8;
     public const int FirstPerson = 9;
     public const int Projectile = 10;
+
+    /// <summary>An NPC's capsule.</summary>
+    public const int Npc = 11;
+
+    /// <summary>The marker by which NPCs see one another.</summary>
+    public const int NpcMarker = 12;
+
     public const int BodyPart = 13;
     public const int ThirdPersonOnly = 18;
     public const int ExplosionObstacle = 19;

@@ -1,4 +1,5 @@
 using Tarnwick.Content.Art.Sounds;
+using Tarnwick.Content.Templates.Items;
 
 namespace Tarnwick.Content.Places.Features;
 
@@ -32,16 +33,8 @@ public sealed class ContainerFeature : Feature
             lCollider = root.Get<Collider>(),
             openSound = SoundBank.Named("ChestOpen"),
             closeSound = SoundBank.Named("ChestClose"),
-            inventory = root.Add(new Inventory { Items = [.. Items.Select(FreshEntry)] }),
+            inventory = root.Add(new Inventory { Items = [.. Items.Select(Stock.FreshEntry)] }),
         });
         container.ApplyLootingPointOwnershipToItems();
     }
-
-    private static ItemInInventory FreshEntry(ItemInInventory written) => new()
-    {
-        item = written.item,
-        externalItemID = written.item!.ItemID,
-        Amount = written.Amount,
-        metadata = written.metadata with { position = ItemMetadata.Unplaced },
-    };
 }

@@ -21,7 +21,7 @@ public sealed class PersistentScene(GameContent content) : SceneRecipe(SceneName
             tUnregistered = root.AddChild("Unregistered").Transform,
         });
 
-        foreach (var door in content.World.Features.OfType<DoorFeature>().Where(door => door.Destination is not null))
+        foreach (var door in content.World.Features.OfType<DoorFeature>().Where(door => door is { Persistent: true, Destination: not null }))
             manager.cellsDoorsDictionary.TryAdd(door.Destination!.Cell.ID, door.Id);
 
         var done = 0f;

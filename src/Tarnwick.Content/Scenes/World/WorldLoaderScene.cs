@@ -1,6 +1,7 @@
 using Tarnwick.Content.Art.Sounds;
 using Tarnwick.Content.Screens.Notices;
 using Tarnwick.Content.Screens.Story;
+using Tarnwick.Content.Templates.People;
 using Tarnwick.Content.Templates.Players;
 
 namespace Tarnwick.Content.Scenes.World;
@@ -15,6 +16,7 @@ public sealed class WorldLoaderScene(GameContent content) : SceneRecipe(SceneNam
     private static readonly Action<WorldLoader>[] Concerns =
     [
         AddStatusAndSound,
+        _ => NpcRig.SetLayerRules(),
         AddWorldManager,
         PlayerRig.Add,
         StoryScreens.Add,

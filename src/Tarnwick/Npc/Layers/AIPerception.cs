@@ -47,6 +47,9 @@ public abstract class AIPerception : AIInventoryEquipment
         }
     }
 
+    public void GetDistanceFromPlayerBT(BT_Float into) =>
+        into.value = Transform.Position.DistanceTo(TarnPlayer.Required.Transform.Position);
+
     public void EnableAILookAt() => aiLookAt.Live()?.isEnabled = true;
 
     public void DisableAILookAt() => aiLookAt.Live()?.isEnabled = false;
