@@ -5,7 +5,7 @@ public sealed partial class Pilot
 {
     private const float DoorAhead = 1.7f;
 
-    /// <summary>The nearest thing with that identifier (of a character, door, container, item or marker), else that name.</summary>
+    /// <summary>The nearest character, door, container, item or marker of that identifier; else an object by name.</summary>
     public ISceneMember Thing(string name)
     {
         CurrentStep = $"find {name}";
@@ -58,20 +58,22 @@ public sealed partial class Pilot
         _ => ObjectOf(thing).Transform.Position,
     };
 
-    private UsableButton? ButtonOf(IUsable thing) => Player.GetUsableObjectUIHandler.Buttons.FirstOrDefault(button => button.GetUsable == thing);
+    private UsableButton? ButtonOf(IUsable thing) =>
+        Player.GetUsableObjectUIHandler.Buttons.FirstOrDefault(button => button.GetUsable == thing);
 
     private void PressButtonOf(IUsable thing)
     {
         // Someone who was walking past may be out of reach again by now.
         if (ButtonOf(thing) is not { } floating)
         {
-            WalkUntil($"{thing} is within reach again", () => thing.GetPoint, () => ButtonOf(thing) is { IsShown: true } && IsAt(thing.GetPoint, 1.5f));
+            bool IsClose() => ButtonOf(thing) is { IsShown: true } && IsAt(thing.GetPoint, 1.5f);
+            WalkUntil($"{thing} is within reach again", () => thing.GetPoint, IsClose);
             floating = ButtonOf(thing) ?? throw new RouteFailure("it keeps out of reach");
         }
 
         if (PlaysByTouch)
         {
-            Tap(floating.Transform.Position.XY, Finger());
+            Tap(floating.button.Box.ScreenRect.Center, Finger());
         }
         else
         {

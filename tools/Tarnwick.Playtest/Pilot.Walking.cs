@@ -61,7 +61,8 @@ public sealed partial class Pilot
     public void WalkTo(ISceneMember thing, float within = 1.6f) =>
         WalkUntil($"the player is at {thing}", () => SightOf(thing), () => IsAt(SightOf(thing), within));
 
-    public void WalkTo(Vector3 point, float within = 0.6f) => WalkUntil($"the player is at {point}", () => point, () => IsAt(point, within));
+    public void WalkTo(Vector3 point, float within = 0.6f) =>
+        WalkUntil($"the player is at {point}", () => point, () => IsAt(point, within));
 
     /// <summary>To a point of the map, at whatever height the ground is there.</summary>
     public void WalkTo(float x, float z, float within = 0.6f)
@@ -73,11 +74,12 @@ public sealed partial class Pilot
     /// <summary>Without the navigation mesh: through a crawl, onto a platform, or into a wall.</summary>
     public void WalkStraightTo(Vector3 point, float within = 0.4f, Func<bool>? orUntil = null, float seconds = DefaultPatience)
     {
-        WaitUntil($"the player is at {point}", () => IsAt(point, within) || orUntil?.Invoke() == true, seconds, () => HeadFor(point, run: false));
+        bool IsDone() => IsAt(point, within) || orUntil?.Invoke() == true;
+        WaitUntil($"the player is at {point}", IsDone, seconds, () => HeadFor(point, run: false));
         Halt();
     }
 
-    /// <summary>Makes for a goal by the navigation mesh, opening doors and working loose when stuck, until something holds.</summary>
+    /// <summary>Makes for a goal by the navigation mesh, opening doors and working loose when stuck.</summary>
     public void WalkUntil(string what, Func<Vector3> goal, Func<bool> isDone, float seconds = PatienceOnFoot)
     {
         var way = new Wayfinder(goal);
@@ -117,10 +119,12 @@ public sealed partial class Pilot
         WaitUntil("the player stands firm", () => Player.charController.IsGrounded && !Player.crouchEditInProgress, 5);
         if (Player.iscrouching != crouching)
             Work("Actions/Crouch", Shortcut.Crouch);
-        WaitUntil(crouching ? "the player crouches" : "the player stands", () => Player.iscrouching == crouching && !Player.crouchEditInProgress, 2);
+        var what = crouching ? "the player crouches" : "the player stands";
+        WaitUntil(what, () => Player.iscrouching == crouching && !Player.crouchEditInProgress, 2);
     }
 
-    private bool IsAt(Vector3 point, float within) => (point - Feet).Flat.Length() <= within && MathF.Abs(point.Y - Feet.Y) < HeightOfAFloor;
+    private bool IsAt(Vector3 point, float within) =>
+        (point - Feet).Flat.Length() <= within && MathF.Abs(point.Y - Feet.Y) < HeightOfAFloor;
 
     private bool IsFacing(Vector3 point) => MathF.Abs(OffAim(point).X) < 2 * TurnPerFrame;
 

@@ -1,6 +1,6 @@
 namespace Tarnwick.Playtest;
 
-/// <summary>Walking and looking, by keyboard and mouse or by two fingers. Like a <see cref="Hand"/>'s, its acts take no frames.</summary>
+/// <summary>Walking and looking, by keyboard and mouse or by two fingers. Its acts take no frames.</summary>
 public sealed class Thumbs(InputFeed input)
 {
     private const int StickFinger = 8;

@@ -12,7 +12,7 @@ public static class TarnInput
 
     public static string currentControlScheme { get => Held.Value.Scheme; set => Held.Value.Scheme = value; }
 
-    /// <summary>Never raised in the game: a gamepad reaches it through the device adapter, as if it were the touch controls.</summary>
+    /// <summary>Never raised in the game: the device adapter passes a gamepad off as the touch controls.</summary>
     public static bool isUsingGamepad { get => Held.Value.IsUsingGamepad; set => Held.Value.IsUsingGamepad = value; }
 
     public static void LoadInputSave() => currentControlScheme = GamepadScheme;

@@ -3,6 +3,7 @@ namespace Tarnwick.Player;
 /// <summary>The player's whole body, with what it carries. In first person only its shadow is seen.</summary>
 public sealed partial class ThirdPersonPlayer : Singleton<ThirdPersonPlayer>, IGazeSource
 {
+    private const float BriskWalk = 0.75f;
     private const float PaceDamping = 0.1f;
 
     public required AnimatorController pcMaleAnimator;
@@ -43,7 +44,8 @@ public sealed partial class ThirdPersonPlayer : Singleton<ThirdPersonPlayer>, IG
     protected override DuplicateRule Duplicates => DuplicateRule.KeepQuietly;
 
     /// <param name="sex">1 is female.</param>
-    public void SpawnNewPlayer(Race race, Template character, int sex, FaceBlendshapesSaveData faceData, int hairType, int eyesType)
+    public void SpawnNewPlayer(
+        Race race, Template character, int sex, FaceBlendshapesSaveData faceData, int hairType, int eyesType)
     {
         var body = PlayerFigure.Create(Object, race, character, sex, faceData, hairType, eyesType);
         (PlayerModel, this.character, equipment.characterModel) = (body.Object, body, body);
@@ -128,7 +130,8 @@ public sealed partial class ThirdPersonPlayer : Singleton<ThirdPersonPlayer>, IG
         if (TarnPlayer.instance is not { } player || !m_Animator.Exists())
             return;
 
-        var pace = player.IsControlledByPlayer() ? player.GetInputDirection.Normalized * (player.GetInputRunning ? 1 : 0.75f) : default;
+        var way = player.IsControlledByPlayer() ? player.GetInputDirection.Normalized : Vector2.Zero;
+        var pace = way * (player.GetInputRunning ? 1 : BriskWalk);
         m_Animator.SetFloat("Speed", pace.Y, PaceDamping, Time.Delta);
         m_Animator.SetFloat("Sideways", pace.X, PaceDamping, Time.Delta);
     }

@@ -75,7 +75,8 @@ public sealed class WalkingTests : PlayerTest
         Seconds(1);
 
         Assert.False(Hero.crouchEditInProgress || Hero.hitzoneCrouchEditInProgress);
-        Assert.Equal((Hero.standingHeight, Hero.standingHeightHitZone), (Hero.charController.Height, Hero.hitzoneCollider.Height));
+        Assert.Equal(Hero.standingHeight, Hero.charController.Height);
+        Assert.Equal(Hero.standingHeightHitZone, Hero.hitzoneCollider.Height);
         Assert.Equal(Hero.FPSHandsOffsetWhileStanding, Hero.fpHandsContainer.Transform.LocalPosition);
     }
 

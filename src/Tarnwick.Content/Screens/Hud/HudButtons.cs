@@ -15,7 +15,7 @@ public static class HudButtons
     /// <summary>Hangs the name of the button's key on its lower rim, while keys or a gamepad are in use.</summary>
     public static Button WithKeyHint(this Button button, Shortcut shortcut, float textSize = 14, Func<bool>? applies = null)
     {
-        var plate = button.Picture(Plates.Well).Named("Key").AsRow(0, (textSize / 2, 1), Anchor.Center)
+        var plate = button.Picture(Plates.Card).Named("Key").AsRow(0, (textSize * 0.55f, 2), Anchor.Center)
             .At(Anchor.Bottom, 0, -textSize * 0.75f).Hidden();
         var caption = plate.Label("", textSize).Bold().OneLine().Tinted(Theme.Gold);
         return button.With(new KeyHint { shortcut = shortcut, plate = plate.Object, caption = caption, applies = applies });
@@ -24,8 +24,11 @@ public static class HudButtons
     private static void BuildUseButton(SceneObject root)
     {
         const float Size = 60;
+
+        // It floats above its point, so as not to hide a small thing.
+        const float Lift = 56;
         root.With(new Box()).Sized(Size).With(new CanvasGroup());
-        var button = root.HudButton("Use", null, null, Size).At(Anchor.Center);
+        var button = root.HudButton("Use", null, null, Size).At(Anchor.Center, 0, Lift);
         var floating = root.Add(new UsableButton
         {
             _icons = [Glyphs.Talk, Glyphs.Hand, Glyphs.Chest, Glyphs.Door, Glyphs.Horse, Glyphs.Lever],

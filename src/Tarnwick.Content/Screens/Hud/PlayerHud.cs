@@ -16,7 +16,7 @@ public sealed class PlayerHud
         UseButtons = Controls.Area("UseButtons").Inset();
         ScreenButtons = Controls.Row(8, align: Anchor.Right).Named("ScreenButtons").At(Anchor.TopRight, Margin, Margin - 4);
         Actions = Controls.Area("Actions").Sized(340, 300).At(Anchor.BottomRight, Margin, Margin)
-            .With(new CanvasGroup()).With(new ForFingers { alphaWithoutTouch = 0.8f, scaleWithoutTouch = 0.62f });
+            .With(new CanvasGroup()).With(new ForFingers { alphaWithoutTouch = 1, scaleWithoutTouch = 0.62f });
 
         Instruments = gameCanvas.Screen("Hud", 1).Area("Instruments").Inset().Untouchable();
         Vitals = Instruments.Column(4, align: Anchor.TopLeft).Named("Vitals").At(Anchor.TopLeft, Margin, Margin);

@@ -15,7 +15,8 @@ internal sealed class CameraRig
 
     public CameraRig(CharacterController controller)
     {
-        var rig = controller.Object.AddChild("Eyes", new(0, EyeHeight, 0)).With(new StepGlide { controller = controller }).AddChild("CameraRig");
+        var eyes = controller.Object.AddChild("Eyes", new(0, EyeHeight, 0)).With(new StepGlide { controller = controller });
+        var rig = eyes.AddChild("CameraRig");
         var view = rig.AddChild(Head).AddChild("View");
         Look = view.Add(new MouseLook
         {
@@ -67,8 +68,13 @@ internal sealed class CameraRig
         layer.State(Collapse()).FromAny(0.05f, When.Trigger("Dead"));
     }));
 
-    private static AnimationClip Swing() =>
-        Move("LeftToRight", 0.55f, (default, default), (default, new(-0.5f, -1.6f, 0.8f)), (default, new(0.8f, 1.8f, -1)), (default, default));
+    private static AnimationClip Swing() => Move(
+        "LeftToRight",
+        0.55f,
+        (default, default),
+        (default, new(-0.5f, -1.6f, 0.8f)),
+        (default, new(0.8f, 1.8f, -1)),
+        (default, default));
 
     private static AnimationClip Collapse() => Move(
         "Dead",

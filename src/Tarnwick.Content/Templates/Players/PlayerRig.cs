@@ -5,7 +5,7 @@ using Tarnwick.Content.Screens.Hud;
 
 namespace Tarnwick.Content.Templates.Players;
 
-/// <summary>The player's object, whose origin is the middle of his capsule. Body and arms are made from the save at his start.</summary>
+/// <summary>The player, whose origin is the middle of his capsule. His figure is made from the save as he starts.</summary>
 public static class PlayerRig
 {
     public const float Height = 2.6f;
@@ -27,7 +27,8 @@ public static class PlayerRig
             PhysicsRules.SetLayersCollide(TARNLayers.Player, layer, false);
 
         var hud = new PlayerHud(loader.GameCanvas);
-        var controller = root.Add(new CharacterController { Height = Height, Radius = Radius, StepOffset = 0.65f, SlopeLimit = 50 });
+        var controller = root.Add(
+            new CharacterController { Height = Height, Radius = Radius, StepOffset = 0.65f, SlopeLimit = 50 });
         var cameras = new CameraRig(controller);
         var player = AddPlayer(controller, cameras, hud);
         player.belongsToFactions.Add(loader.Content.Library.Get<Faction>("PlayerFaction"));

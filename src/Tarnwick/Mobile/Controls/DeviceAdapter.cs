@@ -34,7 +34,8 @@ public sealed class DeviceAdapter : Component
     public void OnPress(Shortcut shortcut, Action press) => entries.Add(new Entry(shortcut, press, null));
 
     /// <summary>For a control that is held: true as it goes down in free play, false as it comes up or free play ends.</summary>
-    public void OnHold(Shortcut shortcut, Action<bool> held) => entries.Add(new Entry(shortcut, () => held(true), () => held(false)));
+    public void OnHold(Shortcut shortcut, Action<bool> held) =>
+        entries.Add(new Entry(shortcut, () => held(true), () => held(false)));
 
     protected override void OnFrame()
     {
@@ -91,7 +92,8 @@ public sealed class DeviceAdapter : Component
             return;
 
         var way = (new Vector2(Axis(Key.A, Key.D), Axis(Key.S, Key.W)) + Devices.LeftStick).ClampLength(1);
-        var hurries = Devices.IsDown(Key.LeftShift) || Devices.IsDown(Key.RightShift) || Devices.LeftStick.Length() >= RunningTilt;
+        var hurries = Devices.IsDown(Key.LeftShift) || Devices.IsDown(Key.RightShift)
+            || Devices.LeftStick.Length() >= RunningTilt;
         player.INPUT_MoveAxis(way.X, way.Y);
         player.INPUT_RunCmd(hurries && way != Vector2.Zero);
     }

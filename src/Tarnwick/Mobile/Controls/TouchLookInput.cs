@@ -1,6 +1,6 @@
 namespace Tarnwick.Mobile.Controls;
 
-/// <summary>Looking without a look zone: by a finger that goes down on the right half of the screen, clear of any widget.</summary>
+/// <summary>Looking by a finger that goes down on the right half of the screen, clear of any widget.</summary>
 public sealed class TouchLookInput : Component
 {
     private const int None = -1;

@@ -54,6 +54,7 @@ public class UsableButton : Component
         IDialoguable => UseIcon.Talk,
         ItemInWorld => UseIcon.Item,
         Door => UseIcon.Door,
+        _ when usable.GetType() == typeof(SuspendedPlatform_Lever) => UseIcon.Lever,
         _ => UseIcon.Other,
     };
 }

@@ -35,7 +35,10 @@ public partial class PlayerInteractor
         uiManager.interactiveObjectName.Text = thing.interactiveObj.Name;
         uiManager.interactiveObjectDescription.Text = thing.interactiveObj.Description;
         foreach (var option in thing.interactiveObj.InteractiveOptions)
-            uiManager.interactiveOptionUITemplate.Create(uiManager.interactiveOptionContent).Require<InteractiveObjectUI>().Init(thing, option);
+        {
+            var button = uiManager.interactiveOptionUITemplate.Create(uiManager.interactiveOptionContent);
+            button.Require<InteractiveObjectUI>().Init(thing, option);
+        }
     }
 
     // The tap that chose the option must not count as an attack as well.

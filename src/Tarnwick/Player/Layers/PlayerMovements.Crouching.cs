@@ -113,7 +113,7 @@ public partial class PlayerMovements
         arms.LocalPosition = offset;
     }
 
-    /// <summary>Takes one frame's step towards a height, with the foot of the capsule staying put. False once it is there.</summary>
+    /// <summary>One frame's step towards a height, with the capsule's foot staying put. False once it is there.</summary>
     private bool Resize(CapsuleCollider capsule, float height, float fullHeight)
     {
         capsule.Height = Maths.MoveTowards(capsule.Height, height, crouchEditSpeed * Time.Delta);

@@ -65,7 +65,8 @@ public sealed partial class TarnPlayer : PlayerUI
         var here = Transform.Position;
         var spawnPoint = Stage.FindAllByTag(Tags.SpawnPoint).MinBy(point => point.Transform.Position.DistanceTo(here));
         charController.Enabled = false;
-        Transform.Position = spawnPoint?.Transform.Position + (Vector3.Up * AboveSpawnPoint) ?? here with { Y = HeightWithoutSpawnPoint };
+        Transform.Position = spawnPoint?.Transform.Position + (Vector3.Up * AboveSpawnPoint)
+            ?? here with { Y = HeightWithoutSpawnPoint };
         charController.Enabled = true;
     }
 }

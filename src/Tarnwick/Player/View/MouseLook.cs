@@ -85,10 +85,12 @@ public sealed class MouseLook : Component
     {
         var way = point - Transform.Position;
         xRotation = -MathF.Atan2(way.Y, way.Flat.Length()) * Maths.ToDegrees;
-        Transform.LocalRotation = Transform.LocalRotation.RotateTowards(Quaternion.FromAngles(xRotation, 0, 0), rotSpeed * Time.Delta);
+        var pitch = Quaternion.FromAngles(xRotation, 0, 0);
+        Transform.LocalRotation = Transform.LocalRotation.RotateTowards(pitch, rotSpeed * Time.Delta);
 
-        if ((point - player.Position).Flat.Normalized is var heading && heading != Vector3.Zero)
-            player.Rotation = player.Rotation.RotateTowards(Quaternion.Looking(heading), DIALOGUE_CAMERA_ROTATION_SPEED * Time.Delta);
+        var heading = (point - player.Position).Flat.Normalized;
+        var yaw = heading == Vector3.Zero ? player.Rotation : Quaternion.Looking(heading);
+        player.Rotation = player.Rotation.RotateTowards(yaw, DIALOGUE_CAMERA_ROTATION_SPEED * Time.Delta);
     }
 
     private void FollowInput(PlayerMovements? walker)

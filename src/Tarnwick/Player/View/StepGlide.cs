@@ -12,5 +12,6 @@ public sealed class StepGlide : Component
 
     protected override void OnCreate() => rest = Transform.LocalPosition;
 
-    protected override void OnAfterFrame() => Transform.LocalPosition = rest + controller.Transform.DirectionToLocal(controller.StepLag);
+    protected override void OnAfterFrame() =>
+        Transform.LocalPosition = rest + controller.Transform.DirectionToLocal(controller.StepLag);
 }

@@ -12,7 +12,8 @@ public sealed class CurveControlledBob
     private float baseInterval;
     private Vector3 rest;
 
-    public void Setup(Camera camera, float bobBaseInterval) => (rest, baseInterval) = (camera.Transform.LocalPosition, bobBaseInterval);
+    public void Setup(Camera camera, float bobBaseInterval) =>
+        (rest, baseInterval) = (camera.Transform.LocalPosition, bobBaseInterval);
 
     /// <summary>The camera's local position for now; moves the cycle on.</summary>
     public Vector3 DoHeadBob(float speed)

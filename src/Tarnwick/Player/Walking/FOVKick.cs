@@ -17,7 +17,10 @@ public sealed class FOVKick
         if (!camera.Exists())
             throw new InvalidOperationException("FOVKick camera is null, please supply the camera to the constructor");
         if (IncreaseCurve is null)
-            throw new InvalidOperationException("FOVKick Increase curve is null, please define the curve for the field of view kicks");
+        {
+            throw new InvalidOperationException(
+                "FOVKick Increase curve is null, please define the curve for the field of view kicks");
+        }
 
         (Camera, originalFov) = (camera, camera.FieldOfView);
     }
@@ -44,5 +47,6 @@ public sealed class FOVKick
         Camera.Live()?.FieldOfView = originalFov;
     }
 
-    private void Widen(float share) => Camera.Live()?.FieldOfView = originalFov + ((IncreaseCurve?.Evaluate(share) ?? 0) * FOVIncrease);
+    private void Widen(float share) =>
+        Camera.Live()?.FieldOfView = originalFov + ((IncreaseCurve?.Evaluate(share) ?? 0) * FOVIncrease);
 }

@@ -1,6 +1,6 @@
 namespace Tarnwick.Player.Walking;
 
-/// <summary>Moves the player's character controller as the movement layer asks, with gravity, footsteps and a swaying head.</summary>
+/// <summary>Moves the player as the movement layer asks, with gravity, footsteps and a swaying head.</summary>
 public sealed class FirstPersonController : Component
 {
     private const float PushShare = 0.1f;
