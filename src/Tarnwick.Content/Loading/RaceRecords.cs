@@ -39,7 +39,7 @@ internal static class RaceRecords
 
     private static Template Body(string name, Looks looks) => new(name, root =>
     {
-        BodyRig.Build(root, looks);
+        BodyRig.BuildPlayers(root, looks);
         root.Add(new Animator { Enabled = false });
     });
 

@@ -52,7 +52,7 @@ public sealed class CharacterController : CapsuleCollider
 
         (lastStride, endOfLastMove) = (result.Travel, Transform.Position);
         footing = result.Ground is { } ground ? new Footing(ground) : null;
-        IsGrounded = result.Sides.HasFlag(CollisionSides.Below);
+        IsGrounded = (result.Sides & CollisionSides.Below) != 0;
         Velocity = Time.Delta > 0 ? result.OwnTravel / Time.Delta : Vector3.Zero;
 
         foreach (var hit in hits.List)

@@ -12,7 +12,9 @@ public sealed partial class ThirdPersonPlayer
             UpdateAnimator();
         }
 
-        PlayerModel.Live()?.GetInChildren<Ragdoll>()?.ToggleRagdoll(false);
+        foreach (var limb in PlayerModel.Live()?.GetAllInChildren<Collider>() ?? [])
+            limb.Enabled |= limb.Object.Layer == TARNLayers.IgnorePlayer;
+        ragdoll.Live()?.ToggleRagdoll(false);
         m_Animator.Destroy();
     }
 }

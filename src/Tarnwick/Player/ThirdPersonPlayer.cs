@@ -14,6 +14,7 @@ public sealed partial class ThirdPersonPlayer : Singleton<ThirdPersonPlayer>, IG
     public Animator? m_Animator;
 
     public BodyData? character;
+    public Ragdoll? ragdoll;
     public WeaponItem? currentWeapon;
     public SceneObject? currentWeaponObject;
     public WeaponOnHand? currentWeaponOnHand;
@@ -55,6 +56,8 @@ public sealed partial class ThirdPersonPlayer : Singleton<ThirdPersonPlayer>, IG
         m_Animator.AppliesRootMotion = false;
         m_Animator.GazeSource = this;
         m_Animator.Controller = sex == PlayerFigure.Female ? pcFemaleAnimator : pcMaleAnimator;
+        ragdoll = body.Get<Ragdoll>();
+        ragdoll.Live()?.animator = m_Animator;
         m_Animator.Rebind();
         m_Animator.Update(0);
         PlayerCombat.instance?.tpsAnim = m_Animator;

@@ -5,7 +5,7 @@ public sealed class ControlsTests : PlayerTest
     [Theory]
     [InlineData(1, 1)]
     [InlineData(10, 0.25f)]
-    public void TheMouseTurnsByItsDistanceHoweverLongTheFramesAre(int frames, float timeScale)
+    public void The_mouse_turns_by_its_distance_however_long_the_frames_are(int frames, float timeScale)
     {
         Begin();
         (TARNSettings.MOUSE_HORIZONTAL_SPEED, TARNSettings.MOUSE_VERTICAL_SPEED, Time.Scale) = (10, 5, timeScale);
@@ -20,7 +20,7 @@ public sealed class ControlsTests : PlayerTest
     }
 
     [Fact]
-    public void AScreenFreesTheCursorAndTakesTheKeys()
+    public void A_screen_frees_the_cursor_and_takes_the_keys()
     {
         Begin();
         Assert.True(Display.Current.CursorCaptured);
@@ -34,7 +34,7 @@ public sealed class ControlsTests : PlayerTest
     }
 
     [Fact]
-    public void ASkipIsSeenInTwoFrames()
+    public void A_skip_is_seen_in_two_frames()
     {
         Begin();
         var controls = MobileInputUI.Required;
@@ -46,7 +46,7 @@ public sealed class ControlsTests : PlayerTest
     }
 
     [Fact]
-    public void AForcedLookTurnsRoundToATargetStraightBehind()
+    public void A_forced_look_turns_round_to_a_target_straight_behind()
     {
         Begin();
         Hero.mouseLook.SetLookAtTarget(Block(Hero.mouseLook.Transform.Position + new Vector3(0, 5, -5), Vector3.One).Transform);
@@ -57,7 +57,7 @@ public sealed class ControlsTests : PlayerTest
     }
 
     [Fact]
-    public void TheUseKeyWorksTheButtonNearestTheCentreAndNeverOneOutOfView()
+    public void The_use_key_works_the_button_nearest_the_centre_and_never_one_out_of_view()
     {
         Begin();
         var (behind, aside, ahead) = (BellAt(0, -1), BellAt(0.8f, 1.8f), BellAt(0, 2));
@@ -79,7 +79,7 @@ public sealed class ControlsTests : PlayerTest
     }
 
     [Fact]
-    public void AChoiceOfOptionsHoldsThePlayerUntilOneIsTaken()
+    public void A_choice_of_options_holds_the_player_until_one_is_taken()
     {
         Begin();
         Hero.InteractWithObject(SceneObject.Create("Bed").Add(new InteractiveObject_Behaviour
@@ -100,7 +100,7 @@ public sealed class ControlsTests : PlayerTest
     }
 
     [Fact]
-    public void EscapeOpensThePauseMenuAndClosesItAgain()
+    public void Escape_opens_the_pause_menu_and_closes_it_again()
     {
         Begin();
         Press(Key.Escape, 0.5f);

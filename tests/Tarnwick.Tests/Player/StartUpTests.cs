@@ -3,7 +3,7 @@ namespace Tarnwick.Tests.Player;
 public sealed class StartUpTests : PlayerTest
 {
     [Fact]
-    public void ThePlayerIsRebuiltFromTheSave()
+    public void The_player_is_rebuilt_from_the_save()
     {
         Begin(saved =>
         {
@@ -21,11 +21,23 @@ public sealed class StartUpTests : PlayerTest
         Assert.True(Hero.equipment.IsEquipped("Sword") && Hero.equipment.IsEquipped("WoodenShield"));
     }
 
+    [Fact]
+    public void The_body_is_only_a_shadow_and_falls_at_death()
+    {
+        Begin();
+        var body = ThirdPersonPlayer.Required.character!;
+        Assert.All(body.Object.GetAllInChildren<Renderer>(), mesh => Assert.Equal(ShadowCasting.ShadowsOnly, mesh.Shadows));
+
+        ThirdPersonPlayer.Required.Collapse();
+        Seconds(3);
+        Assert.InRange(body.hips.Position.Y - Floor, 0, 0.7f);
+    }
+
     [Theory]
     [InlineData("1.2", false, false)]
     [InlineData("1.6", true, false)]
     [InlineData("1.7", true, true)]
-    public void OlderFormatsHoldLess(string version, bool hasSpells, bool hasRecovery)
+    public void Older_formats_hold_less(string version, bool hasSpells, bool hasRecovery)
     {
         var save = SaveIn("Rooms", "Hall");
         save.SaveFileData.fileVersion = version;
@@ -37,7 +49,7 @@ public sealed class StartUpTests : PlayerTest
     }
 
     [Fact]
-    public void AnUnknownRaceLeadsBackToTheMenu()
+    public void An_unknown_race_leads_back_to_the_menu()
     {
         var save = SaveIn("Rooms", "Hall");
         save.PlayerData.playerRace = "Giant";

@@ -6,7 +6,7 @@ public sealed class WalkingTests : PlayerTest
     [InlineData(0.1f, 4.6f)]
     [InlineData(0.6f, 4.6f)]
     [InlineData(0.9f, 8)]
-    public void AnyTiltOfTheStickWalksAndOnlyItsRimRuns(float reach, float speed)
+    public void Any_tilt_of_the_stick_walks_and_only_its_rim_runs(float reach, float speed)
     {
         Begin();
         var ring = MobileInputUI.Required._joystick.Box.ScreenRect;
@@ -17,7 +17,7 @@ public sealed class WalkingTests : PlayerTest
     }
 
     [Fact]
-    public void TheViewMovesEvenlyThoughFramesAndPhysicsStepsDiffer()
+    public void The_view_moves_evenly_though_frames_and_physics_steps_differ()
     {
         Begin();
         Host.Input.SetKey(Key.W, true);
@@ -31,7 +31,7 @@ public sealed class WalkingTests : PlayerTest
     }
 
     [Fact]
-    public void AJumpLeavesTheGroundOnceAndNotFromACrouch()
+    public void A_jump_leaves_the_ground_once_and_not_from_a_crouch()
     {
         Begin();
         var ground = Here.Y;
@@ -48,7 +48,7 @@ public sealed class WalkingTests : PlayerTest
     }
 
     [Fact]
-    public void ACrawlIsEnteredCrouchingAndCannotBeStoodUpIn()
+    public void A_crawl_is_entered_crouching_and_cannot_be_stood_up_in()
     {
         Begin();
         Block(new(0, Floor + 2.4f, 4), new(6, 1, 4));
@@ -66,7 +66,7 @@ public sealed class WalkingTests : PlayerTest
     }
 
     [Fact]
-    public void ACrouchChangeStopsTheOneBeforeIt()
+    public void A_crouch_change_stops_the_one_before_it()
     {
         Begin();
         Hero.ForceCrouch();
@@ -81,7 +81,7 @@ public sealed class WalkingTests : PlayerTest
     }
 
     [Fact]
-    public void FallingOutOfTheWorldEndsAtTheNearestSpawnPointOrHighAbove()
+    public void Falling_out_of_the_world_ends_at_the_nearest_spawn_point_or_high_above()
     {
         Begin();
         Hero.Transform.Position = new(500, -141, 7);

@@ -33,6 +33,16 @@ public static class BodyRig
         });
     }
 
+    /// <summary>The living player is hit on his hit zone, so his limbs have no substance until he falls.</summary>
+    public static void BuildPlayers(SceneObject root, Looks looks)
+    {
+        Build(root, looks);
+        var rig = RagdollRig.Build(HumanSkeleton.Skeleton.Find(root));
+        root.Add(new Ragdoll { rigidbodies = [.. rig.Bodies] });
+        foreach (var part in rig.Parts)
+            (part.Collider.Enabled, part.Collider.Object.Layer) = (false, TARNLayers.IgnorePlayer);
+    }
+
     public static PCFPSArms BuildArms(SceneObject root, Complexion complexion)
     {
         root.Layer = TARNLayers.FirstPerson;

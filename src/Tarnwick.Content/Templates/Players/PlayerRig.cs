@@ -133,6 +133,7 @@ public static class PlayerRig
             pcMaleAnimator = Locomotion.Controller,
             pcFemaleAnimator = Locomotion.Controller,
             equipment = player.equipment,
+            defaultWeaponOnHand = feet.AddChild("DefaultWeapon").Add(new WeaponOnHand { Enabled = false }),
             TPSCameraHold = cameras.ThirdPersonHold,
         });
     }

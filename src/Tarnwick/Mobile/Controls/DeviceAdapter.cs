@@ -22,7 +22,7 @@ public sealed class DeviceAdapter : Component
 
     /// <summary>The stored look speeds as factors. They are zero only before any settings have been applied.</summary>
     public static Vector2 LookSpeed => new Vector2(TARNSettings.MOUSE_HORIZONTAL_SPEED, TARNSettings.MOUSE_VERTICAL_SPEED) is
-        { X: > 0, Y: > 0 } stored ? stored / UsualLookSpeed : Vector2.One;
+    { X: > 0, Y: > 0 } stored ? stored / UsualLookSpeed : Vector2.One;
 
     /// <summary>Whether the touch controls could be worked now. If not, presses that act in the world are dropped.</summary>
     public bool IsFreePlay => controls.IsShown && Time.Scale > 0 && player.controlsEnabled && !player.isInCutsceneMode;
