@@ -2,6 +2,7 @@ using Tarnwick.Content.Art.Items;
 using Tarnwick.Content.Art.People;
 using Tarnwick.Content.Art.Sounds;
 using Tarnwick.Content.Templates.Items;
+using Tarnwick.Content.Templates.Weapons;
 
 namespace Tarnwick.Content.Loading;
 
@@ -17,6 +18,7 @@ internal sealed class ItemRecords(TextTable texts)
     {
         reader.Fill(spell, fields, written);
         spell.spellIcon = reader.Read<Sprite>(written.Require("id"));
+        spell.magicProjectile = MissileTemplates.Spell(spell);
         SetUsualIcons([.. spell.onCasterEffects, .. spell.onTargetEffects]);
     }
 

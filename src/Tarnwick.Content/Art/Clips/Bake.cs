@@ -30,16 +30,22 @@ public static class Bake
     public static Pose<TBone> Between<TBone>((float Seconds, Pose<TBone> Pose)[] keys, float seconds)
         where TBone : struct, Enum
     {
+        var (before, from, to, after) = Weigh(keys, seconds);
+        return Pose<TBone>.Mix(before, from, to, after);
+    }
+
+    /// <summary>The four keys that make up that spline at a time, each with its weight.</summary>
+    public static ((T, float), (T, float), (T, float), (T, float)) Weigh<T>((float Seconds, T Pose)[] keys, float seconds)
+    {
         var index = Math.Clamp(Array.FindLastIndex(keys, key => key.Seconds <= seconds), 0, keys.Length - 2);
         var (from, to) = (keys[index], keys[index + 1]);
         var (before, after) = (keys[Math.Max(index - 1, 0)], keys[Math.Min(index + 2, keys.Length - 1)]);
         var t = Maths.InverseLerp(from.Seconds, to.Seconds, seconds);
         var eased = Maths.SmoothStep(0, 1, t);
-        var span = from.Pose == to.Pose ? 0 : to.Seconds - from.Seconds;
-        var leaving = before.Pose == from.Pose ? 0 : t * (1 - t) * (1 - t) * span / (to.Seconds - before.Seconds);
-        var arriving = after.Pose == to.Pose ? 0 : t * t * (t - 1) * span / (after.Seconds - from.Seconds);
-        return Pose<TBone>.Mix(
-            (before.Pose, -leaving), (from.Pose, 1 - eased - arriving), (to.Pose, eased + leaving), (after.Pose, arriving));
+        var span = Equals(from.Pose, to.Pose) ? 0 : to.Seconds - from.Seconds;
+        var leaving = Equals(before.Pose, from.Pose) ? 0 : t * (1 - t) * (1 - t) * span / (to.Seconds - before.Seconds);
+        var arriving = Equals(after.Pose, to.Pose) ? 0 : t * t * (t - 1) * span / (after.Seconds - from.Seconds);
+        return ((before.Pose, -leaving), (from.Pose, 1 - eased - arriving), (to.Pose, eased + leaving), (after.Pose, arriving));
     }
 
     private static BoneTrack[] Tracks<TBone>(float seconds, Func<float, Pose<TBone>> poseAt)

@@ -1,4 +1,5 @@
 using Tarnwick.Content.Art.Items;
+using Tarnwick.Content.Templates.Weapons;
 
 namespace Tarnwick.Content.Templates.Items;
 
@@ -12,8 +13,11 @@ internal static class ItemTemplates
     {
         item.itemInWorld = new Template(item.ItemID, root => BuildLying(root, item, look.Lying));
         if (item is ArmorItem { isStaticObject: true } shield)
-            shield.maleStaticObject =
-                shield.femaleStaticObject = new Template(item.ItemID, root => root.Add(new MeshRenderer(look.Held)));
+            shield.maleStaticObject = shield.femaleStaticObject = HeldWeapons.Shield(shield, look);
+        else if (item is WeaponItem weapon)
+            HeldWeapons.Supply(weapon, look);
+        else if (item is AmmoItem ammo)
+            MissileTemplates.Supply(ammo, look);
     }
 
     private static void BuildLying(SceneObject root, Item item, Model model)

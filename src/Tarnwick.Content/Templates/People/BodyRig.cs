@@ -1,4 +1,5 @@
 using Tarnwick.Content.Art.People;
+using Tarnwick.Content.Templates.Weapons;
 
 namespace Tarnwick.Content.Templates.People;
 
@@ -49,6 +50,7 @@ public static class BodyRig
         var arms = FirstPersonArms.Build(root, complexion);
         root.Add<Animator>();
         root.Add<SwayEffect>();
+        HeldWeapons.AddFists(root.AddChild("Fists"), null, arms.RightHand, arms.LeftHand);
         return root.Add(new PCFPSArms { arms = arms.Arms, hands = arms.Hands, rHand = arms.RightHand, lHand = arms.LeftHand });
     }
 

@@ -7,6 +7,9 @@ namespace Tarnwick.Content.Templates.Players;
 /// <summary>What the player fights and is hurt with, and the controls for it.</summary>
 internal static class PlayerCombatRig
 {
+    /// <summary>Enlarged about the eye, the arms look no different, but reach as far as a body that leans into its blow.</summary>
+    private const float ArmsScale = 1.5f;
+
     public static void Add(PlayerParts parts)
     {
         AddCombat(parts.Player, new CombatHud(parts.Hud));
@@ -17,7 +20,11 @@ internal static class PlayerCombatRig
 
     private static void AddCombat(TarnPlayer player, CombatHud hud)
     {
-        var aimHolder = player.fpHandsContainer.AddChild("AimHolder");
+        var aimHolder = player.fpHandsContainer.AddChild("Enlarged").AddChild("AimHolder");
+        aimHolder.Transform.Parent!.LocalScale = new Vector3(ArmsScale);
+
+        // The shield in the arms stops arrows, but must not sweep things off tables.
+        PhysicsRules.SetLayersCollide(TARNLayers.FirstPerson, TARNLayers.Default, false);
         player.Object.Add(new PlayerCombat
         {
             inventory = player.inventory,

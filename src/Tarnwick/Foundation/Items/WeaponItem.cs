@@ -17,7 +17,11 @@ public sealed class WeaponItem : Item
     public float Damage = 10;
     public float BlockingMultiplier = 0.5f;
     public AudioClip? blockSound;
-    public AnimatorController? fpsAnimatorController;
+
+    /// <summary>Its clips are made when the weapon is first taken in hand.</summary>
+    [NotAuthored]
+    public Lazy<AnimatorController>? fpsAnimatorController;
+
     public AnimatorController? tpsAnimatorController;
 
     // Combinations: each array is at least as long as its count.

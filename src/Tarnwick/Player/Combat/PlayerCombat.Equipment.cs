@@ -80,7 +80,7 @@ public sealed partial class PlayerCombat
         equipment.currentWeaponAnimator = held?.Get<Animator>();
         currentWeaponOnHand = held?.Get<WeaponOnHand>() ?? defaultWeaponOnHand;
         defaultWeaponOnHand.Live()?.Object.SetActive(held is null);
-        Animators.Arms?.Controller = weapon.fpsAnimatorController;
+        Animators.Arms?.Controller = weapon.fpsAnimatorController?.Value;
         Animators.Arms?.Rebind();
         Figure?.UpdateAnimator();
         if (!weaponDrawn)

@@ -15,6 +15,7 @@ public abstract class Missile : Component
     {
         shooterEntity = shooter;
         Object.SetParent(null);
+        Transform.LocalScale = Vector3.One;
         Object.SetLayerOfAll(layer);
         (physicalCollider.Enabled, rb.IsKinematic) = (true, false);
         rb.Velocity = velocity;

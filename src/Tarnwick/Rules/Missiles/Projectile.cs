@@ -14,6 +14,9 @@ public sealed class Projectile : Missile
 
     public bool projectileHit;
 
+    /// <summary>How far the nock, which is the origin, stands out from what the shaft has stuck in.</summary>
+    public float protrusion;
+
     private float Damage => (thisWeaponItem?.Damage ?? 0) + (thisAmmoItem?.Damage ?? 0);
 
     public void Shoot(WeaponItem weaponItem, AmmoItem ammoItem, Entity shooterEntity, Vector3 direction, bool shotByPlayer)
@@ -28,7 +31,7 @@ public sealed class Projectile : Missile
     public void StickProjectile(bool spawnInWorld, Collision coll)
     {
         Halt();
-        Transform.Position = coll.Point;
+        Transform.Position = coll.Point - (Transform.Forward * protrusion);
         if (spawnInWorld)
             BecomeItem();
         else
