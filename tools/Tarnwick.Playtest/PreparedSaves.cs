@@ -14,4 +14,12 @@ public static class PreparedSaves
         });
         return save;
     }
+
+    /// <summary>Knows a spell, and has it in use.</summary>
+    public static SaveFile Casting(this SaveFile save, string spellID)
+    {
+        save.PlayerData.spellsKnowledge.items.Add(spellID);
+        save.PlayerData.spellsKnowledge.equippedSpell = spellID;
+        return save;
+    }
 }

@@ -26,7 +26,10 @@ public static class HeldWeapons
 
         weapon.fpsAnimatorController = new(() => ArmsControllers.For(weapon));
         if (weapon.weaponType == WeaponType.Unarmed)
+        {
+            weapon.WeaponOnHand = new Template(weapon.ItemID, root => AddFists(root, weapon, root.Transform));
             return;
+        }
 
         weapon.WeaponOnHand = new Template(weapon.ItemID, root => BuildHeld(root, weapon, look.Held));
         weapon.WeaponSheathed = new Template($"{weapon.ItemID} (sheathed)", root => BuildSheathed(root, weapon.weaponType, look.Held));
