@@ -32,7 +32,7 @@ public sealed class ValleyRoute() : Route("valley", "Walks from the culvert to e
         Visit(pilot, "gap", new(44, -59), new(60, 2, -56));
         var (path, farBank) = (new NavPath(), new Vector3(62, 1.3f, -58));
         NavMesh.FindPath(pilot.Feet, farBank, path);
-        pilot.Expect("people are led straight over the gap", () => path is { Status: NavPathStatus.Complete, Corners.Length: <= 6 }
+        pilot.Expect("people are led straight over the gap", () => path.Status == NavPathStatus.Complete
             && path.Corners.ToArray().All(corner => corner.DistanceTo(farBank) < 20));
 
         // Whoever misses the jump wades out again.

@@ -59,7 +59,8 @@ public static class Countryside
     public static Model MineMouth()
     {
         var mesh = new MeshBuilder(Materials.Cliff);
-        mesh.Mirror(() => mesh.Stone(new(6.6f, 2, -3), new(3.6f, 7, 4.6f), 4, 7, 6).Stone(new(11, 1, -2), new(4, 5, 4.5f), 9, 6, 5))
+        mesh.Mirror(() => mesh.Stone(new(6.6f, 2, -3), new(3.6f, 7, 4.6f), 4, 7, 6)
+                .Stone(new(11, 1, -2), new(4, 5, 4.5f), 9, 6, 5))
             .Stone(new(0, 9.3f, -4.5f), new(8, 4.6f, 5.5f), 5, 8, 5).Stone(new(1, 8, -13), new(12, 11, 5.5f), 6, 8, 6);
         mesh.Altered(IntoDarkness, () =>
         {
@@ -100,7 +101,8 @@ public static class Countryside
             mesh.Mirror(() => mesh.Use(Materials.Planks, Color.Hex(0x98b0e0)).Box(new(1.3f, 0.5f, 0), new(0.12f, 0.95f, 4.4f))
                 .Timber().Beam(new(0.9f, -0.1f, 2), new(0.7f, 0.2f, 4.6f), 0.16f));
             Vector3[][] tilt = [Hoop(-2.1f, 1), Hoop(-0.8f, 0.94f), Hoop(0.5f, 1)];
-            mesh.Use(Materials.Cloth, Color.Hex(0xe4d4ac)).Loft(tilt, closed: false).Loft([.. Enumerable.Reverse(tilt)], closed: false)
+            mesh.Use(Materials.Cloth, Color.Hex(0xe4d4ac)).Loft(tilt, closed: false)
+                .Loft([.. Enumerable.Reverse(tilt)], closed: false)
                 .Timber().Tube([.. Hoop(1.9f, 1).Select(point => (point, 0.07f))], 3);
             using (mesh.At(new Vector3(1.55f, -0.2f, 0), roll: 90))
                 mesh.Wheel();
@@ -118,8 +120,10 @@ public static class Countryside
     {
         var mesh = new MeshBuilder(Materials.Bark);
         for (var i = 0; i < 4; i++)
-            mesh.Log(new(-2 - (i % 2 * 0.2f), 0.2f + (0.46f * i), 0), new(2.1f - (i % 3 * 0.15f), 0.22f + (0.47f * i), 0), 0.26f, 5);
-        return mesh.Timber().Quarters(() => mesh.Post(new(1.5f, -0.4f, 0.34f), 2.5f, 0.18f)).ShadeFromGround(1.2f).Build(nameof(Barricade));
+            mesh.Log(new(-2 - (i % 2 * 0.2f), 0.2f + (0.46f * i), 0),
+                new(2.1f - (i % 3 * 0.15f), 0.22f + (0.47f * i), 0), 0.26f, 5);
+        return mesh.Timber().Quarters(() => mesh.Post(new(1.5f, -0.4f, 0.34f), 2.5f, 0.18f))
+            .ShadeFromGround(1.2f).Build(nameof(Barricade));
     }
 
     public static Model Scarecrow()
@@ -138,7 +142,8 @@ public static class Countryside
         var mesh = new MeshBuilder(Materials.Wood);
         mesh.Timber().Mirror(() => mesh.Post(new(3.5f, -0.4f, 0), 3.9f, 0.18f))
             .Use(Materials.Straw).Beam(new(-3.5f, 3.25f, 0), new(3.5f, 3.25f, 0), 0.05f);
-        foreach (var (x, width, drop, dye) in new[] { (-2f, 1.9f, 1.9f, 0xf4ecdc), (0, 1.1f, 1.3f, 0x6888b8), (1.9f, 1.6f, 1.6f, 0xd8a858) })
+        var washing = new[] { (-2f, 1.9f, 1.9f, 0xf4ecdc), (0, 1.1f, 1.3f, 0x6888b8), (1.9f, 1.6f, 1.6f, 0xd8a858) };
+        foreach (var (x, width, drop, dye) in washing)
         {
             using (mesh.At(new Vector3(x, 3.25f, 0), pitch: 6 + (3 * x)))
                 mesh.Use(Materials.Cloth, Color.Hex(dye)).Box(new(0, -drop / 2, 0), new(width, drop, 0.04f));
@@ -147,7 +152,8 @@ public static class Countryside
     }
 
     public static Model StandingStone() =>
-        new MeshBuilder(Materials.Rock).Stone(new(0, 1.8f, 0), new(1.1f, 3.6f, 0.75f), 12, 5, 5).ShadeFromGround(2).Build(nameof(StandingStone));
+        new MeshBuilder(Materials.Rock).Stone(new(0, 1.8f, 0), new(1.1f, 3.6f, 0.75f), 12, 5, 5)
+            .ShadeFromGround(2).Build(nameof(StandingStone));
 
     /// <summary>A spoked wheel that lies flat about the origin.</summary>
     public static MeshBuilder Wheel(this MeshBuilder mesh) => mesh

@@ -12,7 +12,8 @@ public static class Crossings
     public static Model Bridge()
     {
         var mesh = new MeshBuilder(Materials.Cobbles);
-        mesh.Loft([.. Stations.Select(t => new[] { Deck(t) with { X = -HalfWidth }, Deck(t) with { X = HalfWidth } })], closed: false);
+        mesh.Loft(
+            [.. Stations.Select(t => new[] { Deck(t) with { X = -HalfWidth }, Deck(t) with { X = HalfWidth } })], closed: false);
         using (mesh.At(Vector3.Zero, 90))
         {
             mesh.Use(Materials.Rubble, Color.Grey(0.7f)).Extrude(Side(-0.1f), 2 * HalfWidth);
@@ -32,7 +33,7 @@ public static class Crossings
         static Vector3 Coping(float t) => new(Deck(t).Z, Deck(t).Y + 1.05f, 0);
     }
 
-    /// <summary>What is left of a footbridge on one bank: a ramp of boards that ends over the water, 2 beyond its origin.</summary>
+    /// <summary>What is left of a footbridge on one bank: boards that end over the water, 2 beyond its origin.</summary>
     public static Model BrokenFootbridge()
     {
         var (mesh, chance) = (new MeshBuilder(Materials.Wood), new Chance(3));
@@ -42,7 +43,8 @@ public static class Crossings
                 mesh.Use(Materials.Wood, Color.Grey(chance.Between(0.75f, 1))).Box(Vector3.Zero, new(3, 0.12f, 0.46f));
         }
         return mesh
-            .Mirror(() => mesh.Log(new(1.1f, 1, -4.5f), new(1.1f, 1, 2.5f), 0.16f, 4).Log(new(1.5f, -1.5f, 1.4f), new(1.6f, 2.3f, 1.5f), 0.17f, 5))
+            .Mirror(() => mesh.Log(new(1.1f, 1, -4.5f), new(1.1f, 1, 2.5f), 0.16f, 4)
+                .Log(new(1.5f, -1.5f, 1.4f), new(1.6f, 2.3f, 1.5f), 0.17f, 5))
             .Build(nameof(BrokenFootbridge));
     }
 

@@ -12,9 +12,9 @@ public static class Waters
             .Stone(new(0, 7, -7), new(9, 12, 5), 21, 8, 6)
             .Stone(new(7, 8, -6), new(6, 11.5f, 6), 22, 8, 7).Stone(new(-7.5f, 7, -6.5f), new(6.5f, 13, 6), 25, 8, 7)
             .Stone(new(5.5f, 1, -1), new(3.4f, 5, 3), 23, 6, 5).Stone(new(-5, 0, 0), new(3, 2.8f, 2.6f), 24, 6, 5);
-        return mesh.Use(Materials.FallingWater)
-            .Loft([Row(-0.2f, 0.6f, 2.2f), Row(8, 0.2f, 1.8f), Row(14, -0.4f, 1.6f), Row(Brink.Y, -1.4f, 1.5f), Row(Brink.Y + 0.5f, -8, 1.5f)], closed: false)
-            .Build("Waterfall");
+        Vector3[][] sheet =
+            [Row(-0.2f, 0.6f, 2.2f), Row(8, 0.2f, 1.8f), Row(14, -0.4f, 1.6f), Row(Brink.Y, -1.4f, 1.5f), Row(Brink.Y, -8, 1.5f)];
+        return mesh.Use(Materials.FallingWater).Loft(sheet, closed: false).Build("Waterfall");
 
         static Vector3[] Row(float y, float z, float half) => [new(half, y, z - 0.6f), new(0, y, z), new(-half, y, z - 0.6f)];
     }

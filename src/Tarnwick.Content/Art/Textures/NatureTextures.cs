@@ -48,7 +48,7 @@ internal static class NatureTextures
         .ToTexture(nameof(Water));
 
     public static Texture FallingWater() => new Painter(32)
-        .Fill(uv => Color.Hex(0x4c7c94).LerpTo(Color.Hex(0xb8d0d8), new Noise(48).Tiled(uv, 8, 2)))
+        .Fill(uv => Color.Hex(0x4c7c94).LerpTo(Color.Hex(0xb8d0d8), new Noise(48).Tiled(uv, 3, 1)))
         .ToTexture(nameof(FallingWater));
 
     /// <summary>Weathered rock without joints, which would show how a slope stretches them.</summary>
@@ -130,7 +130,8 @@ internal static class NatureTextures
             var foot = new Vector2(0.08f + (0.84f * at.X), 1);
             var tip = new Vector2(foot.X + chance.Within(0.05f), 0.04f + (0.3f * at.Y));
             var gold = Color.Hex(0xb88c34).LerpTo(Color.Hex(0xf4d878), chance.Next());
-            paint.Stroke(foot, tip, 1.2f * Pixel, gold * 0.85f).Stroke(tip.LerpTo(foot, 0.18f), tip, 3 * Pixel, gold, 1.5f * Pixel);
+            paint.Stroke(foot, tip, 1.2f * Pixel, gold * 0.85f)
+                .Stroke(tip.LerpTo(foot, 0.18f), tip, 3 * Pixel, gold, 1.5f * Pixel);
         })
         .ToTexture(nameof(Wheat));
 

@@ -6,7 +6,8 @@ public sealed class Border(IReadOnlyList<Vector2> corners)
     private const float WallFoot = -10;
     private const float WallTop = 70;
 
-    private readonly (Vector2 From, Vector2 To)[] sides = [.. corners.Select((corner, i) => (corner, corners[(i + 1) % corners.Count]))];
+    private readonly (Vector2 From, Vector2 To)[] sides =
+        [.. corners.Select((corner, i) => (corner, corners[(i + 1) % corners.Count]))];
 
     /// <summary>How far a point lies outside; negative inside.</summary>
     public float DistanceTo(Vector2 point)
@@ -15,7 +16,8 @@ public sealed class Border(IReadOnlyList<Vector2> corners)
         foreach (var (from, to) in sides)
         {
             var (side, offset) = (to - from, point - from);
-            nearest = MathF.Min(nearest, Vector2.DistanceSquared(point, from.LerpTo(to, Vector2.Dot(offset, side) / side.LengthSquared())));
+            var closest = from.LerpTo(to, Vector2.Dot(offset, side) / side.LengthSquared());
+            nearest = MathF.Min(nearest, Vector2.DistanceSquared(point, closest));
             if ((from.Y > point.Y) != (to.Y > point.Y) && offset.X < side.X * offset.Y / side.Y)
                 isInside = !isInside;
         }

@@ -1,6 +1,6 @@
 namespace Tarnwick.Content.Scenes.Outdoors;
 
-/// <summary>Slides a sheet of water along by one repeat of its texture and starts over, so that it seems to flow for ever.</summary>
+/// <summary>Slides a sheet of water along by one repeat of its texture and starts over, so that it seems to flow.</summary>
 public sealed class Current : Component
 {
     private const float Speed = 0.7f;

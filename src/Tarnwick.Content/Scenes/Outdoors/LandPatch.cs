@@ -24,7 +24,8 @@ internal static class LandPatch
         [
             new(near) { Detail = nearBy, Solid = land.Ground.BuildShape(region), Layer = TARNLayers.Default },
             new(Far(land, region, growth, prop => prop.DistantModel)) { Detail = nearBy with { IsNear = false } },
-            .. Squares(region, Size / 2).Select(quarter => Undergrowth(land, quarter)).Where(shape => shape.Model.Materials is not []),
+            .. Squares(region, Size / 2).Select(quarter => Undergrowth(land, quarter))
+                .Where(shape => shape.Model.Materials is not []),
         ];
     }
 
@@ -42,7 +43,8 @@ internal static class LandPatch
 
     private static Shape Undergrowth(Landscape land, Rect region)
     {
-        var plants = Placement.Draw(new MeshBuilder(Materials.Plants), land.Growth(region, undergrowth: true), prop => prop.Model);
+        var plants =
+            Placement.Draw(new MeshBuilder(Materials.Plants), land.Growth(region, undergrowth: true), prop => prop.Model);
         return new Shape(plants.Build(nameof(Undergrowth)))
         {
             Shadows = ShadowCasting.Off,

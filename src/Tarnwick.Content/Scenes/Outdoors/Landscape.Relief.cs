@@ -31,7 +31,8 @@ public sealed partial class Landscape
 
     // They are lowest in the west, to let the evening sun in.
     private static float Cliffs(Vector2 point, float outside) =>
-        Maths.SmoothStep(-4, 8, outside) * (8 + (Maths.Lerp(3, 11, Maths.InverseLerp(-90, 20, point.X)) * new Noise(9).At(point / 21)));
+        Maths.SmoothStep(-4, 8, outside)
+        * (8 + (Maths.Lerp(3, 11, Maths.InverseLerp(-90, 20, point.X)) * new Noise(9).At(point / 21)));
 
     // Folding the noise about its middle turns rolling hills into sharp ridges.
     private float Mountains(Vector2 point, float outside)
@@ -52,6 +53,7 @@ public sealed partial class Landscape
             ? Height(point)
             : (Height(point - (between * FineStep)) + Height(point + (between * FineStep))) / 2;
 
-        static bool IsBetween(float across, float along) => across % LandPatch.Size == 0 && MathF.Abs(along % (2 * FineStep)) == FineStep;
+        static bool IsBetween(float across, float along) =>
+            across % LandPatch.Size == 0 && MathF.Abs(along % (2 * FineStep)) == FineStep;
     }
 }

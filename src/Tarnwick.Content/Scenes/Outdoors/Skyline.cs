@@ -35,13 +35,14 @@ internal sealed class Skyline
     // It slides off the steepest faces.
     private static float Snow(Vector3 point, Vector3 normal) => 0.5f + ((point.Y - SnowLine) / 60) + ((normal.Y - 0.75f) * 1.6f);
 
-    // What turns its back on an eye high above the middle is seen from nowhere in the valley.
-    private static bool FacesInward(Triangle face) => Vector3.Dot(face.Normal, new Vector3(0, 130, 0) - face.A) > 0;
-
     // The sun's shadows do not reach so far, so slopes that turn from it are darkened here; so are the wooded ones.
     private static Color Shade(Vector3 point, Vector3 normal) =>
         Color.Hex(0x98acd8).LerpTo(Color.White, 0.6f - (normal.X * 2))
         * Color.Hex(0x8ca4a8).LerpTo(Color.White, Maths.InverseLerp(45, 120, point.Y));
+
+    // What turns its back on an eye high above the middle is seen from nowhere in the valley, but for the sides of the pass.
+    private bool CanBeSeen(Triangle face) =>
+        Vector3.Dot(face.Normal, new Vector3(0, 130, 0) - face.A) > 0 || land.Pass.DistanceTo(face.A.XZ) < 5 * Step;
 
     // The slopes start under the outermost cells, and lower than they, which hides the seam.
     private float Height(Vector2 point) => land.Height(point) - (cells.Grown(-1).Contains(point) ? 9 : 1);
@@ -49,8 +50,9 @@ internal sealed class Skyline
     private Model BuildSector(Rect sector)
     {
         var ground = slopes.Build(sector, point => !cells.Grown(-Step).Contains(point) && point.Length() < Radius);
-        var mesh = new MeshBuilder(Materials.Grass).Add(ground, FacesInward).Shade(Shade);
-        var forest = Placement.Scatter(slopes, sector, 13, ForestDensity, "Pine").Select(tree => tree with { Scale = tree.Scale * 1.3f });
+        var mesh = new MeshBuilder(Materials.Grass).Add(ground, CanBeSeen).Shade(Shade);
+        var forest = Placement.Scatter(slopes, sector, 13, ForestDensity, "Pine")
+            .Select(tree => tree with { Scale = tree.Scale * 1.3f });
         return Placement.Draw(mesh, forest, pine => pine.FarthestModel).Build(nameof(Skyline));
     }
 

@@ -12,7 +12,8 @@ internal static class CountryProps
         new("Windmill", Countryside.Windmill) { Solid = Solids.Post(7.4f, 12), Fixtures = HangSails, MakeDistant = MillAtRest },
         Landmark("Watchtower", () => Fortifications.Tower(4.6f, 27, Materials.Shingles)),
         Landmark("Bridge", Crossings.Bridge),
-        new("BrokenFootbridge", Crossings.BrokenFootbridge) { Solid = Solids.Within(new Bounds(new(-1.5f, -1.5f, -4.2f), new(1.5f, 1.26f, 1.8f))) },
+        new("BrokenFootbridge", Crossings.BrokenFootbridge)
+            { Solid = Solids.Within(new Bounds(new(-1.5f, -1.5f, -4.2f), new(1.5f, 1.26f, 1.8f))) },
         new("Culvert", Countryside.Culvert) { Solid = Solids.Within(new Bounds(new(-2.8f, -1, -1.3f), new(2.8f, 4.8f, 1.3f))) },
         Landmark("MineMouth", Countryside.MineMouth),
         new("Track", Countryside.Track) { Solid = Solids.None },
