@@ -16,7 +16,4 @@ internal static class NpcMethods
 
     public static NpcMethod? Find(string name, TarnAI npc) =>
         Known.GetValueOrDefault(name) is { } method && method.IsOfferedBy(npc) ? method : null;
-
-    public static NpcMethod Named(string name) =>
-        Known.GetValueOrDefault(name) ?? throw new MissingMethodException(nameof(TarnAI), name);
 }

@@ -6,19 +6,6 @@ namespace Tarnwick.Npc.Trees.Calls;
 /// <summary>The names by which content calls NPCs. Each reads fixed members of its parameters.</summary>
 public static class NpcOperations
 {
-    private static readonly string[] WithoutParameters =
-    [
-        "LookAtTarget", "ClearLookAtVector3IfStopped", "Movements_SwitchToRun", "Movements_SwitchToWalk", "CheckNearbyExplosive",
-        "SnapshotTargetPosition", "FollowNavmeshPath", "FollowTargetVector", "FollowTargetThroughNavmeshPath",
-        "IsOnTargetVector", "UpdateNavMeshPathStatus", "EnableAILookAt", "DisableAILookAt", "UpdateWhichWeaponIsUsing",
-        "Get2DTargetDistance", "DrawWeapon", "MeleeAttack", "RangedLoadAndAim", "KeepFiringAtTarget", "CastSpell",
-        "ThrowGrenade", "CheckIfHasToCover", "ReachCurrentCover", "LeaveCurrentCover", "UseCurrentActionPoint",
-        "GetAndUseActionPoint", "StopUsingNPCActionPointImmediate", "FollowCurrentPath", "LeaveCombat", "HasMeleeWeaponCheck",
-        "HasRangedWeaponCheck", "Weapon_SwitchToMelee", "Weapon_SwitchToRanged", "Weapon_SwitchToDefault", "GetWeaponsReach",
-        "GetDistanceFromMainTarget", "SpeakToTarget", "Magic_SwitchToHealingSpell", "Magic_SwitchToDamageSpell",
-        "Purpose_AssignToFollowCurrentPath",
-    ];
-
     private static readonly FrozenDictionary<string, NpcOperation> Listed = new Dictionary<string, NpcOperation>
     {
         ["SetSpeakerIndex"] = new((npc, p) => npc.speakerIndex = p[0].intValue, Whole),
@@ -53,15 +40,53 @@ public static class NpcOperations
         ["Magic_SetSpell"] = new((npc, p) => npc.Magic_SetSpell(p[0].stringValue), SpellId),
         ["Magic_AddSpellToKnowledge"] = new((npc, p) => npc.Magic_AddSpellToKnowledge(p[0].stringValue), SpellId),
         ["GetDistanceFromPC"] = new((_, p) => TARNFunctions.AI_GetDistanceFromPC(p[0].stringValue), Text),
-    }.Concat(WithoutParameters.Select(ByItsOwnName)).ToFrozenDictionary();
+
+        ["LookAtTarget"] = new((npc, _) => npc.LookAtTarget()),
+        ["ClearLookAtVector3IfStopped"] = new((npc, _) => npc.ClearLookAtVector3IfStopped()),
+        ["Movements_SwitchToRun"] = new((npc, _) => npc.Movements_SwitchToRun()),
+        ["Movements_SwitchToWalk"] = new((npc, _) => npc.Movements_SwitchToWalk()),
+        ["CheckNearbyExplosive"] = new((npc, _) => npc.CheckNearbyExplosive()),
+        ["SnapshotTargetPosition"] = new((npc, _) => npc.SnapshotTargetPosition()),
+        ["FollowNavmeshPath"] = new((npc, _) => npc.FollowNavmeshPath()),
+        ["FollowTargetVector"] = new((npc, _) => npc.FollowTargetVector()),
+        ["FollowTargetThroughNavmeshPath"] = new((npc, _) => npc.FollowTargetThroughNavmeshPath()),
+        ["IsOnTargetVector"] = new((npc, _) => npc.IsOnTargetVector()),
+        ["UpdateNavMeshPathStatus"] = new((npc, _) => npc.UpdateNavMeshPathStatus()),
+        ["EnableAILookAt"] = new((npc, _) => npc.EnableAILookAt()),
+        ["DisableAILookAt"] = new((npc, _) => npc.DisableAILookAt()),
+        ["UpdateWhichWeaponIsUsing"] = new((npc, _) => npc.UpdateWhichWeaponIsUsing()),
+        ["Get2DTargetDistance"] = new((npc, _) => npc.Get2DTargetDistance()),
+        ["DrawWeapon"] = new((npc, _) => npc.DrawWeapon()),
+        ["MeleeAttack"] = new((npc, _) => npc.MeleeAttack()),
+        ["RangedLoadAndAim"] = new((npc, _) => npc.RangedLoadAndAim()),
+        ["KeepFiringAtTarget"] = new((npc, _) => npc.KeepFiringAtTarget()),
+        ["CastSpell"] = new((npc, _) => npc.CastSpell()),
+        ["ThrowGrenade"] = new((npc, _) => npc.ThrowGrenade()),
+        ["CheckIfHasToCover"] = new((npc, _) => npc.CheckIfHasToCover()),
+        ["ReachCurrentCover"] = new((npc, _) => npc.ReachCurrentCover()),
+        ["LeaveCurrentCover"] = new((npc, _) => npc.LeaveCurrentCover()),
+        ["UseCurrentActionPoint"] = new((npc, _) => npc.UseCurrentActionPoint()),
+        ["GetAndUseActionPoint"] = new((npc, _) => npc.GetAndUseActionPoint()),
+        ["StopUsingNPCActionPointImmediate"] = new((npc, _) => npc.StopUsingNPCActionPointImmediate()),
+        ["FollowCurrentPath"] = new((npc, _) => npc.FollowCurrentPath()),
+        ["LeaveCombat"] = new((npc, _) => npc.LeaveCombat()),
+        ["HasMeleeWeaponCheck"] = new((npc, _) => npc.HasMeleeWeaponCheck()),
+        ["HasRangedWeaponCheck"] = new((npc, _) => npc.HasRangedWeaponCheck()),
+        ["Weapon_SwitchToMelee"] = new((npc, _) => npc.Weapon_SwitchToMelee()),
+        ["Weapon_SwitchToRanged"] = new((npc, _) => npc.Weapon_SwitchToRanged()),
+        ["Weapon_SwitchToDefault"] = new((npc, _) => npc.Weapon_SwitchToDefault()),
+        ["GetWeaponsReach"] = new((npc, _) => npc.GetWeaponsReach()),
+        ["GetDistanceFromMainTarget"] = new((npc, _) => npc.GetDistanceFromMainTarget()),
+        ["SpeakToTarget"] = new((npc, _) => npc.SpeakToTarget()),
+        ["Magic_SwitchToHealingSpell"] = new((npc, _) => npc.Magic_SwitchToHealingSpell()),
+        ["Magic_SwitchToDamageSpell"] = new((npc, _) => npc.Magic_SwitchToDamageSpell()),
+        ["Purpose_AssignToFollowCurrentPath"] = new((npc, _) => npc.Purpose_AssignToFollowCurrentPath()),
+    }.ToFrozenDictionary();
 
     /// <summary>Every name that content may call: the listed ones, and any other operation that takes no arguments.</summary>
     public static IEnumerable<string> Names => Listed.Keys.Union(NpcMethods.WithoutArguments);
 
     public static NpcOperation? Find(string name) => Listed.GetValueOrDefault(name);
-
-    private static KeyValuePair<string, NpcOperation> ByItsOwnName(string name) =>
-        new(name, new NpcOperation((npc, _) => NpcMethods.Named(name).Call(npc)));
 
     private static void StopUsingActionPoint(TarnAI npc, ConditionParameter[] parameters)
     {
