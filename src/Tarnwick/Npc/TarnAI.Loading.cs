@@ -8,7 +8,8 @@ public partial class TarnAI
     private static bool IsWorldLoading =>
         !CellInformation.AllActiveCellsLoaded() || WorldManager.instance is { isLoading: true };
 
-    private static bool SaveHasRiders => TARNSettings.GetSaveVersion(SaveSystemManager.Document.SaveFileData.fileVersion) > LastVersionWithoutRiders;
+    private static bool SaveHasRiders =>
+        TARNSettings.GetSaveVersion(SaveSystemManager.Document.SaveFileData.fileVersion) > LastVersionWithoutRiders;
 
     /// <summary>An NPC that its cell holds from the start, but that was last saved in another, removes itself.</summary>
     public bool TryLoadFromSavefile()
@@ -34,7 +35,8 @@ public partial class TarnAI
     private static Entity? FindCharacter(string id) =>
         id == TarnPlayer.ID ? TarnPlayer.instance : CellInformation.TryToGetAI(id, out var npc) ? npc : null;
 
-    private static DialogueGraph? DialogueOr(DialogueGraph? own, string id) => id is "" ? own : DialoguesDatabase.GetItem(id) ?? own;
+    private static DialogueGraph? DialogueOr(DialogueGraph? own, string id) =>
+        id is "" ? own : DialoguesDatabase.GetItem(id) ?? own;
 
     private IEnumerator<Wait> NewAIWaitsForLoad()
     {

@@ -89,9 +89,11 @@ public partial class TarnAI
     {
         if (!isAlive || !isInOfflineMode || !shouldFollowMainTarget || !myCellInfo.Exists())
             return;
-        if (mainTarget.Live() is not { Object.Tag: Tags.Player } player || WorldManager.instance?.currentCenterCell is not { } center)
+        if (mainTarget.Live() is not { Object.Tag: Tags.Player } player)
             return;
-        if (center == myCellInfo.cell || !CellInformation.activeCells.TryGetValue(center.ID, out var cell))
+
+        var center = WorldManager.instance?.currentCenterCell;
+        if (center is null || center == myCellInfo.cell || !CellInformation.activeCells.TryGetValue(center.ID, out var cell))
             return;
 
         // It counts as offline until the world has loaded, and must not slide back to where it last saw the player.
@@ -112,10 +114,11 @@ public partial class TarnAI
             this, mainTarget.Live()?.Object, PurposeClearTypes.ClearOnTeleportToCell, new("FarmHouseT"), "BTP_RoamRelax001");
     }
 
-    /// <summary>The persistent reference that is listed for a cell. Only if none is listed, a loaded door that leads there.</summary>
+    /// <summary>The persistent reference listed for a cell; only if none is listed, a loaded door that leads there.</summary>
     private static Component? FindWayTo(string cellID)
     {
-        if (PersistentReferenceManager.instance is { } persistent && persistent.cellsDoorsDictionary.TryGetValue(cellID, out var refID))
+        var persistent = PersistentReferenceManager.instance;
+        if (persistent.Exists() && persistent.cellsDoorsDictionary.TryGetValue(cellID, out var refID))
             return persistent.refs[refID, null].Live();
 
         return CellInformation.activeCells.Values

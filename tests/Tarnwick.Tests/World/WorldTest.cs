@@ -3,7 +3,7 @@ using Tarnwick.Content;
 namespace Tarnwick.Tests.World;
 
 /// <summary>A test in the real game's scenes, with two rooms and a field of four cells in a row added to its world.</summary>
-public abstract class WorldTest() : EngineTest(Content.Texts, Content.Scenes.Recipes)
+public abstract class WorldTest(GameContent content) : EngineTest(content.Texts, content.Scenes.Recipes)
 {
     private const string Worldspaces = """
         - { id: Rooms, worldSpaceType: Interior }
@@ -45,8 +45,10 @@ public abstract class WorldTest() : EngineTest(Content.Texts, Content.Scenes.Rec
             - { item: Goblet, id: Cup, at: [8, 4] }
         """;
 
-    protected static GameContent Content { get; } = WithShipped(
-        new("world/worldspaces/test.yaml", Worldspaces), new("world/cells/test.yaml", Cells), new("world/places/test.yaml", Places));
+    protected WorldTest()
+        : this(Content) { }
+
+    protected static GameContent Content { get; } = WithTestWorld();
 
     protected static WorldManager World => WorldManager.Required;
 
@@ -55,6 +57,14 @@ public abstract class WorldTest() : EngineTest(Content.Texts, Content.Scenes.Rec
     protected static SaveSystemManager Saves => SaveSystemManager.instance ?? SceneObject.Create("Saves").Add<SaveSystemManager>();
 
     protected static GameContent WithShipped(params ContentFile[] files) => new([.. ContentFile.ReadFolder(GameContent.Folder), .. files]);
+
+    protected static GameContent WithTestWorld(params ContentFile[] more) => WithShipped(
+    [
+        new("world/worldspaces/test.yaml", Worldspaces),
+        new("world/cells/test.yaml", Cells),
+        new("world/places/test.yaml", Places),
+        .. more,
+    ]);
 
     protected static Door DoorNamed(string id) => CellInformation.TryToGetDoor(id, out var door) ? door : throw new KeyNotFoundException(id);
 

@@ -35,7 +35,9 @@ internal sealed partial class BodiesBenchmark
     /// <summary>Every trip starts somewhere in the first cell and ends somewhere in the last.</summary>
     private static Timings MeasurePaths(Chance chance)
     {
-        var trips = Enumerable.Range(0, Trips).Select(_ => (From: PointIn(0, chance), To: PointIn(Cells - 1, chance))).ToArray();
+        var trips = Enumerable.Range(0, Trips)
+            .Select(_ => (From: FurnishedCell.PointIn(0, chance), To: FurnishedCell.PointIn(Cells - 1, chance)))
+            .ToArray();
         var (path, next) = (new NavPath(), 0);
         return Sample(Trips * 10, () =>
         {
@@ -65,7 +67,7 @@ internal sealed partial class BodiesBenchmark
     private static Timings MeasureCrowd(Session session, Chance chance)
     {
         var agents = Enumerable.Range(0, Agents)
-            .Select(i => Stage.ActiveScene.Add("Agent", PointIn(i % Cells, chance)).Add<NavAgent>())
+            .Select(i => Stage.ActiveScene.Add("Agent", FurnishedCell.PointIn(i % Cells, chance)).Add<NavAgent>())
             .ToArray();
         return Sample(600, () =>
         {
@@ -73,12 +75,5 @@ internal sealed partial class BodiesBenchmark
                 agents[i].Velocity = Quaternion.FromYaw((i * 37) + (Time.Now * 20)) * Vector3.Forward * 3;
             session.Step();
         });
-    }
-
-    private static Vector3 PointIn(int cell, Chance chance)
-    {
-        var plan = FurnishedCell.AreaOf(cell).Center.XZ + new Vector2(chance.Within(30), chance.Within(30));
-        NavMesh.TryFindNearest(FurnishedCell.OnGround(plan), float.PositiveInfinity, out var point);
-        return point;
     }
 }

@@ -24,6 +24,14 @@ internal sealed class FurnishedCell(int index) : SceneRecipe(NameOf(index))
 
     public static Vector3 OnGround(Vector2 point) => Land.PointAt(point);
 
+    /// <summary>Somewhere on the mesh of a loaded cell.</summary>
+    public static Vector3 PointIn(int cell, Chance chance)
+    {
+        var plan = AreaOf(cell).Center.XZ + new Vector2(chance.Within(30), chance.Within(30));
+        NavMesh.TryFindNearest(OnGround(plan), float.PositiveInfinity, out var point);
+        return point;
+    }
+
     public override IEnumerable<float> Build(Scene scene)
     {
         var (area, chance) = (AreaOf(index), new Chance(index + 7));

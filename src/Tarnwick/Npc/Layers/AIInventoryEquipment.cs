@@ -18,7 +18,8 @@ public abstract class AIInventoryEquipment : AIMovements
     /// <summary>Marks what it carries as its own, so that taking it is theft.</summary>
     public bool setInventoryOwnershipOnStart;
 
-    public void EquipDelayed() => EquipAll([.. equippedItems.Select(item => inventory.GetItem(item.ItemID)).OfType<ItemInInventory>()]);
+    public void EquipDelayed() =>
+        EquipAll([.. equippedItems.Select(item => inventory.GetItem(item.ItemID)).OfType<ItemInInventory>()]);
 
     /// <summary>Makes the weapon in the right hand current and builds its models, sheathed.</summary>
     public void OnEquipmentChangesHands()

@@ -148,7 +148,8 @@ public abstract partial class AIMovements
             ResetActionPointAgentState();
     }
 
-    private bool IsPosedLike(Transform pivot) => Transform.Position.IsNear(pivot.Position) && Transform.Rotation.IsNear(pivot.Rotation);
+    private bool IsPosedLike(Transform pivot) =>
+        Transform.Position.IsNear(pivot.Position) && Transform.Rotation.IsNear(pivot.Rotation);
 
     private void SlideOntoActionPoint()
     {

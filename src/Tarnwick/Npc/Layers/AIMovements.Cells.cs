@@ -29,7 +29,8 @@ public abstract partial class AIMovements
         }
     }
 
-    private static bool IsWorldBusy => WorldManager.instance is not { isLoading: false } || GameStatus.instance?.AnyLoading() == true;
+    private static bool IsWorldBusy =>
+        WorldManager.instance is not { isLoading: false } || GameStatus.instance?.AnyLoading() == true;
 
     /// <summary>Looks the cell up now. Indoors that ends the periodic look-up, as nobody walks out of a room.</summary>
     public void GetMyCellInfoImmediate()
@@ -64,7 +65,9 @@ public abstract partial class AIMovements
             return false;
 
         // While the player goes through a door, the centre cell is still that of the worldspace he has left.
-        var cell = space is { IsExterior: true, cells.Length: > 0 } ? space.GetNearestCell(Transform.Position) : world.currentCenterCell;
+        var cell = space is { IsExterior: true, cells.Length: > 0 }
+            ? space.GetNearestCell(Transform.Position)
+            : world.currentCenterCell;
         if (cell?.worldspace != space || !CellInformation.activeCells.TryGetValue(cell.ID, out var registry))
             return false;
 

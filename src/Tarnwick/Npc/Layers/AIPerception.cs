@@ -163,5 +163,6 @@ public abstract class AIPerception : AIInventoryEquipment
         }
     }
 
-    private bool IsWorthAGlance(Transform thing) => thing.Exists() && Transform.Position.DistanceTo(thing.Position) <= lookAtDistance;
+    private bool IsWorthAGlance(Transform thing) =>
+        thing.Exists() && Transform.Position.DistanceTo(thing.Position) <= lookAtDistance;
 }

@@ -50,8 +50,11 @@ public sealed class PurposeState
         ai.FollowCurrentPath();
     }
 
-    public void ClearPurpose() =>
-        (isAssigned, pTarget, clearsOnData, ITargetableID, ITargetableType, ITargetableExtraData) = (false, null, null, "", 0, "");
+    public void ClearPurpose()
+    {
+        (isAssigned, pTarget, clearsOnData) = (false, null, null);
+        (ITargetableID, ITargetableType, ITargetableExtraData) = ("", 0, "");
+    }
 
     public void CompletePurpose()
     {

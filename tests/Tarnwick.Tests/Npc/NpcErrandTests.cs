@@ -1,0 +1,111 @@
+namespace Tarnwick.Tests.Npc;
+
+public sealed class NpcErrandTests : PeopledWorldTest
+{
+    private static NPCActionPoint Seat => CellInformation.activeCells["F0"].allActionPoints["Seat"];
+
+    [Theory]
+    [InlineData(AICustomPathType.Looped, 3, false, "012012")]
+    [InlineData(AICustomPathType.Looped, 3, true, "210210")]
+    [InlineData(AICustomPathType.BackAndForthLooped, 3, false, "012101")]
+    [InlineData(AICustomPathType.BackAndForthLooped, 1, false, "000000")]
+    [InlineData(AICustomPathType.BackAndForth, 3, false, "01210")]
+    [InlineData(AICustomPathType.OneWay, 3, false, "012")]
+    public void A_path_is_walked_in_the_order_of_its_kind(AICustomPathType type, int points, bool inverted, string order)
+    {
+        var path = new AICustomPath { type = type, points = new AIPathPoint[points] };
+        var (index, walked) = (path.FirstIndex(inverted), "");
+        do
+            walked += index;
+        while (walked.Length < 6 && path.TryAdvance(ref index, ref inverted));
+        Assert.Equal(order, walked);
+    }
+
+    [Fact]
+    public void An_action_point_is_reached_used_and_left()
+    {
+        var anna = SendToSeat();
+        Until(() => anna.isUsingActionPoint);
+        Assert.True(Seat.isOccupied && anna.Transform.Position.IsNear(Seat.pivotPoint.Position));
+        Only("Bert").UseArrayActionPoint(["Seat"]);
+        Only("Bert").actionPoint = Seat;
+        Only("Bert").StopUsingNPCActionPoint(immediate: false);
+        Assert.True(Only("Bert").failedGettingActionPoint && Seat.isOccupied);
+
+        anna.StopUsingNPCActionPoint(immediate: false);
+        Until(() => !anna.isUsingActionPoint);
+        Assert.True(!Seat.isOccupied && anna.agent.IsOnMesh);
+    }
+
+    [Theory]
+    [InlineData("stop")]
+    [InlineData("reset")]
+    [InlineData("combat")]
+    public void An_action_point_given_up_while_sliding_lets_go_of_the_npc(string how)
+    {
+        var anna = SendToSeat();
+        Until(() => anna.transformMovingToActionPoint);
+        if (how == "stop")
+            anna.StopUsingNPCActionPoint(immediate: false);
+        else if (how == "reset")
+            anna.ResetActionPointAgentState();
+        else
+            anna.enterInCombatCalled = true;
+
+        Seconds(3);
+        Assert.False(anna.transformMovingToActionPoint || anna.fixingInPlaceForActionPoint || anna.isUsingActionPoint);
+        Assert.True(!Seat.isOccupied && anna.agent.IsOnMesh);
+    }
+
+    [Fact]
+    public void A_link_volume_is_crossed_as_a_body_and_left_as_an_agent()
+    {
+        Play(SaveIn("Field", "F0"));
+        var volume = Stage.ActiveScene.Add("Ford", new Vector3(4, 1, 2));
+        volume.Tag = Tags.NavmeshLink;
+        volume.Add(new BoxCollider { Size = new(8, 2, 3), IsTrigger = true });
+        var anna = Only("Anna");
+        Follow(anna);
+        anna.SetTarget(Stage.ActiveScene.Add("Far side", new Vector3(4, 0, -8)));
+
+        Until(() => anna.movementType == MovementType.TraversingLinks);
+        Until(() => anna.Transform.Position.Z < -6);
+        Assert.True(anna is { movementType: MovementType.AgentNavmesh, m_Rigidbody.IsKinematic: true, agent.IsOnMesh: true });
+    }
+
+    [Fact]
+    public void A_locked_door_on_the_way_is_opened()
+    {
+        Play(SaveIn("Rooms", "Hall"));
+        DoorNamed("Swing").locked = true;
+        Follow(Only("Cora"));
+        Only("Cora").SetTarget(Stage.ActiveScene.Add("Behind the door", new Vector3(-4, 0, 0)));
+        Until(() => DoorNamed("Swing").isOpened);
+        Until(() => Only("Cora").Transform.Position.Z < 2);
+    }
+
+    [Fact]
+    public void The_player_is_seen_and_glanced_at_unless_a_wall_is_between()
+    {
+        Play(SaveIn("Field", "F0"));
+        var (anna, player) = (Only("Anna"), TarnPlayer.Required);
+        anna.Transform.SetPose(new Vector3(0, 0, 2.5f), Quaternion.FromYaw(180));
+        anna.SetTarget(player.Object);
+        Until(() => anna.canSeeTarget && anna.aiLookAt!.IsLookingAtSomeone);
+        Assert.Same(player.entityFocusPart, anna.aiLookAt!.target);
+
+        Follow(anna);
+        anna.PerceptionEnabled = true;
+        Stage.ActiveScene.Add("Wall", new Vector3(0, 3, 0.8f)).Add(new BoxCollider { Size = new(6, 6, 0.2f) });
+        Until(() => !anna.canSeeTarget);
+        Until(() => anna.Transform.Position.Z < 2);
+    }
+
+    private TarnAI SendToSeat()
+    {
+        Play(SaveIn("Field", "F0"));
+        Follow(Only("Anna"));
+        Only("Anna").UseArrayActionPoint(["Seat"]);
+        return Only("Anna");
+    }
+}
