@@ -11,7 +11,7 @@ public static class GameScenes
     [
         new FirstScene(),
         new MainMenuScene(),
-        LoadingScreen.Recipe,
+        LoadingScreen.Scene,
         new CreationScene(content),
         new OpeningScene(),
         new PersistentScene(content),

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Tarnwick.Content;
 using Tarnwick.Desktop;
 
@@ -17,7 +18,12 @@ public sealed class Session : IDisposable
     {
         this.options = options;
         var data = DataFolder.Open(options.DataFolder ?? scratch.Path);
-        Host = new GameHost(GameContent.Shipped.OptionsFor(data, Log) with { Scenes = scenes, Seed = options.Seed });
+        Host = new GameHost(GameContent.Shipped.OptionsFor(data, Log) with
+        {
+            Scenes = scenes,
+            Seed = options.Seed,
+            Deterministic = options.Deterministic,
+        });
 
         try
         {
@@ -36,7 +42,19 @@ public sealed class Session : IDisposable
 
     public MemoryLog Log { get; } = new();
 
-    public void Step() => Host.Step();
+    /// <summary>How long the game took over the last frame.</summary>
+    public TimeSpan LastFrame { get; private set; }
+
+    public void Step()
+    {
+        var began = Stopwatch.GetTimestamp();
+        Host.Step();
+        LastFrame = Stopwatch.GetElapsedTime(began);
+
+        // Frames that race ahead of the workers would have the player outrun the cells.
+        if (!options.Deterministic && Stage.IsBusy)
+            Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, GameHost.FixedFrame - LastFrame.TotalSeconds)));
+    }
 
     /// <summary>Writes the present picture to the shots folder, when there is a window and such a folder.</summary>
     public void SaveShot(string name)

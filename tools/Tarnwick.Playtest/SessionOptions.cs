@@ -7,6 +7,9 @@ public sealed record SessionOptions
     /// <summary>Draws only the frames of shots, which is far quicker where drawing is done in software.</summary>
     public bool StillsOnly { get; init; }
 
+    /// <summary>Off, loads go on beside the frames as in the program, and a frame of a load lasts as long as on a screen.</summary>
+    public bool Deterministic { get; init; } = true;
+
     public string? ShotsFolder { get; init; }
 
     public int Seed { get; init; } = 1;

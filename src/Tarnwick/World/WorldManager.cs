@@ -11,7 +11,7 @@ public sealed partial class WorldManager : Singleton<WorldManager>
     /// <summary>Hidden behind the loading interface.</summary>
     public required SceneObject gameCanvas;
 
-    /// <summary>An overlay that a game loaded from a save waits for.</summary>
+    /// <summary>Covers the frames in which the old cell is off and the loading screen has yet to open.</summary>
     public required SceneObject loadingCanvas;
 
     public Worldspace? currentWorldspace;
@@ -61,6 +61,7 @@ public sealed partial class WorldManager : Singleton<WorldManager>
     public void LoadingInterface(bool loading)
     {
         gameCanvas.SetActive(!loading);
+        loadingCanvas.SetActive(loading);
         GameStatus.Required.isPaused = loading;
         if (loading)
             Stage.Load(SceneNames.LoadingScreen, LoadMode.Added);

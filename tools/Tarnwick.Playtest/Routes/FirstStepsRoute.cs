@@ -29,7 +29,10 @@ public sealed class FirstStepsRoute() : Route(
         pilot.Shot($"{by}-inn");
         pilot.Use("ValleyChronicle");
         pilot.Use("InnBedroomDoor");
-        pilot.GoThrough("InnExit");
+        pilot.Use("InnExit");
+        pilot.WaitUntil("the loading screen shows", () => pilot.Sees("loading.text"), 2);
+        pilot.Shot($"{by}-loading");
+        pilot.WaitForControl();
         pilot.Shot($"{by}-village");
         CrossTwoBorders(pilot);
         ToggleAutosave(pilot);

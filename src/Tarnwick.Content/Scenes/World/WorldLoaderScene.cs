@@ -69,7 +69,7 @@ public sealed class WorldLoaderScene(GameContent content) : SceneRecipe(SceneNam
         {
             distantTerrainsT = outdoors.Transform,
             gameCanvas = loader.GameCanvas,
-            loadingCanvas = loader.Managers.Screen("LoadingCanvas", LoadingScreen.Order).Shade().Hidden(),
+            loadingCanvas = LoadingScreen.AddCover(loader.Managers),
             streamingCycleRate = StreamingPeriod,
         });
     }
