@@ -30,7 +30,7 @@ public sealed class FirstStepsRoute() : Route(
         pilot.Use("ValleyChronicle");
         pilot.Use("InnBedroomDoor");
         pilot.Use("InnExit");
-        pilot.WaitUntil("the loading screen shows", () => pilot.Sees("loading.text"), 2);
+        pilot.WaitUntil("the loading screen shows", () => LoadingScreenManager.instance is not null, 2);
         pilot.Shot($"{by}-loading");
         pilot.WaitForControl();
         pilot.Shot($"{by}-village");
