@@ -35,7 +35,8 @@ public sealed class GameContent
     public SceneCatalog Scenes => Recipe.Once(ref field, () => GameScenes.Of(this));
 
     /// <summary>What every run of this content starts from, in the program and under a pilot alike.</summary>
-    public HostOptions OptionsFor(DataFolder data, ILogger log) => new() { Scenes = Scenes, Texts = Texts, Data = data, Logger = log };
+    public HostOptions OptionsFor(DataFolder data, ILogger log) =>
+        new() { Scenes = Scenes, Texts = Texts, Data = data, Logger = log };
 
     /// <summary>Puts the eleven databases on an object. Look-ups work from its creation on.</summary>
     public void AddDatabases(SceneObject holder)

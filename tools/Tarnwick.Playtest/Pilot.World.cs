@@ -55,7 +55,8 @@ public sealed partial class Pilot
     {
         var cells = GameContent.Shipped.World.Cells;
         var plan = cells.FirstOrDefault(plan => plan.Cell.ID == place)
-            ?? cells.FirstOrDefault(plan => plan.Cell.worldspace.worldSpaceID == place && plan.IsExterior && plan.Area.Contains(feet.XZ))
+            ?? cells.FirstOrDefault(
+                plan => plan.Cell.worldspace.worldSpaceID == place && plan.IsExterior && plan.Area.Contains(feet.XZ))
             ?? throw new RouteFailure($"{place} has no cell at {feet}");
         feet.Y = MathF.Max(feet.Y, plan.Ground?.HeightAt(feet.XZ) ?? feet.Y);
 

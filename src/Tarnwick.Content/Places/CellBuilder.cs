@@ -18,7 +18,9 @@ public sealed record CellBuilder(CellPlan Plan, CellInformation Registry, SceneO
     public SceneObject Add(Feature feature, Template template, SceneObject? parent = null) =>
         Pose(feature, template.Create(parent ?? Objects, copy => copy.Name = feature.ObjectName));
 
-    /// <summary>Builds nested features under an object. Their scenery is not static, so it can be moved and switched off.</summary>
+    /// <summary>
+    /// Builds nested features under an object. Their scenery is not static, so it can be moved and switched off.
+    /// </summary>
     public void BuildUnder(SceneObject parent, IEnumerable<Feature> features)
     {
         foreach (var feature in features)

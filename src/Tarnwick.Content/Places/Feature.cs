@@ -65,7 +65,9 @@ public abstract class Feature
     /// <summary>Its static geometry in one cell. Runs on a worker thread.</summary>
     public virtual IEnumerable<Shape> ShapesIn(CellPlan cell) => [];
 
-    /// <summary>What stands in for its shapes while the cell is not loaded, in the world's coordinates. Runs on a worker thread.</summary>
+    /// <summary>
+    /// What stands in for its shapes while the cell is not loaded, in the world's coordinates. Runs on a worker thread.
+    /// </summary>
     public virtual IEnumerable<Model> DistantIn(CellPlan cell) => [];
 
     /// <summary>Makes the art that <see cref="Build"/> will need. Runs on a worker thread.</summary>

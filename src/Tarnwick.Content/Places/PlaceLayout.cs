@@ -26,7 +26,8 @@ public sealed class PlaceLayout
 
     public Vector3 PointOf(Site site)
     {
-        var origin = Origin is { } written ? written.Plan.AtHeight(written.Height ?? Ground?.HeightAt(written.Plan) ?? 0) : default;
+        var origin =
+            Origin is { } written ? written.Plan.AtHeight(written.Height ?? Ground?.HeightAt(written.Plan) ?? 0) : default;
         var point = origin + (Quaternion.FromYaw(Yaw) * site.Plan.AtHeight(site.Height ?? 0));
         return site.Height is null && Ground is not null ? Ground.PointAt(point.XZ) : point;
     }

@@ -20,7 +20,8 @@ public sealed partial class SaveSystemManager : Singleton<SaveSystemManager>
 
     /// <summary>The document of a character who has yet to set foot in the world.</summary>
     /// <param name="gender">True for female.</param>
-    public static SaveFile NewDocument(string name, bool gender, string raceID, FaceBlendshapesSaveData faceData, int hairType, int eyesType)
+    public static SaveFile NewDocument(
+        string name, bool gender, string raceID, FaceBlendshapesSaveData faceData, int hairType, int eyesType)
     {
         var document = new SaveFile
         {
@@ -45,7 +46,8 @@ public sealed partial class SaveSystemManager : Singleton<SaveSystemManager>
     }
 
     /// <summary>Replaces the save file with that of a new character; none if it cannot be written.</summary>
-    public Savegame? CreateNewCharacter(string name, bool gender, string raceID, FaceBlendshapesSaveData faceData, int hairType, int eyesType)
+    public Savegame? CreateNewCharacter(
+        string name, bool gender, string raceID, FaceBlendshapesSaveData faceData, int hairType, int eyesType)
     {
         try
         {
@@ -76,7 +78,7 @@ public sealed partial class SaveSystemManager : Singleton<SaveSystemManager>
 
     /// <param name="info">Only becomes <see cref="saveInfo"/>: the file that is written is always the same.</param>
     /// <returns>Whether the file was written.</returns>
-    public bool SaveAndOverwrite(FileInfo? info, SaveFile? unused = null)
+    public bool SaveAndOverwrite(FileInfo? info)
     {
         if (DevelopmentSettings.IsNotCreateSave)
             return false;
@@ -111,7 +113,8 @@ public sealed partial class SaveSystemManager : Singleton<SaveSystemManager>
         data.spellsKnowledge = player.Require<SpellsKnowledge>().ToSaveData();
     }
 
-    public void SaveFactions() => saveFile.PlayerData.playerFactions = [.. TarnPlayer.Required.belongsToFactions.Select(faction => faction.ID)];
+    public void SaveFactions() =>
+        saveFile.PlayerData.playerFactions = [.. TarnPlayer.Required.belongsToFactions.Select(faction => faction.ID)];
 
     public void SaveCellsData()
     {

@@ -101,6 +101,10 @@ public sealed partial class CellInformation : Component
 
     public void SaveTouchedItems()
     {
+        // Nothing moves in a cached cell, and its items would take the player's new place for their own.
+        if (!isActiveInScene)
+            return;
+
         // An item that has crossed a border registers itself with its new cell as it is saved. One that was
         // taken in this frame still exists, and has written its last record.
         foreach (var item in touchedItemsInWorld.FindAll(item => item.Exists() && !item.hasBeenTaken))
@@ -117,8 +121,9 @@ public sealed partial class CellInformation : Component
     }
 
     /// <summary>A random action point that nobody occupies; none if there is none.</summary>
-    /// <param name="useTags">Whether the point's kind must be among <paramref name="tags"/>, or with <paramref name="excludeTags"/> must not.</param>
-    public NPCActionPoint? GetAnUnusedActionPoint(bool useTags = false, bool excludeTags = false, IReadOnlyCollection<TypeActionPoint>? tags = null)
+    /// <param name="useTags">Whether its kind must be among the tags or, when they are excluded, must not be.</param>
+    public NPCActionPoint? GetAnUnusedActionPoint(
+        bool useTags = false, bool excludeTags = false, IReadOnlyCollection<TypeActionPoint>? tags = null)
     {
         var candidates = new List<NPCActionPoint>();
         foreach (var (_, point) in allActionPoints)
@@ -169,7 +174,8 @@ public sealed partial class CellInformation : Component
             activeCells.Remove(cell.ID);
     }
 
-    private static bool TryFind<T>(Func<CellInformation, SerializableDictionary<T>> tableOf, string id, [NotNullWhen(true)] out T? found)
+    private static bool TryFind<T>(
+        Func<CellInformation, SerializableDictionary<T>> tableOf, string id, [NotNullWhen(true)] out T? found)
         where T : class
     {
         foreach (var cell in activeCells.Values)

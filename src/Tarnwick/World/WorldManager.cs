@@ -47,7 +47,8 @@ public sealed partial class WorldManager : Singleton<WorldManager>
     /// <param name="streaming">Whether the game goes on meanwhile, without the loading interface.</param>
     /// <param name="door">The door that was used: the player arrives at its twin, and the game is saved.</param>
     /// <param name="unfreezeAfter">Whether the player is frozen for the load, and released once the world is quiet.</param>
-    public void LoadCell(Cell cell, int id, bool streaming, Door? door = null, TARNTransform? transform = null, bool unfreezeAfter = false)
+    public void LoadCell(
+        Cell cell, int id, bool streaming, Door? door = null, TARNTransform? transform = null, bool unfreezeAfter = false)
     {
         ids.Add(id);
         isLoading = true;
@@ -74,7 +75,8 @@ public sealed partial class WorldManager : Singleton<WorldManager>
         if (arrival?.teleportMarker.Live() is { } marker)
             (playerPosition, playerRotation) = (marker.Position, marker.Rotation);
         else if (doorReference.Length > 0)
-            Log.Warning($"Could not find the Door with ReferenceID: {doorReference}. Its object must carry the tag \"{Tags.Door}\".");
+            Log.Warning(
+                $"Could not find the Door with ReferenceID: {doorReference}. Its object must carry the tag \"{Tags.Door}\".");
         MovePlayerToPosition(killXRot: true);
     }
 
@@ -90,7 +92,8 @@ public sealed partial class WorldManager : Singleton<WorldManager>
             player.mouseLook.xRotation = 0;
     }
 
-    public Cell? GetPlayerCenterCell() => currentWorldspace?.GetNearestCell(TarnPlayer.instance?.Transform.Position ?? playerPosition);
+    public Cell? GetPlayerCenterCell() =>
+        currentWorldspace?.GetNearestCell(TarnPlayer.instance?.Transform.Position ?? playerPosition);
 
     public void SetCenterCellAsActiveScene() => SetActiveScene(currentCenterCell?.sceneRef.ScenePath ?? "");
 

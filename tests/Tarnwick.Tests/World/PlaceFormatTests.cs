@@ -21,7 +21,8 @@ public sealed class PlaceFormatTests : WorldTest
     [Fact]
     public void A_feature_is_placed_in_its_layouts_frame_on_the_ground_of_the_cell_where_it_lands()
     {
-        const string Layout = "- { id: turned, worldspace: Valley, origin: [30, 0], yaw: 90, features: { marker: M, at: [0, 5], lift: 1 } }";
+        const string Layout =
+            "- { id: turned, worldspace: Valley, origin: [30, 0], yaw: 90, features: { marker: M, at: [0, 5], lift: 1 } }";
         var marker = WithShipped(new ContentFile("world/places/turned.yaml", Layout)).World.Find<MarkerFeature>("M")!;
         Assert.True(marker.Position.DistanceTo(marker.Layout.PointOf(new(new(0, 5))) + Vector3.Up) < 0.001f);
         Assert.Equal((35, 90, "Valley_1_0"), (MathF.Round(marker.Position.X), marker.Heading, marker.Cell.ID));

@@ -48,6 +48,35 @@ public sealed class RecordTests : WorldTest
     }
 
     [Fact]
+    public void An_item_that_rolled_into_a_cell_cached_before_its_own_does_not_follow_the_player_indoors()
+    {
+        Play(SaveIn("Field", "F0"));
+        Move(Goblets.Single(), 14);
+        Saves.SaveAndOverwriteCurrent();
+        Move(Goblets.Single(), 6);
+
+        GoThrough("FieldWest");
+        Assert.Empty(Goblets);
+        Assert.Single(Document.CreatedItemsInWorldData.allCreatedItemsInWorld["F0"].itemsInThis);
+    }
+
+    [Fact]
+    public void What_is_persistent_is_there_without_its_cell_and_keeps_its_state()
+    {
+        Play(SaveIn("Rooms", "Hall"));
+        var references = PersistentReferenceManager.Required;
+        var chest = references.GetPersistentReference("FarChest")!;
+        Assert.Same(references.tLootingPoint, chest.Transform.Parent);
+        Assert.False(references.RegisterPersistentReference(chest));
+        Assert.True(references.UnregisterPersistentReference(chest, destroy: true));
+        Assert.Null(references.GetPersistentReference("FarChest"));
+
+        references.persistentMutableDictionary["FarGate"].Mutate();
+        SaveAndReload();
+        Assert.False(PersistentReferenceManager.Required.persistentMutableDictionary["FarGate"].normalObject!.IsActive);
+    }
+
+    [Fact]
     public void Unknown_items_and_people_in_a_save_are_left_out_and_keep_their_records()
     {
         var save = SaveIn("Rooms", "Hall");

@@ -7,7 +7,8 @@ public sealed class StreamingTests : WorldTest
     private static string Cached => Names(cell => !cell.isActiveInScene);
 
     private static string Distant =>
-        string.Join(' ', World.distantTerrainsDictionary.Where(model => model.Value.IsActiveInHierarchy).Select(model => model.Key));
+        string.Join(
+            ' ', World.distantTerrainsDictionary.Where(model => model.Value.IsActiveInHierarchy).Select(model => model.Key));
 
     [Fact]
     public void Cells_stream_round_the_player_and_each_is_seen_exactly_once_on_every_frame()
@@ -19,7 +20,8 @@ public sealed class StreamingTests : WorldTest
         World.MovePlayerToPosition(killXRot: false);
         Until(() =>
         {
-            Assert.Equal(["F0", "F1", "F2", "F3"], $"{Shown} {Distant}".Split(' ', StringSplitOptions.RemoveEmptyEntries).Order());
+            Assert.Equal(
+                ["F0", "F1", "F2", "F3"], $"{Shown} {Distant}".Split(' ', StringSplitOptions.RemoveEmptyEntries).Order());
             return Shown == "F1 F2 F3" && World.IsQuiet && World.currentCenterCell!.ID == "F2";
         });
     }

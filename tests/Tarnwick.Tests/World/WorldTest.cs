@@ -43,6 +43,8 @@ public abstract class WorldTest(GameContent content) : EngineTest(content.Texts,
             - { door: FieldTunnel, at: [-4, 0], to: FieldEast }
             - { door: FieldEast, at: [60, 0], to: FieldTunnel }
             - { item: Goblet, id: Cup, at: [8, 4] }
+            - { container: FarChest, at: [60, 6], persistent: true }
+            - { mutable: FarGate, at: [60, 9], persistent: true, normal: { prop: Barrel, at: [60, 9] } }
         """;
 
     protected WorldTest()
@@ -54,9 +56,11 @@ public abstract class WorldTest(GameContent content) : EngineTest(content.Texts,
 
     protected static SaveFile Document => SaveSystemManager.Document;
 
-    protected static SaveSystemManager Saves => SaveSystemManager.instance ?? SceneObject.Create("Saves").Add<SaveSystemManager>();
+    protected static SaveSystemManager Saves =>
+        SaveSystemManager.instance ?? SceneObject.Create("Saves").Add<SaveSystemManager>();
 
-    protected static GameContent WithShipped(params ContentFile[] files) => new([.. ContentFile.ReadFolder(GameContent.Folder), .. files]);
+    protected static GameContent WithShipped(params ContentFile[] files) =>
+        new([.. ContentFile.ReadFolder(GameContent.Folder), .. files]);
 
     protected static GameContent WithTestWorld(params ContentFile[] more) => WithShipped(
     [
@@ -66,12 +70,14 @@ public abstract class WorldTest(GameContent content) : EngineTest(content.Texts,
         .. more,
     ]);
 
-    protected static Door DoorNamed(string id) => CellInformation.TryToGetDoor(id, out var door) ? door : throw new KeyNotFoundException(id);
+    protected static Door DoorNamed(string id) =>
+        CellInformation.TryToGetDoor(id, out var door) ? door : throw new KeyNotFoundException(id);
 
     protected static SaveFile SaveIn(string worldspace, string cell)
     {
         var save = SaveSystemManager.NewDocument("Player", false, "Human", new FaceBlendshapesSaveData(), 0, 0);
-        (save.PlayerData.playerWorldspaceID, save.PlayerData.playerCellID, save.PlayerData.playerPos) = (worldspace, cell, new(0, 1.5f, 0));
+        (save.PlayerData.playerWorldspaceID, save.PlayerData.playerCellID, save.PlayerData.playerPos) =
+            (worldspace, cell, new(0, 1.5f, 0));
         return save;
     }
 
@@ -96,7 +102,8 @@ public abstract class WorldTest(GameContent content) : EngineTest(content.Texts,
         Settle();
     }
 
-    protected void Settle() => Until(() => TarnPlayer.instance is { isLoaded: true, isFreezed: false } && World.IsQuiet && !Stage.IsBusy);
+    protected void Settle() =>
+        Until(() => TarnPlayer.instance is { isLoaded: true, isFreezed: false } && World.IsQuiet && !Stage.IsBusy);
 
     protected void Until(Func<bool> condition)
     {

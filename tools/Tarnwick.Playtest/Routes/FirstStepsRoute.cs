@@ -90,14 +90,16 @@ public sealed class FirstStepsRoute() : Route(
         pilot.QuitToMenu();
         pilot.PlayFromMenu();
 
-        pilot.Expect("the player is where he arrived", () => pilot.CellID == "Inn" && Vector2.Distance(pilot.Feet.XZ, arrival) < 0.1f);
+        pilot.Expect(
+            "the player is where he arrived", () => pilot.CellID == "Inn" && Vector2.Distance(pilot.Feet.XZ, arrival) < 0.1f);
         pilot.Expect("the bedroom's door is still open", () => DoorNamed(pilot, "InnBedroomDoor").isOpened);
         pilot.Expect("the setting is kept", () => TARNSettings.AUTOSAVE_ENABLED == autosaves);
         ExpectTaken(pilot, "ValleyChronicle");
     }
 
     private static void ExpectTaken(Pilot pilot, string item) => pilot.Expect($"{item} is carried, and gone from its place", () =>
-        Inventory.PlayerInventory!.GetItemCount(item) == 1 && !Stage.FindAll<ItemInWorld>().Exists(lying => lying.Item.ItemID == item));
+        Inventory.PlayerInventory!.GetItemCount(
+            item) == 1 && !Stage.FindAll<ItemInWorld>().Exists(lying => lying.Item.ItemID == item));
 
     private static Door DoorNamed(Pilot pilot, string id) => pilot.Thing(id).Object.Require<Door>();
 }

@@ -10,7 +10,9 @@ public sealed class DoorFeature : Feature
     private const float SwingDegrees = 100;
     private const float PlayerCenterHeight = 1.3f;
 
-    /// <summary>The leaf, hinged on its origin. Without one the door is only a point to arrive at or to be sent through.</summary>
+    /// <summary>
+    /// The leaf, hinged on its origin. Without one the door is only a point to arrive at or to be sent through.
+    /// </summary>
     public Prop? Prop { get; set; } = PropCatalog.Named("Door");
 
     /// <summary>The door at which whoever uses this one arrives.</summary>
@@ -51,7 +53,8 @@ public sealed class DoorFeature : Feature
         {
             objReference = Id,
             anim = Prop is null ? null : HangLeaf(root, Prop),
-            groundPivot = root.AddChild("GroundPivot", new Vector3(0, 0, Destination is null ? 0 : 1)).Add<DoorGroundPivot>().Transform,
+            groundPivot =
+                root.AddChild("GroundPivot", new Vector3(0, 0, Destination is null ? 0 : 1)).Add<DoorGroundPivot>().Transform,
             UsePoint = root.AddChild("UsePoint", new Vector3(0, 1.9f, 0)).Transform,
             locked = Locked || Key is not null,
             key = Key,

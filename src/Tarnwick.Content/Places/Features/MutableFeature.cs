@@ -1,6 +1,8 @@
 namespace Tarnwick.Content.Places.Features;
 
-/// <summary>Something with two forms, each a list of features in the layout's own coordinates. The save keeps which shows.</summary>
+/// <summary>
+/// Something with two forms, each a list of features in the layout's own coordinates. The save keeps which shows.
+/// </summary>
 public sealed class MutableFeature : Feature
 {
     public List<Feature> Normal { get; set; } = [];
@@ -9,7 +11,9 @@ public sealed class MutableFeature : Feature
 
     public bool IsMutated { get; set; }
 
-    /// <summary>The size of a box, standing on the feature's point, through which nobody finds a way in the normal form.</summary>
+    /// <summary>
+    /// The size of a box, standing on the feature's point, through which nobody finds a way in the normal form.
+    /// </summary>
     public Vector3? Blocks { get; set; }
 
     public override IEnumerable<Feature> Nested => Normal.Concat(Mutated);

@@ -10,7 +10,8 @@ public sealed class PropFeature : Feature
     // A placement only turns about the upright, and has no name to be found by.
     private bool IsPlain => Pitch == 0 && Roll == 0 && Id.Length == 0;
 
-    public override IEnumerable<Placement> PropsIn(CellPlan cell) => IsPlain ? [new Placement(Prop, Position, Heading, Scale)] : [];
+    public override IEnumerable<Placement> PropsIn(CellPlan cell) =>
+        IsPlain ? [new Placement(Prop, Position, Heading, Scale)] : [];
 
     public override void Prepare() => _ = Prop.Model;
 

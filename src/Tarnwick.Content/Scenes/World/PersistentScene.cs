@@ -6,7 +6,8 @@ namespace Tarnwick.Content.Scenes.World;
 public sealed class PersistentScene(GameContent content) : SceneRecipe(SceneNames.PersistentReferences)
 {
     public override Task Prepare() =>
-        Task.Run(() => Parallel.ForEach(content.World.Persistent.SelectMany(root => root.WithNested()), feature => feature.Prepare()));
+        Task.Run(
+            () => Parallel.ForEach(content.World.Persistent.SelectMany(root => root.WithNested()), feature => feature.Prepare()));
 
     public override IEnumerable<float> Build(Scene scene)
     {
@@ -21,7 +22,7 @@ public sealed class PersistentScene(GameContent content) : SceneRecipe(SceneName
             tUnregistered = root.AddChild("Unregistered").Transform,
         });
 
-        foreach (var door in content.World.Features.OfType<DoorFeature>().Where(door => door is { Persistent: true, Destination: not null }))
+        foreach (var door in content.World.Persistent.OfType<DoorFeature>().Where(door => door.Destination is not null))
             manager.cellsDoorsDictionary.TryAdd(door.Destination!.Cell.ID, door.Id);
 
         var done = 0f;

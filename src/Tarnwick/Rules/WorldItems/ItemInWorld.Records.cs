@@ -26,7 +26,8 @@ public sealed partial class ItemInWorld
     private static CreatedItemsInWorldDictionary CreatedRecords =>
         SaveSystemManager.Document.CreatedItemsInWorldData.allCreatedItemsInWorld;
 
-    private static bool IsWorldSettled => WorldManager.instance is { IsQuiet: true } && GameStatus.instance is not { isPaused: true };
+    private static bool IsWorldSettled =>
+        WorldManager.instance is { IsQuiet: true } && GameStatus.instance is not { isPaused: true };
 
     /// <summary>Only for a placed item; a created one is restored by its cell.</summary>
     public bool TryLoadFromSavefile()
@@ -116,7 +117,7 @@ public sealed partial class ItemInWorld
 
     public void SetTouched()
     {
-        if (hasBeenTouched || GetCenterCell() is not { } cell || !CellInformation.activeCells.TryGetValue(cell.ID, out var registry))
+        if (hasBeenTouched || !CellInformation.activeCells.TryGetValue(GetCenterCell()?.ID ?? "", out var registry))
             return;
 
         hasBeenTouched = true;

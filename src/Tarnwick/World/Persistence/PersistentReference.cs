@@ -12,7 +12,8 @@ public sealed class PersistentReference : Component, ITargetable
 
     public void RegisterThisReference() => PersistentReferenceManager.Required.RegisterPersistentReference(this);
 
-    public void UnregisterThisReference() => PersistentReferenceManager.Required.UnregisterPersistentReference(this, destroy: false);
+    public void UnregisterThisReference() =>
+        PersistentReferenceManager.Required.UnregisterPersistentReference(this, destroy: false);
 
     public string GetID() => refID;
 
