@@ -38,7 +38,8 @@ public sealed class StreamingTests : WorldTest
         GoThrough("HallExit");
         Assert.Equal(("F0 F1", "Hall", "F2 F3"), (Shown, Cached, Distant));
         Assert.Same(field, CellInformation.activeCells["F1"]);
-        Assert.Equal(0, Vector2.Distance(DoorNamed("FieldWest").teleportMarker!.Position.XZ, TarnPlayer.Required.Transform.Position.XZ), 1);
+        var marker = DoorNamed("FieldWest").teleportMarker!;
+        Assert.Equal(0, Vector2.Distance(marker.Position.XZ, TarnPlayer.Required.Transform.Position.XZ), 1);
         Assert.False(World.shouldUnfreeze);
     }
 

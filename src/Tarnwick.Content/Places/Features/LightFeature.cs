@@ -11,6 +11,6 @@ public sealed class LightFeature : Feature
 
     public float Flicker { get; set; }
 
-    public override void Build(CellBuilder cell) =>
-        cell.Add(this).Add(new Light { Kind = LightKind.Point, Color = Light, Range = Range, Intensity = Intensity, Flicker = Flicker });
+    public override void Build(CellBuilder cell) => cell.Add(this).Add(
+        new Light { Kind = LightKind.Point, Color = Light, Range = Range, Intensity = Intensity, Flicker = Flicker });
 }

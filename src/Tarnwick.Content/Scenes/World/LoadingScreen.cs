@@ -10,7 +10,8 @@ public static class LoadingScreen
 
     /// <summary>A pool of firelight in the dark, behind the panel.</summary>
     private static Sprite Glow => Recipe.Once(ref field, () => new Sprite(new Painter(96, 96, tiles: false)
-        .Fill(point => Color.Hex(0x4a2c12).LerpTo(Color.Hex(0x0a0604), Maths.SmoothStep(0, 0.62f, (point - new Vector2(0.5f)).Length())))
+        .Fill(point => Color.Hex(0x4a2c12)
+            .LerpTo(Color.Hex(0x0a0604), Maths.SmoothStep(0, 0.62f, (point - new Vector2(0.5f)).Length())))
         .ToTexture("Glow", smooth: true)));
 
     /// <summary>The screen's bare ground, hidden, for the moment before its scene opens.</summary>

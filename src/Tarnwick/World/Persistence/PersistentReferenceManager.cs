@@ -39,7 +39,8 @@ public sealed class PersistentReferenceManager : Singleton<PersistentReferenceMa
 
         if (GetPersistentReference(reference.refID) is null)
         {
-            Log.Warning($"Tried to unregister the persistent reference with ID {reference.refID} but it wasn't registered in first place.");
+            Log.Warning($"Tried to unregister the persistent reference with ID {reference.refID} "
+                + "but it wasn't registered in first place.");
             return false;
         }
 
@@ -118,9 +119,12 @@ public sealed class PersistentReferenceManager : Singleton<PersistentReferenceMa
 
     private static bool HasID(PersistentReference reference, string attempt)
     {
-        if (reference.refID.Length == 0)
-            Log.Warning($"Tried to {attempt} of type: {reference.type} on the object {reference.Object.Name}. But no RefID was provided.");
-        return reference.refID.Length > 0;
+        if (reference.refID.Length > 0)
+            return true;
+
+        Log.Warning($"Tried to {attempt} of type: {reference.type} on the object {reference.Object.Name}. "
+            + "But no RefID was provided.");
+        return false;
     }
 
     private List<TarnAI> Npcs() => [.. refs.Values.Select(NpcOf).OfType<TarnAI>()];
