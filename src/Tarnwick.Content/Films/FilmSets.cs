@@ -8,7 +8,8 @@ internal static class FilmSets
     private static readonly Terrain Ground = new(
         point => 16 * Maths.SmoothStep(11, 70, MathF.Abs(point.X)) * new Noise(4).Fractal(point / 34),
         Road.Paving(Materials.Dirt, new Road(5.5f, new(0, -70), new(0, 120))),
-        GroundCover.Cliffs()) { Step = 3 };
+        GroundCover.Cliffs())
+    { Step = 3 };
 
     private static Model Land => Recipe.Once(ref field, () => Ground.Build(Country));
 
