@@ -106,6 +106,7 @@ public sealed class RoutineTests : CallRecorderTest
         owner.CallRepeating(0, period: 0, Knock);
         owner.CallRepeating(0.5f, period: 0.5f, Ring);
         Saw("");
+        owner.Run(Noting("routine", Wait.Frame));
         owner.StopAllRoutines();
         owner.Enabled = false;
         Calls.Clear();

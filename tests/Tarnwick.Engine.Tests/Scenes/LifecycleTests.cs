@@ -10,12 +10,35 @@ public sealed class LifecycleTests : CallRecorderTest
         probe.Run(Noting("next", Wait.Frame));
         probe.Run(Noting("step", Wait.PhysicsStep));
         probe.CallAfter(0, () => Calls.Add("timed"));
+        Tween.Start(probe, 0.001f, _ => { }, () => Calls.Add("tween"));
+        var use = new InputAction("Use");
+        use.Performed += _ => Calls.Add("input");
+        SceneObject.Create("input").Add(new ActionInput(new ActionMap("Play", use)));
+        use.Drive(true);
+        Host.Presenter = new Painter(() => Calls.Add("draw"));
         Watch(SceneObject.Create("b")).Object.Destroy();
         Calls.Clear();
 
         Host.Step(Time.PhysicsStep);
 
-        Saw("a.start b.start a.physics step1 a.frame next1 timed a.after b.disable b.destroy end1");
+        Saw("a.start b.start a.physics step1 input a.frame next1 timed tween a.after b.disable b.destroy draw end1");
+    }
+
+    [Fact]
+    public void Frame_time_is_the_fixed_step_inside_a_physics_step_and_nothing_while_time_stands_still()
+    {
+        var seen = new List<float>();
+        Watch(SceneObject.Create("a"), (_, call) =>
+        {
+            if (call is "physics" or "frame")
+                seen.Add(Time.Delta);
+        });
+
+        Host.Step(0.05f);
+        Time.Scale = 0;
+        Host.Step(0.05f);
+
+        Assert.Equal([Time.PhysicsStep, Time.PhysicsStep, 0.05f, 0], seen);
     }
 
     [Fact]
@@ -211,5 +234,10 @@ public sealed class LifecycleTests : CallRecorderTest
         parent.Transform.Position += Vector3.UnitY;
         Assert.Equal(2, child.Transform.Position.Y, 4);
         Assert.Throws<ArgumentException>(() => parent.SetParent(child));
+    }
+
+    private sealed class Painter(Action paint) : IPresenter
+    {
+        public void Present() => paint();
     }
 }
