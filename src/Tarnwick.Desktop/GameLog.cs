@@ -8,8 +8,7 @@ internal sealed class GameLog(DataFolder folder) : ILogger, IDisposable
     private const string FileName = "tarnwick.log";
 
     private readonly Lock writing = new();
-    private StreamWriter? file =
-        new(new FileStream(folder.PathOf(FileName), FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0));
+    private StreamWriter? file = Open(folder.PathOf(FileName));
 
     public IDisposable? BeginScope<TState>(TState state)
         where TState : notnull => null;
@@ -29,6 +28,19 @@ internal sealed class GameLog(DataFolder folder) : ILogger, IDisposable
     }
 
     public void Dispose() => file?.Dispose();
+
+    /// <exception cref="IOException">The file cannot be written; the message is fit to show.</exception>
+    private static StreamWriter Open(string path)
+    {
+        try
+        {
+            return new(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new IOException($"The log \"{path}\" cannot be written: {exception.Message}", exception);
+        }
+    }
 
     /// <summary>A full disk ends the file, not the game.</summary>
     private void WriteToFile(string line)
