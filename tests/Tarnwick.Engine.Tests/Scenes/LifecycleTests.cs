@@ -131,9 +131,11 @@ public sealed class LifecycleTests : CallRecorderTest
         var target = probe.Object;
         target.Tag = "Target";
         target.Transform.Position = Vector3.One;
-        var inactive = Watch(target.AddChild("inactive")).Object;
+        var hidden = Watch(target.AddChild("inactive"));
+        var inactive = hidden.Object;
         inactive.SetActive(false);
         probe.CallAfter(0, () => Calls.Add("timed"));
+        hidden.CallAfter(0, () => Calls.Add("timed under"));
         Calls.Clear();
 
         target.Destroy();
@@ -174,13 +176,36 @@ public sealed class LifecycleTests : CallRecorderTest
     }
 
     [Fact]
-    public void One_component_can_be_destroyed_also_from_its_own_creation_call()
+    public void One_component_can_be_destroyed_late_in_the_frame_or_at_once_even_from_its_own_creation_call()
     {
-        var target = SceneObject.Create("a");
+        var later = Started();
+        var target = later.Object;
+        later.Destroy();
+        Assert.True(later.Exists());
+        Frames();
+        Saw("a.disable a.destroy");
+
         var duplicate = Watch(target, (self, _) => self.DestroyAtOnce());
 
         Saw("a.create a.destroy");
-        Assert.True(target.Exists() && !duplicate.Exists() && target.Components.Count == 0);
+        Assert.True(target.Exists() && !later.Exists() && !duplicate.Exists() && target.Components.Count == 0);
+    }
+
+    [Fact]
+    public void Look_ups_find_classes_and_interfaces_near_and_below_and_pass_over_what_is_off_or_gone()
+    {
+        var root = Watch(SceneObject.Create("root"));
+        var hidden = root.Object.AddChild("hidden").Add<Marker>();
+        hidden.Object.SetActive(false);
+        var (shown, gone) = (root.Object.AddChild("shown").Add<Marker>(), root.Object.Add<Marker>());
+        gone.DestroyAtOnce();
+
+        Assert.Null(root.Get<IMarked>());
+        Assert.Same(shown, root.Object.GetInChildren<IMarked>());
+        Assert.Same(hidden, root.Object.GetInChildren<IMarked>(includeInactive: true));
+        Assert.Equal([shown], root.Object.GetAllInChildren<Marker>());
+        Assert.Same(root, shown.Object.GetInParents<CallRecorder>());
+        Assert.Equal(["shown"], Stage.FindAll<IMarked>().Select(found => ((Marker)found).Object.Name));
     }
 
     [Fact]
@@ -235,6 +260,10 @@ public sealed class LifecycleTests : CallRecorderTest
         Assert.Equal(2, child.Transform.Position.Y, 4);
         Assert.Throws<ArgumentException>(() => parent.SetParent(child));
     }
+
+    private interface IMarked;
+
+    private sealed class Marker : Component, IMarked;
 
     private sealed class Painter(Action paint) : IPresenter
     {
