@@ -113,6 +113,23 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(0.5f, 5)]
+    [InlineData(1.5f, 15)]
+    [InlineData(3, 20)]
+    public void One_float_blends_the_stops_on_either_side_and_a_damped_one_closes_in_by_e(float speed, float expected)
+    {
+        var animator = Animate(layer =>
+            layer.State("Move", Blend.By("Speed", (2, Shift(20)), (0, Shift(0)), (1, Shift(10)))));
+        animator.SetFloat("Speed", speed);
+        Frames();
+        Assert.Equal(expected, Bone("Arm").LocalPosition.Z, 0.01f);
+
+        animator.SetFloat("Speed", speed + 1, dampTime: 0.5f, seconds: 0.5f);
+        Assert.Equal(speed + 1 - (1 / MathF.E), animator.GetFloat("Speed"), 0.001f);
+    }
+
+    [Theory]
     [InlineData(0, 0, 0)]
     [InlineData(0, 0.5f, 5)]
     [InlineData(3, 0, 20)]

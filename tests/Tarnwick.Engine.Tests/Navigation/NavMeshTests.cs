@@ -94,6 +94,18 @@ public sealed class NavMeshTests : NavigationTest
     }
 
     [Fact]
+    public void EndsNearTheMeshAreProjectedOntoItAndFarOnesAreNot()
+    {
+        Floor(20);
+        Bake();
+
+        Assert.Equal(NavPathStatus.Complete, Find(new Vector3(-8, 1.5f, 0), new Vector3(8, 2.5f, 3)));
+        Assert.Equal([new Vector3(-8, 0, 0), new Vector3(8, 0, 3)], Path.Corners.ToArray());
+        Assert.Equal(NavPathStatus.Invalid, Find(new Vector3(-8, 0, 0), new Vector3(8, 4, 3)));
+        Assert.Equal(NavPathStatus.Invalid, Find(new Vector3(-8, 4, 0), new Vector3(8, 0, 3)));
+    }
+
+    [Fact]
     public void AStreamIsCrossedOnlyByItsLink()
     {
         var (from, to) = (new Vector3(-8, 0, 0), new Vector3(8, 0, 0));

@@ -95,6 +95,25 @@ public sealed class CharacterControllerTests : PhysicsTest
     }
 
     [Fact]
+    public void ItStaysPutBetweenMovesAndCrouchesUnderABeamByChangingItsHeightAndCentre()
+    {
+        Ground();
+        Box(new Vector3(4, 2.1f, 0), new Vector3(1, 1, 8));
+        var walker = Walker(new Vector3(0, 1, 0));
+        Frames(20);
+        AssertNear(new Vector3(0, Standing + 1, 0), walker.Transform.Position, 0);
+
+        Walk(walker, new Vector3(0.1f, 0, 0), 60);
+        Assert.Equal(3.5f - walker.Radius, walker.Transform.Position.X, 0.03f);
+
+        (walker.Height, walker.Center) = (1.4f, new Vector3(0, -0.6f, 0));
+        Walk(walker, new Vector3(0.1f, 0, 0), 30);
+        Assert.True(walker.Transform.Position.X > 5.5f);
+        Assert.Equal(Standing, walker.Transform.Position.Y, 0.02f);
+        Assert.True(walker.IsGrounded);
+    }
+
+    [Fact]
     public void MovedAtRandomInAClosedRoomItNeverLeavesOrSticks()
     {
         Ground(12, (x, z) => MathF.Sin(x) * MathF.Cos(z * 1.3f) * 0.4f);

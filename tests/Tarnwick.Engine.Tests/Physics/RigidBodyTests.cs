@@ -92,6 +92,39 @@ public sealed class RigidBodyTests : PhysicsTest
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABlowOffCentreSetsABodySpinningUnlessItsRotationIsLocked(bool locks)
+    {
+        var body = Loose(new BoxCollider(), Vector3.Zero);
+        (body.UsesGravity, body.LocksRotation) = (false, locks);
+        body.AddImpulse(new Vector3(0, 0, 1), new Vector3(0.5f, 0, 0));
+        Seconds(0.5f);
+
+        AssertNear(new Vector3(0, 0, 0.5f), body.Transform.Position, 0.03f);
+        Assert.Equal(locks, Quaternion.Identity.IsNear(body.Transform.Rotation));
+
+        body.Transform.Angles = new Vector3(0, 30, 0);
+        Seconds(0.5f);
+        Assert.Equal(locks, Quaternion.FromYaw(30).IsNear(body.Transform.Rotation));
+    }
+
+    [Theory]
+    [InlineData(1, 2, 1.5f)]
+    [InlineData(4, 2, 0.375f)]
+    [InlineData(1, 6, 0.5f)]
+    [InlineData(1, 9, 0)]
+    public void AnAccelerationIgnoresMassAndABlastFadesToItsRadius(float mass, float distance, float pushed)
+    {
+        var body = Loose(new SphereCollider { Radius = 0.2f }, new Vector3(distance, 0, 0));
+        (body.UsesGravity, body.Mass) = (false, mass);
+        body.AddAcceleration(new Vector3(0, 0, 50));
+        body.AddExplosionForce(100, Vector3.Zero, 8);
+
+        AssertNear(new Vector3(pushed, 0, 1), body.Velocity);
+    }
+
     [Fact]
     public void APlatformMovedByTransformWakesAndCarriesAStack()
     {
