@@ -27,6 +27,7 @@ public sealed class EquipmentTests : ContentTest
     {
         Equip("Sword");
         var shield = Equip("WoodenShield");
+        Assert.Same(player.currentShieldObject, Assert.Single(player.armorsMeshes));
         var entry = Equip(weapon);
 
         Assert.Equal((keepsShield, keepsShield, keepsShield), (player.isUsingShield, preview.isUsingShield, shield.isEquipped));

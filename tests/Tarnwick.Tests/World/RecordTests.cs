@@ -103,7 +103,8 @@ public sealed class RecordTests : WorldTest
 
         SaveAndReload();
         Seconds(1);
-        Assert.Equal(2, Stage.FindByName("Box")!.Require<Inventory>().GetItemCount("Apple"));
+        var apples = Stage.FindByName("Box")!.Require<Inventory>().GetItem("Apple")!;
+        Assert.Equal((2, "Maud"), (apples.Amount, apples.metadata.ownerID));
         Assert.Equal(100, DoorNamed("Swing").Object.FindChild("Leaf")!.Transform.LocalAngles.Y, 0);
         Assert.True(CellInformation.activeCells["Hall"].allMutables["Wall"].normalObject!.IsActive);
     }

@@ -28,17 +28,14 @@ public sealed class LootingPoint : Component, IUsable
 
     public void Use() => TarnPlayer.instance?.OpenLootPoint(this);
 
-    /// <summary>What comes back from a record is nobody's: only identifiers and amounts are restored.</summary>
+    /// <summary>Each saved entry comes back as it was, owner and all, and a body puts on again what it wore.</summary>
     public bool TryLoadFromSavefile()
     {
         if (!Records.TryGetValue(ID, out var record))
             return false;
 
-        ItemInInventory[] saved = [.. record.allItems];
-        inventory.ClearInventory();
-        foreach (var entry in saved)
-            inventory.AddItem(entry.externalItemID, entry.Amount);
-        inventory.InitializeInventory();
+        foreach (var worn in inventory.RestoreEntries(record.allItems))
+            equipment.Live()?.Equip(worn);
         return true;
     }
 
