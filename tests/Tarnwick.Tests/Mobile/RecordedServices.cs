@@ -17,6 +17,9 @@ public sealed class RecordedServices : IAdService, IEventAnalytics, IReportAnaly
 
     public bool IsInterstitialReady { get; set; }
 
+    /// <summary>The key that the second analytics service was activated with.</summary>
+    public string ApiKey { get; private set; } = "";
+
     public bool IsBannerShown { get; set; }
 
     public PlatformServices All => new() { Ads = this, EventAnalytics = this, ReportAnalytics = this, Review = this };
@@ -46,7 +49,11 @@ public sealed class RecordedServices : IAdService, IEventAnalytics, IReportAnaly
     public void Track(string eventName, IReadOnlyDictionary<string, string> parameters) =>
         Calls.Add($"{eventName} {parameters.Single()}");
 
-    public void Activate(string apiKey) => Calls.Add("activate");
+    public void Activate(string apiKey)
+    {
+        ApiKey = apiKey;
+        Calls.Add("activate");
+    }
 
     public void Report(string eventName, string? parametersJson = null) => Calls.Add(eventName + parametersJson);
 

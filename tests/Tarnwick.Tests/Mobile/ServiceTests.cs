@@ -32,6 +32,26 @@ public sealed class ServiceTests : EngineTest
     }
 
     [Fact]
+    public void TheAnalyticsKeyComesFromTheEnvironmentAndIsNeverLogged()
+    {
+        const string key = "3f2504e0-4f89-11d3-9a0c-0305e82c3301";
+        Environment.SetEnvironmentVariable(Core.AnalyticsKeyVariable, key);
+        try
+        {
+            Core.Instance!.Object.DestroyAtOnce();
+            Stage.Load(0);
+            Frames(3);
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable(Core.AnalyticsKeyVariable, null);
+        }
+
+        Assert.Equal(key, outside.ApiKey);
+        Assert.DoesNotContain(Logged.Lines, line => line.Text.Contains(key, StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void EachAdRunsItsOwnActionOnce()
     {
         List<string> done = [];

@@ -64,12 +64,16 @@ public sealed class FirstStepsRoute() : Route(
         ExpectTaken(pilot, "PrisonKey");
     }
 
+    // West out of the village, then north: the world centres on each cell in turn.
     private static void CrossTwoBorders(Pilot pilot)
     {
-        pilot.WalkTo(-32, 52, within: 2);
-        pilot.WalkTo(-37, 68, within: 2);
-        pilot.WaitUntil("the cells ahead have come, and those behind have gone", () => pilot.CellID == "Valley_-1_1"
-            && CellInformation.activeCells.ContainsKey("Valley_-2_2") && !CellInformation.activeCells.ContainsKey("Valley_1_-1"));
+        foreach (var (x, z, cell) in new[] { (-42f, 6f, "Valley_-1_0"), (-37f, 68f, "Valley_-1_1") })
+        {
+            pilot.WalkTo(x, z, within: 2);
+            pilot.WaitUntil($"the world centres on {cell}", () => WorldManager.Required.currentCenterCell?.ID == cell, 5);
+        }
+        pilot.WaitUntil("the cells ahead have come, and those behind have gone", () =>
+            CellInformation.activeCells.ContainsKey("Valley_-2_2") && !CellInformation.activeCells.ContainsKey("Valley_0_-1"));
     }
 
     private static void ToggleAutosave(Pilot pilot)

@@ -7,6 +7,7 @@ public sealed class MenusRoute() : Route("menus", "Options, settings and languag
         pilot.WaitForMenu();
         pilot.ShotOfScreen("main-menu");
         pilot.Expect("the menu's music plays", () => MusicPlayer.Instance?.GetMusic?.Name == "MusicMenu");
+        pilot.Expect("there is no community to go to", () => pilot.Sees("menu.play") && !pilot.Sees("menu.community"));
         RefuseDamagedSave(pilot);
         ChangeOptions(pilot);
         ChangeSettings(pilot);
