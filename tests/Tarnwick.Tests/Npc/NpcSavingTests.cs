@@ -10,6 +10,7 @@ public sealed class NpcSavingTests : PeopledWorldTest
         anna.Transform.Position = new Vector3(3, 0, 9);
         anna.attributes.CurHealth = 77;
         anna.inventory.AddItem("Apple", 3);
+        anna.inventory.AddItem(ItemsDatabase.GetItem("Apple")!, new ItemMetadata(true, "Reeve", 0, 0), 2);
         anna.RemoveFromFaction("Villagers");
         anna.AddToFaction("Guards");
         anna.SetNewBehaviourTree(false, FollowTree);
@@ -18,6 +19,8 @@ public sealed class NpcSavingTests : PeopledWorldTest
         anna = Only("Anna");
         Assert.InRange(anna.Transform.Position.DistanceTo(new(3, 0, 9)), 0, 0.2f);
         Assert.Equal((77, 3), (anna.GetCurrentHP(), anna.inventory.GetItemCount("Apple")));
+        var apples = anna.inventory.Items.FindAll(entry => entry.externalItemID == "Apple");
+        Assert.Equal([(3, ""), (2, "Reeve")], apples.Select(entry => (entry.Amount, entry.metadata.ownerID)));
         Assert.Equal(("Guards", FollowTree), (anna.belongsToFactions.Single().ID, anna.currentBehaviour!.ID));
         Assert.Equal(("Sword", "WoodenShield"), (anna.equipment.currentWeapon!.ItemID, anna.equipment.currentShield!.ItemID));
         Assert.False(anna.pauseBT);

@@ -10,7 +10,8 @@ public sealed class StartUpTests : PlayerTest
             (saved.playerSex, saved.playerCrouched, saved.mouseRotX) = (true, true, 25);
             saved.playerFactions = ["Guards"];
             saved.playerAttributes.derivedAttributes.curHealth = 50;
-            saved.playerInventory.items = [Worn("WoodenShield"), Worn("NoSuchThing"), Worn("Sword")];
+            saved.playerInventory.items =
+                [Worn("WoodenShield"), Worn("NoSuchThing"), Worn("Sword"), Apples(5), Apples(3, "Reeve")];
         });
         Seconds(0.3f);
 
@@ -19,6 +20,8 @@ public sealed class StartUpTests : PlayerTest
         Assert.True(Hero.GetInFaction("Guards") && Hero.GetInFaction("PlayerFaction"));
         Assert.Equal(50, Hero.uiManager.playerHealthSlider.Value, 2f);
         Assert.True(Hero.equipment.IsEquipped("Sword") && Hero.equipment.IsEquipped("WoodenShield"));
+        var apples = Hero.inventory.Items.FindAll(entry => entry.externalItemID == "Apple");
+        Assert.Equal([(5, ""), (3, "Reeve")], apples.Select(entry => (entry.Amount, entry.metadata.ownerID)));
     }
 
     [Fact]
@@ -63,4 +66,7 @@ public sealed class StartUpTests : PlayerTest
     }
 
     private static ItemInInventory Worn(string id) => new() { externalItemID = id, isEquipped = true };
+
+    private static ItemInInventory Apples(int amount, string owner = "") =>
+        new() { externalItemID = "Apple", Amount = amount, metadata = new(owner.Length > 0, owner, 0, 0) };
 }
