@@ -27,7 +27,9 @@ public sealed class ProbeTests : PhysicsTest
         Assert.True(Probe.Sphere(Downward, 0.5f, out hit));
         Assert.Equal(9.5f - top, hit.Distance, 0.01f);
         Assert.False(Probe.AnyRay(Downward, reach: 9.9f - top));
-        Assert.False(Probe.AnyRay(new Ray(new Vector3(0, top - 0.1f, 0), Vector3.Up)));
+        var fromInside = new Ray(new Vector3(0, top - 0.1f, 0), Vector3.Up);
+        Assert.False(Probe.AnyRay(fromInside));
+        Assert.False(Probe.Sphere(fromInside, 0.05f, out _));
 
         var triangles = new List<Triangle>();
         collider.AppendTriangles(triangles);
