@@ -20,6 +20,7 @@ public sealed class FirstStepsRoute() : Route(
         pilot.StartNewGame();
         pilot.Expect("a new game begins in the prison", () => pilot.CellID == TARNSettings.TARN_NEW_STARTING_CELLID);
         pilot.Shot($"{by}-prison");
+        ExpectMusic(pilot, "MusicPrison");
         JumpAndCrouch(pilot);
         UnlockTheStoreroom(pilot);
 
@@ -34,6 +35,7 @@ public sealed class FirstStepsRoute() : Route(
         pilot.Shot($"{by}-loading");
         pilot.WaitForControl();
         pilot.Shot($"{by}-village");
+        ExpectMusic(pilot, "MusicValley");
         CrossTwoBorders(pilot);
         ToggleAutosave(pilot);
         ComeBackToTheSave(pilot);
@@ -104,6 +106,9 @@ public sealed class FirstStepsRoute() : Route(
     private static void ExpectTaken(Pilot pilot, string item) => pilot.Expect($"{item} is carried, and gone from its place", () =>
         Inventory.PlayerInventory!.GetItemCount(
             item) == 1 && !Stage.FindAll<ItemInWorld>().Exists(lying => lying.Item.ItemID == item));
+
+    private static void ExpectMusic(Pilot pilot, string piece) =>
+        pilot.Expect($"{piece} plays", () => MusicPlayer.Instance?.GetMusic?.Name == piece);
 
     private static Door DoorNamed(Pilot pilot, string id) => pilot.Thing(id).Object.Require<Door>();
 }
