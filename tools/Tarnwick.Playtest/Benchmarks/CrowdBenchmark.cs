@@ -10,6 +10,9 @@ internal sealed class CrowdBenchmark() : Benchmark("crowd")
 {
     private const int PeoplePerCell = 50;
 
+    // Game seconds before measuring, alike for every size: at first everyone sets out at once, then the crowd mixes.
+    private const float SettlingSeconds = 30;
+
     public override Dictionary<string, double> Measure()
     {
         var (hundred, fourHundred) = (MeasureFrames(100), MeasureFrames(400));
@@ -20,6 +23,7 @@ internal sealed class CrowdBenchmark() : Benchmark("crowd")
             ["frame_100_p99_ms"] = hundred.Frames.Percentile(99),
             ["frame_100_bytes"] = hundred.Frames.BytesPerRun,
             ["walking_of_100"] = hundred.Walking,
+            ["walking_of_400"] = fourHundred.Walking,
         };
     }
 
@@ -39,7 +43,9 @@ internal sealed class CrowdBenchmark() : Benchmark("crowd")
         var crowd = Enumerable.Range(0, people)
             .Select(i => AddRoamer($"Roamer {i}", FurnishedCell.PointIn(i % cells, chance)))
             .ToList();
-        return (Sample(1200, session.Step, warmUpSeconds: 3), crowd.Count(npc => !npc.isStopped));
+        for (var until = Time.Now + SettlingSeconds; Time.Now < until;)
+            session.Step();
+        return (Sample(1200, session.Step, warmUpSeconds: 0), crowd.Count(npc => !npc.isStopped));
     }
 
     private static TarnAI AddRoamer(string id, Vector3 position)
