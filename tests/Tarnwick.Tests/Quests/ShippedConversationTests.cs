@@ -15,11 +15,21 @@ public sealed class ShippedConversationTests : TalkWorldTest
     private static TextTable Texts => GameContent.Shipped.Texts;
 
     [Fact]
-    public void Every_branch_of_every_conversation_comes_to_an_end()
+    public void Every_branch_of_every_conversation_comes_to_an_end_and_together_they_use_every_kind_of_step()
     {
-        foreach (var graph in Shipped.Where(static graph => graph.GetEntryNode()!.isNpcToNpcDialogue))
-            Assert.All(Reach(graph), node => Assert.Contains(node.GetType(), TalkBetweenNpcs));
-        Assert.All(Shipped, static graph => Reach(graph));
+        var kinds = new HashSet<Type>();
+        foreach (var graph in Shipped)
+        {
+            var reached = Reach(graph);
+            kinds.UnionWith(reached.Select(static node => node.GetType()));
+            kinds.UnionWith(graph.nodes.OfType<CommentNode>().Select(static node => node.GetType()));
+            if (graph.GetEntryNode()!.isNpcToNpcDialogue)
+                Assert.All(reached, node => Assert.Contains(node.GetType(), TalkBetweenNpcs));
+        }
+
+        var every = typeof(DialogueNode).Assembly.GetTypes()
+            .Where(static type => type.IsSubclassOf(typeof(DialogueNode)) && !type.IsAbstract).Append(typeof(CommentNode));
+        Assert.Empty(every.Except(kinds).Select(static kind => kind.Name));
     }
 
     [Fact]
@@ -66,6 +76,7 @@ public sealed class ShippedConversationTests : TalkWorldTest
     /// <summary>The steps that the conversation can come to, each of which either ends it or leads on.</summary>
     private static List<DialogueNode> Reach(DialogueGraph graph)
     {
+        var isTalk = graph.GetEntryNode()!.isNpcToNpcDialogue;
         var reached = new List<DialogueNode>();
         var pending = new Stack<DialogueNode>([graph.GetEntryNode()!]);
         while (pending.TryPop(out var node))
@@ -74,15 +85,17 @@ public sealed class ShippedConversationTests : TalkWorldTest
                 continue;
 
             reached.Add(node);
-            foreach (var port in Exits(node))
+            foreach (var port in Exits(node, isTalk))
                 pending.Push(node.Next(port) ?? throw new Xunit.Sdk.XunitException($"{graph.ID}: '{node.name}' leads nowhere by '{port}'."));
         }
 
         return reached;
     }
 
-    private static IEnumerable<string> Exits(DialogueNode node) => node switch
+    /// <param name="isTalk">Between NPCs, who pass over a change of the speaker's own conversation.</param>
+    private static IEnumerable<string> Exits(DialogueNode node, bool isTalk) => node switch
     {
+        ChangeDialogueNode when isTalk => [nameof(DialogueNode.output)],
         EntryNode => [nameof(EntryNode.firstNode)],
         ConditionsNode => [nameof(ConditionsNode.resultTrue), nameof(ConditionsNode.resultFalse)],
         RandomNode random => random.nodes.Select(static (_, i) => $"{nameof(RandomNode.nodes)} {i}"),
