@@ -3,7 +3,7 @@ using Tarnwick.Tests.World;
 
 namespace Tarnwick.Tests.Quests;
 
-/// <summary>The test world with two people in the hall who talk, and a small errand to give.</summary>
+/// <summary>The test world with two people in the hall who talk, a small errand to give, and a passage out of the hall.</summary>
 public abstract class TalkWorldTest() : WorldTest(Talking)
 {
     private const string Cast = """
@@ -14,7 +14,10 @@ public abstract class TalkWorldTest() : WorldTest(Talking)
     private const string Places = """
         - id: hall-talkers
           cell: Hall
-          features: [{ npc: Talker, at: [0, 3], yaw: 180 }, { npc: Listener, at: [2, 3], yaw: 180 }]
+          features:
+            - { npc: Talker, at: [0, 3], yaw: 180 }
+            - { npc: Listener, at: [2, 3], yaw: 180 }
+            - { passage: HallExit, at: [0, -3.2], size: [3, 3, 1.2] }
         """;
 
     private const string Errand = """
