@@ -74,4 +74,47 @@ public sealed class ConversationTests : TalkWorldTest
         Assert.True(Talker.excludeFromAutoRotate);
         Assert.False(setting.TryApply(null));
     }
+
+    [Fact]
+    public void A_step_that_breaks_off_the_talk_still_leads_on_with_the_same_speaker()
+    {
+        BeginInHall();
+        var graph = new DialogueGraph { ID = "BrokenOff" };
+        var (entry, aside, line) = (graph.AddNode<EntryNode>(), graph.AddNode<ChangeStateNode>(), graph.AddNode<NPCDialogueLineNode>());
+        aside.interruptsDialogue = true;
+        (line.line, line.afterLine, line.lineTime) = ("One more thing.", AfterLine.EndDialogue, 0.5f);
+        Link(entry, nameof(entry.firstNode), aside);
+        Link(aside, nameof(aside.output), line);
+
+        Talker.currentDialogueGraph = graph;
+        Talker.Use();
+        Frames(2);
+        Assert.Same(Talker, Hero.speakingTo);
+        Assert.True(Talker.isTalking);
+        TapThrough();
+        AssertBothFree(Talker);
+    }
+
+    [Theory]
+    [InlineData(new[] { true, false, true }, new[] { false, true, false }, true)]
+    [InlineData(new[] { true }, new[] { true }, true)]
+    [InlineData(new[] { false }, new[] { true }, false)]
+    [InlineData(new[] { true, false }, new[] { false, false }, false)]
+    [InlineData(new bool[0], new bool[0], true)]
+    public void Conditions_hold_together_within_a_group_and_any_group_will_do(bool[] holds, bool[] closesGroup, bool expected)
+    {
+        BeginInHall();
+        var conditions = holds.Select((holding, i) => new Condition
+        {
+            MethodToCall = "GetItemCountPlayer",
+            parameters = [new() { stringValue = "Apple" }, default, default, default, default],
+            compOperator = holding ? ComparisionOperators.Equal : ComparisionOperators.NotEqual,
+            customValue = 0,
+            OR = closesGroup[i],
+        });
+        Assert.Equal(expected, TARNFunctions.VerifyConditions([.. conditions]));
+    }
+
+    private static void Link(DialogueNode from, string port, DialogueNode to) =>
+        from.GetPort(port)!.Connect(to.GetInputPort(nameof(to.input))!);
 }
