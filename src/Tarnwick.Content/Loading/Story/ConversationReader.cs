@@ -151,11 +151,12 @@ internal sealed partial class ConversationReader(ContentReader reader, DialogueG
     private Dialogue_AISetFieldNode ReadSetting(ContentNode step, List<ContentField> fields)
     {
         var node = graph.AddNode<Dialogue_AISetFieldNode>();
-        node.FieldToSet = Take(fields, "set", "");
-        var value = fields.Take("to") ?? step.Require("to");
-        node.instantValue = bool.TryParse(value.Text, out var truth) ? BTParameter.Of(truth)
-            : int.TryParse(value.Text, out var whole) ? BTParameter.Of(whole)
-            : BTParameter.Of(reader.Read<float>(value));
+        var name = fields.Take("set")!.Value;
+        if (NpcMembers.Find(name.Text) is not { IsField: true, IsWritable: true } field)
+            throw name.Unknown("NPC field", NpcMembers.Names);
+
+        node.FieldToSet = field.Name;
+        node.instantValue = BTParameter.Read(reader, fields.Take("to") ?? step.Require("to"), field.Kind);
         return node;
     }
 }

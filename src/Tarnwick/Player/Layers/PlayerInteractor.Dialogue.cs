@@ -126,6 +126,8 @@ public partial class PlayerInteractor
             case Dialogue_AISetFieldNode setField:
                 return setField.TryApply(speaker.GetEntityObject().Get<TarnAI>()) ? node.Next() : null;
             case Dialogue_AIInvokeNode invoke:
+                if (speaker.GetEntityObject().Get<TarnAI>() is { } npc)
+                    NodesHelper.AIInvokeCall(invoke.MethodToCall, npc, invoke.parameters);
                 return node.Next();
             default:
                 return null;

@@ -9,7 +9,7 @@ public sealed class Dialogue_AISetFieldNode : DialogueNode
     public BTParameter instantValue;
     public BTVariable? storedValue;
 
-    public void OnStart() => storedValue = null;
+    public void OnStart() => storedValue = NodesHelper.SetStoredValueWithInstantValue(instantValue);
 
     /// <summary>Only the NPC being talked to, speaker 0, can be changed.</summary>
     /// <returns>Whether the conversation can go on.</returns>
@@ -26,6 +26,8 @@ public sealed class Dialogue_AISetFieldNode : DialogueNode
             return false;
         }
 
+        if (storedValue is { } value && NpcMembers.Find(FieldToSet) is { IsWritable: true } field)
+            field.Write(speaker, value);
         return true;
     }
 }

@@ -1,0 +1,54 @@
+namespace Tarnwick.Tests.Quests;
+
+public sealed class ConsequenceTests : TalkWorldTest
+{
+    private static ConsequenceManager Consequences => ConsequenceManager.Required;
+
+    [Fact]
+    public void Taking_away_a_worn_item_takes_it_off_and_leaves_the_rest_worn()
+    {
+        BeginInHall();
+        var inventory = Inventory.PlayerInventory!;
+        inventory.AddItem("Sword", 1);
+        Assert.True(Equipment.PlayerEquipment!.Equip("Sword"));
+        Frames(2);
+
+        var sword = new ItemsToModifyInInventory { isPlayerInventory = true, item = ItemsDatabase.GetItem("Sword"), amount = 1 };
+        Consequences.ApplyConsequence(null, new Consequence { type = ConsequencesTypes.RemoveFromInventory, itemToModifyInInventory = sword });
+        Frames(2);
+
+        Assert.Equal(0, inventory.GetItemCount("Sword"));
+        Assert.False(Equipment.PlayerEquipment.IsEquipped("Sword"));
+        Assert.NotEqual("Sword", Equipment.PlayerEquipment.currentWeapon?.ItemID);
+    }
+
+    [Fact]
+    public void A_teleport_moves_the_player_without_switching_him_off_and_waits_for_his_conversation()
+    {
+        BeginInHall();
+        var hop = new Consequence { type = ConsequencesTypes.Teleport, toTeleport = [new(Hero.Object, Hero.Transform.Position + new Vector3(3, 0, 0))] };
+        Talker.Use();
+        TapThrough();
+        Consequences.ApplyConsequence(null, hop);
+        Frames(2);
+        Assert.NotEqual(hop.toTeleport[0].coordinates.X, Hero.Transform.Position.X, 1);
+
+        Screen.Answers[0].AskQuestion();
+        Frames(3);
+        Assert.Equal(hop.toTeleport[0].coordinates.X, Hero.Transform.Position.X, 1);
+        Assert.True(Hero.Object.IsActive && Hero.charController.Enabled);
+    }
+
+    [Fact]
+    public void A_tree_switched_at_once_in_a_record_is_the_one_that_runs_after_loading()
+    {
+        BeginInHall();
+        Document.AIData.aiDictionary["Ghost"] = new AISaveData { isUsingPurposeBehaviour = false };
+        var tree = BehaviourDatabase.GetItem("BTP_FollowMainTargetOnly")!;
+        Consequences.ApplyConsequence(
+            null, new Consequence { type = ConsequencesTypes.ChangeTarnBTree, tarnAID = "Ghost", behaviourTree = tree, immediatlySwitchToBehaviour = true });
+
+        var record = Document.AIData.aiDictionary["Ghost"];
+        Assert.Equal((tree.ID, tree.ID, true), (record.purposeBehaviourTreeID, record.curBehaviourTreeID, record.isUsingPurposeBehaviour));
+    }
+}

@@ -1,0 +1,120 @@
+namespace Tarnwick.Tests.Quests;
+
+public sealed class ConversationTests : TalkWorldTest
+{
+    [Theory]
+    [InlineData(0, "an end")]
+    [InlineData(1, "a line that ends it")]
+    [InlineData(2, "an events step")]
+    [InlineData(3, "trade")]
+    [InlineData(4, "a branch that leads nowhere")]
+    public void Every_way_out_of_a_conversation_lets_both_go(int answer, string way)
+    {
+        BeginInHall();
+        Talker.Use();
+        TapThrough();
+        Assert.True(Screen.playerQuestionsContainer.IsActive, way);
+        Assert.Equal(5, Screen.Answers.Count);
+        Assert.Equal("Goodbye.", Screen.Answers[0].text.Text);
+
+        Answer(answer);
+        AssertBothFree(Talker);
+        Assert.Equal(answer == 2 ? 1 : 0, Inventory.PlayerInventory!.GetItemCount("Apple"));
+    }
+
+    [Fact]
+    public void A_line_that_ends_while_the_world_loads_hands_the_controls_back_once_the_player_arrives()
+    {
+        BeginInHall();
+        Talker.Use();
+        TapThrough();
+        Screen.Answers[1].AskQuestion();
+        Frames(2);
+        Assert.True(Hero.isInConversation);
+        MobileInputUI.Required.INPUT_SkipDialog();
+        Frames(4);
+        Assert.False(Screen.npc_Line.IsWriting);
+        MobileInputUI.Required.INPUT_SkipDialog();
+        World.TravelThrough(DoorNamed("HallExit"));
+        Until(() => !Hero.isInConversation);
+        Assert.True(World.isLoading);
+        Assert.False(Talker.Exists() && Talker.isInConversation);
+        Settle();
+
+        Assert.Equal("F0", World.currentCenterCell!.ID);
+        Assert.False(Hero.isInConversation);
+        Assert.True(Hero.IsControlledByPlayer());
+    }
+
+    [Fact]
+    public void Two_villagers_talk_for_the_player_to_overhear_and_are_free_when_done()
+    {
+        BeginInHall();
+        var gossip = DialoguesDatabase.GetItem("Gossip")!;
+        Talker.SetSpeakerIndex(0);
+        Listener.SetSpeakerIndex(1);
+        Talker.DialogueLogic([Talker, Listener], gossip);
+        Frames(2);
+        Assert.True(Talker.isTalking && Listener.isInConversation);
+        Assert.Equal("Rain tonight.", Screen.heardDialogues.Text);
+
+        Until(() => Screen.heardDialogues.Text == "So they say.");
+        Assert.True(Listener.isTalking);
+        Until(() => Talker.entitiesTalkingWith is null);
+        Assert.False(Talker.isInConversation || Listener.isInConversation || Listener.isTalking);
+        Assert.False(Hero.isInConversation);
+    }
+
+    [Fact]
+    public void A_set_field_step_changes_a_field_of_the_speaker()
+    {
+        BeginInHall();
+        var setting = new Dialogue_AISetFieldNode { FieldToSet = nameof(TarnAI.excludeFromAutoRotate), instantValue = BTParameter.Of(true) };
+        Assert.True(setting.TryApply(Talker));
+        Assert.True(Talker.excludeFromAutoRotate);
+        Assert.False(setting.TryApply(null));
+    }
+
+    [Fact]
+    public void A_step_that_breaks_off_the_talk_still_leads_on_with_the_same_speaker()
+    {
+        BeginInHall();
+        var graph = new DialogueGraph { ID = "BrokenOff" };
+        var (entry, aside, line) = (graph.AddNode<EntryNode>(), graph.AddNode<ChangeStateNode>(), graph.AddNode<NPCDialogueLineNode>());
+        aside.interruptsDialogue = true;
+        (line.line, line.afterLine, line.lineTime) = ("One more thing.", AfterLine.EndDialogue, 0.5f);
+        Link(entry, nameof(entry.firstNode), aside);
+        Link(aside, nameof(aside.output), line);
+
+        Talker.currentDialogueGraph = graph;
+        Talker.Use();
+        Frames(2);
+        Assert.Same(Talker, Hero.speakingTo);
+        Assert.True(Talker.isTalking);
+        TapThrough();
+        AssertBothFree(Talker);
+    }
+
+    [Theory]
+    [InlineData(new[] { true, false, true }, new[] { false, true, false }, true)]
+    [InlineData(new[] { true }, new[] { true }, true)]
+    [InlineData(new[] { false }, new[] { true }, false)]
+    [InlineData(new[] { true, false }, new[] { false, false }, false)]
+    [InlineData(new bool[0], new bool[0], true)]
+    public void Conditions_hold_together_within_a_group_and_any_group_will_do(bool[] holds, bool[] closesGroup, bool expected)
+    {
+        BeginInHall();
+        var conditions = holds.Select((holding, i) => new Condition
+        {
+            MethodToCall = "GetItemCountPlayer",
+            parameters = [new() { stringValue = "Apple" }, default, default, default, default],
+            compOperator = holding ? ComparisionOperators.Equal : ComparisionOperators.NotEqual,
+            customValue = 0,
+            OR = closesGroup[i],
+        });
+        Assert.Equal(expected, TARNFunctions.VerifyConditions([.. conditions]));
+    }
+
+    private static void Link(DialogueNode from, string port, DialogueNode to) =>
+        from.GetPort(port)!.Connect(to.GetInputPort(nameof(to.input))!);
+}
