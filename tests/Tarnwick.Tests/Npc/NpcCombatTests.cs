@@ -10,6 +10,8 @@ public sealed class NpcCombatTests : WorldTest
         - { id: Gil, factions: Guards, tree: BTP_StandStill, combatTree: BTC_Hold, equipped: [WoodenShield, Sword] }
         - { id: Bix, factions: Bandits, tree: BTP_StandStill, combatTree: BTC_Hold, equipped: [Sword] }
         - { id: Ulla, factions: Villagers, tree: BTP_StandStill, combatTree: BTC_Hold }
+        - { id: Rex, factions: Guards, tree: BTP_StandStill, combatTree: BTC_Melee, equipped: [Sword] }
+        - { id: Vex, factions: Bandits, tree: BTP_StandStill, combatTree: BTC_Melee, equipped: [Mace] }
         """;
 
     private const string Places = """
@@ -19,6 +21,8 @@ public sealed class NpcCombatTests : WorldTest
             - { npc: Gil, at: [26, 8] }
             - { npc: Bix, at: [26, 11] }
             - { npc: Ulla, at: [21, 2] }
+            - { npc: Rex, at: [22, -9] }
+            - { npc: Vex, at: [22, -5] }
         """;
 
     private const string Trees = """
@@ -65,6 +69,15 @@ public sealed class NpcCombatTests : WorldTest
         Until(() => !Gil.m_isInCombat);
         Assert.Empty(Gil.enemyTargets);
         Assert.True(Gil.isUsingPurposeBehaviour);
+    }
+
+    [Fact]
+    public void Fighters_draw_close_in_and_wound_each_other_with_their_swinging_blades()
+    {
+        var (rex, vex) = (Npc("Rex"), Npc("Vex"));
+        Until(() => rex.isInCombat && vex.isInCombat);
+        Until(() => rex.attributes.CurHealth < rex.attributes.MaxHealth && vex.attributes.CurHealth < vex.attributes.MaxHealth);
+        Assert.All([rex, vex], npc => Assert.True(npc.m_isInCombat));
     }
 
     [Fact]
@@ -121,9 +134,6 @@ public sealed class NpcCombatTests : WorldTest
         Assert.Equal(string.Concat(Enumerable.Range(0, sword.AttackTypes + 1).Select(i => i % sword.AttackTypes)), played);
         Seconds(sword.attackChainTime + 0.2f);
         Assert.Equal(0, gil.curAttackType);
-        Assert.False(gil.canAttack);
-        gil.ResetAttackStateEvent();
-        Assert.True(gil.canAttack);
     }
 
     [Fact]

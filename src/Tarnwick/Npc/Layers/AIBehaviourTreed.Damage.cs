@@ -84,6 +84,8 @@ public abstract partial class AIBehaviourTreed
         m_Anim.CrossFade(BaseLocomotion, 0);
         if (currentWeaponOnHand.Live() is { Object.IsActive: false })
             DrawWeaponAnimationEvent();
+        if (isThrowingGrenade)
+            ResetThrowGrenadeEvent();
         ResetAttackStateEvent();
         isStun = false;
     }

@@ -109,6 +109,7 @@ public abstract partial class AICombatSystem : AIPerception
         m_isInCombat = isInCombat = false;
         spellProjectile.Destroy();
         spellProjectile = null;
+        DropUnthrown();
         base.Die();
         blockingArea.Live()?.SetActive(false);
     }
