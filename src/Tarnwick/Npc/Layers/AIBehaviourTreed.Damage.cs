@@ -33,7 +33,7 @@ public abstract partial class AIBehaviourTreed
         PlayHurtSound();
         if (sender is null || sender == this)
             return;
-        if (isInCombat && sender is EntityFactionable fellow && belongsToFactions.Exists(faction => fellow.GetInFaction(faction.ID)))
+        if (isInCombat && sender is EntityFactionable fellow && SharesAFactionWith(fellow))
             return;
 
         if (enemyTargets.Find(enemy => enemy.m_entity == sender) is { } known)

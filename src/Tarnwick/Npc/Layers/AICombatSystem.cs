@@ -242,7 +242,7 @@ public abstract partial class AICombatSystem : AIPerception
         }
 
         if (helpsMembersOfSameFactions && other.isInCombat && !isInCombat && other.enemyTargets.Count > 0
-            && other.belongsToFactions.Exists(faction => GetInFaction(faction.ID))
+            && SharesAFactionWith(other)
             && other.enemyTargets[0].m_entity.Live() is { } theirEnemy)
             EnterInCombatAgainst(theirEnemy);
     }
@@ -264,7 +264,28 @@ public abstract partial class AICombatSystem : AIPerception
 
     private bool SeesPlayer() => visibleTargets.Exists(static seen => seen.tr.Live()?.Object.Tag == Tags.Player);
 
-    private int IndexOfEnemy(Entity entity) => enemyTargets.FindIndex(enemy => enemy.m_entity == entity);
+    // Run for every NPC in sight on every frame, so without a closure.
+    private int IndexOfEnemy(Entity entity)
+    {
+        for (var i = 0; i < enemyTargets.Count; i++)
+        {
+            if (enemyTargets[i].m_entity == entity)
+                return i;
+        }
+
+        return -1;
+    }
+
+    protected bool SharesAFactionWith(EntityFactionable other)
+    {
+        foreach (var faction in other.belongsToFactions)
+        {
+            if (GetInFaction(faction.ID))
+                return true;
+        }
+
+        return false;
+    }
 
     private IEnumerator<Wait> EnterInCombatTask(Entity entity)
     {
