@@ -19,5 +19,6 @@ public static class NpcClips
         body.State(OpenDoor).Then(Locomotion.BaseState);
         foreach (var activity in Activity.All)
             activity.AddStatesTo(body);
+        NpcCombatClips.AddTo(controller, body);
     }
 }

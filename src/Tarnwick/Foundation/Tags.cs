@@ -10,6 +10,7 @@ public static class Tags
     public const string CellInfo = "Tarnwick/CellInfo";
     public const string Door = "Tarnwick/Door";
     public const string EntityShield = "Tarnwick/EntityShield";
+    public const string FCover = "Tarnwick/FCover";
     public const string IgnoreWeapons = "Tarnwick/IgnoreWeapons";
     public const string ItemInWorld = "Tarnwick/ItemInWorld";
     public const string LootingPoint = "Tarnwick/Looting Point";

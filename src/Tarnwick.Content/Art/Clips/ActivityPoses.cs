@@ -104,7 +104,7 @@ public static class ActivityPoses
         return pose.Foot(Side.Left, new(-0.19f, 0, 0), -8).Foot(Side.Right, new(0.2f, 0, -0.06f), 10);
     }
 
-    private static Pose<HumanBone> Braced(float lean, float twist) => HumanPoses.Blank()
+    internal static Pose<HumanBone> Braced(float lean, float twist) => HumanPoses.Blank()
         .Move(HumanBone.Hips, new(0, -0.04f - (0.0015f * lean), -0.003f * lean))
         .Turn(HumanBone.Hips, lean * 0.3f, twist * 0.3f)
         .Bend(lean * 0.7f, twist * 0.7f)
@@ -131,14 +131,14 @@ public static class ActivityPoses
             .Grip(side, 0.2f);
 
         /// <summary>Closes a fist round a handle that points forward at pitch 0.</summary>
-        private Pose<HumanBone> Hold(Side side, Vector3 fist, float pitch, float yaw = 0)
+        internal Pose<HumanBone> Hold(Side side, Vector3 fist, float pitch, float yaw = 0)
         {
             var turn = Quaternion.FromAngles(pitch, yaw, 0);
             return pose.Hand(side, fist - (turn * WristToFist), ElbowOf(side)).Aim(side.Of(HumanBone.RightHand), turn).Grip(side, 1);
         }
 
         /// <summary>The left hand is <paramref name="spread"/> further along the handle.</summary>
-        private Pose<HumanBone> HoldInBoth(Vector3 fist, float pitch, float yaw, float spread) => pose
+        internal Pose<HumanBone> HoldInBoth(Vector3 fist, float pitch, float yaw, float spread) => pose
             .Hold(Side.Right, fist, pitch, yaw)
             .Hold(Side.Left, fist + (Quaternion.FromAngles(pitch, yaw, 0) * Vector3.Forward * spread), pitch, yaw);
     }

@@ -13,6 +13,9 @@ public static class NpcRig
     private const float EyeHeight = 2.4f;
     private const float TurnDegreesPerSecond = 280;
 
+    // How far those who shoot or cast look about them, so that they see a target in their range.
+    private const float RangedSight = 18;
+
     private static readonly LayerMask Scenery = LayerMask.Of(TARNLayers.Default, TARNLayers.ExplosionObstacle);
 
     /// <summary>
@@ -96,10 +99,14 @@ public static class NpcRig
             headPos = head.Transform,
             targetMask = LayerMask.Of(TARNLayers.Player, TARNLayers.NpcMarker),
             obstacleMask = Scenery,
-            radius = 8,
+            radius = FightsAtRange(character) ? RangedSight : 8,
             lookAtDistance = 5,
         });
     }
+
+    private static bool FightsAtRange(Character character) =>
+        character.Spells.Count > 0 || character.Equipped.Exists(static item => item is WeaponItem
+        { weaponType: WeaponType.Bow or WeaponType.Crossbow or WeaponType.FIREARM_OneHanded_1 or WeaponType.FIREARM_TwoHanded_1 });
 
     private static SphereCollider AddMarker(SceneObject root, string name, float height)
     {

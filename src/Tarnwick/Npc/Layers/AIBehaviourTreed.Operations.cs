@@ -103,7 +103,7 @@ public abstract partial class AIBehaviourTreed
     {
         if (!IsBowOrCrossbow(weapon))
             return false;
-        if (HasAmmoForWeapon(weapon))
+        if (HasAmmoForWeapon(weapon) is not null)
             return true;
 
         Log.Info($"don't have ammo for {weapon.ItemID}");

@@ -3,10 +3,6 @@ namespace Tarnwick.Npc.Layers;
 /// <summary>The layer of an NPC that decides what it does, by behaviour trees.</summary>
 public abstract partial class AIBehaviourTreed : AICombatSystem
 {
-    public bool isStun;
-
-    public bool GetIsStun => isStun;
-
     /// <summary>Takes on the trees of a save record afresh. One that is unknown leaves the template's in its place.</summary>
     protected void RestoreTrees(AISaveData record)
     {

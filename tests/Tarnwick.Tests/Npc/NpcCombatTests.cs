@@ -1,0 +1,204 @@
+using Tarnwick.Content;
+using Tarnwick.Tests.World;
+
+namespace Tarnwick.Tests.Npc;
+
+/// <summary>A watchman and a bandit who stand within sight of each other, out of the player's.</summary>
+public sealed class NpcCombatTests : WorldTest
+{
+    private const string Cast = """
+        - { id: Gil, factions: Guards, tree: BTP_StandStill, combatTree: BTC_Hold, equipped: [WoodenShield, Sword] }
+        - { id: Bix, factions: Bandits, tree: BTP_StandStill, combatTree: BTC_Hold, equipped: [Sword] }
+        - { id: Ulla, factions: Villagers, tree: BTP_StandStill, combatTree: BTC_Hold }
+        - { id: Rex, factions: Guards, tree: BTP_StandStill, combatTree: BTC_Melee, equipped: [Sword] }
+        - { id: Vex, factions: Bandits, tree: BTP_StandStill, combatTree: BTC_Melee, equipped: [Mace] }
+        """;
+
+    private const string Places = """
+        - id: field-fighters
+          worldspace: Field
+          features:
+            - { npc: Gil, at: [26, 8] }
+            - { npc: Bix, at: [26, 11] }
+            - { npc: Ulla, at: [21, 2] }
+            - { npc: Rex, at: [22, -9] }
+            - { npc: Vex, at: [22, -5] }
+        """;
+
+    private const string Trees = """
+        - id: BTC_Hold
+          IsCombatBehaviour: true
+          once: { SetFollowMainTarget: false }
+        """;
+
+    private static readonly GameContent Armed = WithTestWorld(
+        new("characters/test.yaml", Cast), new("world/places/fighters.yaml", Places), new("trees/test.yaml", Trees));
+
+    public NpcCombatTests()
+        : base(Armed) => Play(SaveIn("Field", "F0"));
+
+    private static TarnAI Gil => Npc("Gil");
+
+    private static TarnAI Bix => Npc("Bix");
+
+    private static TarnPlayer Player => TarnPlayer.Required;
+
+    [Theory]
+    [InlineData(2, new[] { 100f, 100, 100 })]
+    [InlineData(10, new[] { 37f, 24, 11, 7, 7 })]
+    [InlineData(35, new[] { 32f, 14, 2, 2 })]
+    public void Aggro_fades_at_each_pulse_unless_the_enemy_is_near(float distance, float[] pulses)
+    {
+        var aggro = new AggroInfo(50);
+        foreach (var expected in pulses)
+        {
+            aggro.CombatPulse();
+            Assert.Equal(expected, aggro.AlterAggroValue(AggroSettings.Modifier.Distance, distance), 3);
+        }
+    }
+
+    [Fact]
+    public void Enemies_in_sight_fight_and_one_whose_enemy_dies_leaves_the_fight_though_it_never_drew()
+    {
+        Until(() => Gil.m_isInCombat && Bix.m_isInCombat);
+        Assert.Equal([Bix], Gil.enemyTargets.Select(enemy => (TarnAI)enemy.m_entity));
+        Assert.Equal(Bix.Transform, Gil.mainTarget);
+        Assert.False(Gil.isInCombat);
+
+        Bix.Damage(new DamageContext(1000, null));
+        Until(() => !Gil.m_isInCombat);
+        Assert.Empty(Gil.enemyTargets);
+        Assert.True(Gil.isUsingPurposeBehaviour);
+    }
+
+    [Fact]
+    public void Fighters_draw_close_in_and_wound_each_other_with_their_swinging_blades()
+    {
+        var (rex, vex) = (Npc("Rex"), Npc("Vex"));
+        Until(() => rex.isInCombat && vex.isInCombat);
+        Until(() => rex.attributes.CurHealth < rex.attributes.MaxHealth && vex.attributes.CurHealth < vex.attributes.MaxHealth);
+        Assert.All([rex, vex], npc => Assert.True(npc.m_isInCombat));
+    }
+
+    [Fact]
+    public void The_players_blow_stuns_and_starts_a_fight_that_a_later_blow_only_feeds()
+    {
+        var ulla = Npc("Ulla");
+        ulla.Damage(new DamageContext(10, Player, Item<WeaponItem>("Sword")));
+        Assert.True(ulla.isStun);
+        Until(() => ulla.m_isInCombat);
+        var player = Assert.Single(ulla.enemyTargets, enemy => enemy.m_entity == Player);
+        var before = player.m_aggro.aggroValue;
+
+        ulla.Damage(new DamageContext(50, Player, Item<WeaponItem>("Sword")));
+        Assert.Equal(before + 10 + 0.1f * Item<WeaponItem>("Sword").aggroModifier, player.m_aggro.aggroValue, 3);
+        Assert.Single(ulla.enemyTargets, enemy => enemy.m_entity == Player);
+
+        // A blow from nobody in particular leaves the running stun to end by itself.
+        ulla.Damage(new DamageContext(1, null));
+        Seconds(1.5f);
+        Assert.False(ulla.isStun);
+
+        ulla.LeaveCombat();
+        Assert.DoesNotContain(ulla.enemyTargets, enemy => enemy.m_entity == Player);
+    }
+
+    [Fact]
+    public void An_ally_cannot_hurt_and_the_provoked_say_a_word_before_they_fight()
+    {
+        var ulla = Npc("Ulla");
+        var health = Gil.attributes.CurHealth;
+        Gil.Damage(new DamageContext(30, ulla));
+        Assert.Equal((health, false), (Gil.attributes.CurHealth, Gil.isStun));
+
+        ulla.pdtEnabled = true;
+        ulla.Damage(new DamageContext(5, Player));
+        Seconds(0.5f);
+        Assert.Equal((false, false, 1), (ulla.m_isInCombat, ulla.isHostile, ulla.pdtCurCount));
+        ulla.Damage(new DamageContext(5, Player));
+        Until(() => ulla.m_isInCombat);
+    }
+
+    [Fact]
+    public void Blows_follow_a_chain_that_starts_over_after_a_pause()
+    {
+        var gil = Gil;
+        var sword = Item<WeaponItem>("Sword");
+        var played = "";
+        for (var blow = 0; blow < sword.AttackTypes + 1; blow++)
+        {
+            gil.MeleeAttack();
+            played += gil.lastAttackIndex;
+        }
+
+        Assert.Equal(string.Concat(Enumerable.Range(0, sword.AttackTypes + 1).Select(i => i % sword.AttackTypes)), played);
+        Seconds(sword.attackChainTime + 0.2f);
+        Assert.Equal(0, gil.curAttackType);
+    }
+
+    [Fact]
+    public void A_blow_on_the_guard_costs_stamina_and_the_one_that_takes_the_last_of_it_throws_the_guard_open()
+    {
+        var gil = Gil;
+        var multiplier = Item<ArmorItem>("WoodenShield").blockingMultiplier;
+        Assert.True(gil.equipment.isUsingShield);
+        var (health, stamina) = (gil.attributes.CurHealth, gil.attributes.CurStamina);
+        gil.DamageBlocked(new DamageContext(40, null, wasBlocked: true));
+        var drained = stamina - gil.attributes.CurStamina + gil.attributes.StillToDrain(Vital.Stamina);
+        Assert.Equal(health - (40 * multiplier), gil.attributes.CurHealth, 3);
+        Assert.Equal(multiplier * 40 * multiplier, drained, 3);
+        Assert.False(gil.isUnbalanced);
+
+        // Only the whole of the drain, not one frame's part of it, tells whether the breath is gone.
+        Seconds(2);
+        gil.attributes.CurStamina = (multiplier * 40 * multiplier) - 0.5f;
+        gil.DamageBlocked(new DamageContext(40, null, wasBlocked: true));
+        Assert.Equal((true, 0f), (gil.isUnbalanced, gil.attributes.CurStamina));
+    }
+
+    [Fact]
+    public void A_change_to_a_weapon_not_carried_starts_nothing()
+    {
+        Gil.ChangeWeapon("Bow");
+        Assert.False(Gil.isSwitchingWeapon);
+
+        Gil.ChangeWeapon("Sword");
+        Until(() => !Gil.isSwitchingWeapon);
+        Assert.Equal("Sword", Gil.equipment.currentWeapon!.ItemID);
+    }
+
+    [Fact]
+    public void A_gunman_takes_the_nearest_free_spot_and_gives_it_up_when_it_leaves_or_dies()
+    {
+        var (near, taken) = (Cover(28, 8), Cover(27, 7));
+        Cover(33, 8);
+        taken.AssignSpotToAI(Bix);
+        Frames(2);
+
+        var gil = Gil;
+        gil.FindClosestCover();
+        Assert.Equal((near, true), (gil.currentCover, gil.isGoingToCover));
+        gil.LeaveCurrentCover();
+        Assert.True(!near.points[0].isInUse && gil.goToCoverCooldown is >= 6 and <= 30);
+        gil.LeaveCurrentCover();
+        Assert.Null(gil.currentCover);
+
+        gil.FindClosestCover();
+        gil.Damage(new DamageContext(1000, null));
+        Assert.Equal((false, null), (near.points[0].isInUse, gil.currentCoverPoint));
+    }
+
+    private static T Item<T>(string id)
+        where T : Item => Armed.Library.Get<T>(id);
+
+    private static TarnAI Npc(string id) => Stage.FindAll<TarnAI>().Single(npc => npc.entityID == id);
+
+    private static FCover Cover(float x, float z)
+    {
+        var wall = SceneObject.Create("Cover");
+        (wall.Tag, wall.Transform.Position) = (Tags.FCover, new Vector3(x, 0.5f, z));
+        wall.Add(new BoxCollider { Size = Vector3.One });
+        var spot = wall.AddChild("Spot", new Vector3(0, -0.5f, -1)).Transform;
+        return wall.Add(new FCover { points = [new CoverPoint(spot, crouched: true)] });
+    }
+}

@@ -1,0 +1,40 @@
+using Tarnwick.Content;
+using Tarnwick.Tests.World;
+
+namespace Tarnwick.Tests.Npc;
+
+/// <summary>A watchman who fights at range, and a bandit who stands his ground twelve paces off.</summary>
+public abstract class NpcShootingTest(string shooter) : WorldTest(Arm(shooter))
+{
+    [Fact]
+    public void The_shooter_wounds_its_enemy_from_afar()
+    {
+        Play(SaveIn("Field", "F0"));
+        var (shooter, target) = (Npc("Shooter"), Npc("Target"));
+        Until(() => shooter.m_isInCombat && shooter.isInCombat);
+        Until(() => target.attributes.CurHealth < target.attributes.MaxHealth);
+        Assert.True(TARNTransform.HorizontalDistance(shooter.Transform.Position, target.Transform.Position) > 4);
+    }
+
+    private static TarnAI Npc(string id) => Stage.FindAll<TarnAI>().Single(npc => npc.entityID == id);
+
+    private static GameContent Arm(string shooter) => WithTestWorld(
+        new("characters/test.yaml", $$"""
+            - { id: Shooter, factions: Guards, tree: BTP_StandStill, {{shooter}} }
+            - { id: Target, factions: Bandits, tree: BTP_StandStill, combatTree: BTC_Hold, health: 900 }
+            """),
+        new("world/places/range.yaml", """
+            - id: field-range
+              worldspace: Field
+              features: [{ npc: Shooter, at: [14, -2], yaw: 90 }, { npc: Target, at: [26, -2], yaw: 270 }]
+            """),
+        new("trees/test.yaml", "- { id: BTC_Hold, IsCombatBehaviour: true, once: { SetFollowMainTarget: false } }"));
+}
+
+public sealed class NpcArcherTests() : NpcShootingTest("combatTree: BTC_Bow, equipped: [Bow, Arrow], inventory: [{ item: Arrow, Amount: 9 }]");
+
+public sealed class NpcCrossbowmanTests() : NpcShootingTest("combatTree: BTC_Bow, equipped: [Crossbow, Bolt]");
+
+public sealed class NpcGunmanTests() : NpcShootingTest("combatTree: BTC_Firearm, equipped: [Pistol, Cartridge]");
+
+public sealed class NpcCasterTests() : NpcShootingTest("combatTree: BTC_Caster, spells: [S_Fireball01, S_LesserHealing001]");
