@@ -9,7 +9,7 @@ internal sealed class PathSearch
     /// Overrating the way ahead spares most of the search: across three furnished cells, a quarter of the patches for
     /// ways a hundredth longer.
     /// </summary>
-    private const float Eagerness = 1.15f;
+    private const float Eagerness = 1.4f;
 
     private readonly PriorityQueue<Patch, float> frontier = new();
     private readonly List<Portal> corridor = [];
