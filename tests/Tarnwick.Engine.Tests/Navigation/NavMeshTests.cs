@@ -28,6 +28,22 @@ public sealed class NavMeshTests : NavigationTest
             threads: 1);
     }
 
+    [Fact]
+    public void AWayThatTurnsBackUnderAWallIsTakenWhenItIsTheShorter()
+    {
+        // Round the west end and back east under the walls is the short way; round the east end is a third longer.
+        var (from, to) = (new Vector3(-3, 0, 4), new Vector3(0, 0, -1));
+        Floor(32);
+        Box(Vector3.Up, new Vector3(5, 20, 0.6f));
+        Box(new Vector3(-0.07f, 1, 0.43f), new Vector3(2.3f, 20, 0.6f), new Vector3(0, 121.4f, 0));
+        Box(new Vector3(0, 1, 0.04f), new Vector3(3, 20, 0.6f), new Vector3(0, 2.8f, 0));
+        Bake();
+
+        Assert.Equal(NavPathStatus.Complete, Find(from, to));
+        Assert.All(Path.Corners.ToArray(), corner => Assert.True(corner.X <= 0, $"{corner} is east of the walls."));
+        AssertAgentArrives(from, to);
+    }
+
     [Theory]
     [InlineData(2f, 3f, 0f, true)]
     [InlineData(2f, 3f, 20f, true)]

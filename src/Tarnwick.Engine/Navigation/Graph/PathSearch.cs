@@ -9,7 +9,7 @@ internal sealed class PathSearch
     /// Overrating the way ahead spares most of the search: across three furnished cells, a quarter of the patches for
     /// ways a hundredth longer.
     /// </summary>
-    private const float Eagerness = 1.15f;
+    private const float Eagerness = 1.4f;
 
     private readonly PriorityQueue<Patch, float> frontier = new();
     private readonly List<Portal> corridor = [];
@@ -36,6 +36,12 @@ internal sealed class PathSearch
 
     private static Sightline Pass(Sightline view, in Portal portal)
     {
+        // A bend forgets the edges passed since its post, so the apex may lie past this edge's line already, where the
+        // posts seem to swap sides. The way must come back round to the edge, at least as far as its nearest point, from
+        // where all of it is in view.
+        if (!portal.IsLink && view.IsPast(portal))
+            view = view.BentAt(portal.Clamp(view.Apex));
+
         var (left, right) = portal.IsLink ? (portal.Low, portal.Low) : portal.Posts;
         if (view.PostBefore(left, right) is { } post)
             view = view.BentAt(post);

@@ -18,6 +18,9 @@ internal readonly record struct Sightline(Vector2 Apex, Vector2 Left, Vector2 Ri
         : IsPastRight(left) && !IsPastLeft(left) ? Right
         : null;
 
+    /// <summary>Whether the apex lies beyond the line of an edge, on the side that the edge is left toward.</summary>
+    public bool IsPast(in Portal portal) => Vector2.Dot(Apex - portal.Low, portal.Outward) > 0;
+
     public Sightline BentAt(Vector2 post) => From(post, Walked + Vector2.Distance(Apex, post));
 
     /// <summary>What is left in view through a portal that is not wholly hidden.</summary>
