@@ -18,6 +18,7 @@ public abstract class TalkWorldTest() : WorldTest(Talking)
             - { npc: Talker, at: [0, 3], yaw: 180 }
             - { npc: Listener, at: [2, 3], yaw: 180 }
             - { passage: HallExit, at: [0, -3.2], size: [3, 3, 1.2] }
+            - { item: Apple, id: TalkersApple, at: [1, 1.5], owner: Talker }
         """;
 
     private const string Errand = """
