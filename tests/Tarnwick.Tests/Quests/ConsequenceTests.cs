@@ -70,4 +70,19 @@ public sealed class ConsequenceTests : TalkWorldTest
         Assert.True(TARNFunctions.CheckPlayerStealsItem(apple));
         Assert.Equal("Listener: Help! Thief!", Screen.heardDialogues.Text);
     }
+
+    [Fact]
+    public void A_persistent_npc_far_away_is_changed_in_person_and_not_in_a_record_that_he_would_overwrite()
+    {
+        BeginInHall();
+        var wanderer = PersistentReferenceManager.Required.refs["Wanderer"].Require<TarnAI>();
+        Assert.False(TARNFunctions.IsAILoaded("Wanderer") == 1);
+
+        Assert.True(TARNFunctions.ChangeDialogueToTarnAI("Wanderer", "Gossip"));
+        Consequences.ApplyConsequence(
+            null, new Consequence { type = ConsequencesTypes.TarnAI_AddInFaction, tarnAID = "Wanderer", factionID = "Guards" });
+
+        Assert.Equal("Gossip", wanderer.currentDialogueGraph?.ID);
+        Assert.Contains(wanderer.belongsToFactions, faction => faction.ID == "Guards");
+    }
 }
