@@ -51,4 +51,38 @@ public sealed class ConsequenceTests : TalkWorldTest
         var record = Document.AIData.aiDictionary["Ghost"];
         Assert.Equal((tree.ID, tree.ID, true), (record.purposeBehaviourTreeID, record.curBehaviourTreeID, record.isUsingPurposeBehaviour));
     }
+
+    [Fact]
+    public void An_owner_cries_thief_only_while_he_lives()
+    {
+        BeginInHall();
+        var apple = Assert.Single(Stage.FindAll<ItemInWorld>(), item => item.metadata.ownerID == "Talker");
+        Until(() => TARNFunctions.CheckAICanSeePlayer(Talker));
+
+        TARNFunctions.KillTarnAI("Talker");
+        Frames(2);
+        Assert.True(TARNFunctions.CheckAICanSeePlayer(Talker));
+        Assert.False(TARNFunctions.CheckPlayerStealsItem(apple));
+        Assert.False(Listener.isInCombat);
+
+        Listener.visibleTargets.AddRange(Talker.visibleTargets);
+        apple.metadata.ownerID = "Listener";
+        Assert.True(TARNFunctions.CheckPlayerStealsItem(apple));
+        Assert.Equal("Listener: Help! Thief!", Screen.heardDialogues.Text);
+    }
+
+    [Fact]
+    public void A_persistent_npc_far_away_is_changed_in_person_and_not_in_a_record_that_he_would_overwrite()
+    {
+        BeginInHall();
+        var wanderer = PersistentReferenceManager.Required.refs["Wanderer"].Require<TarnAI>();
+        Assert.False(TARNFunctions.IsAILoaded("Wanderer") == 1);
+
+        Assert.True(TARNFunctions.ChangeDialogueToTarnAI("Wanderer", "Gossip"));
+        Consequences.ApplyConsequence(
+            null, new Consequence { type = ConsequencesTypes.TarnAI_AddInFaction, tarnAID = "Wanderer", factionID = "Guards" });
+
+        Assert.Equal("Gossip", wanderer.currentDialogueGraph?.ID);
+        Assert.Contains(wanderer.belongsToFactions, faction => faction.ID == "Guards");
+    }
 }

@@ -9,6 +9,7 @@ public abstract class TalkWorldTest() : WorldTest(Talking)
     private const string Cast = """
         - &talker { id: Talker, name: { en: Talker, ru: Говорун }, factions: Villagers, tree: BTP_StandStill, combatTree: BTC_Flee, dialogue: Chat }
         - { <<: *talker, id: Listener, name: { en: Listener, ru: Слушатель }, dialogue: Chat }
+        - { <<: *talker, id: Wanderer, name: { en: Wanderer, ru: Странник }, dialogue: Chat }
         """;
 
     private const string Places = """
@@ -18,6 +19,10 @@ public abstract class TalkWorldTest() : WorldTest(Talking)
             - { npc: Talker, at: [0, 3], yaw: 180 }
             - { npc: Listener, at: [2, 3], yaw: 180 }
             - { passage: HallExit, at: [0, -3.2], size: [3, 3, 1.2] }
+            - { item: Apple, id: TalkersApple, at: [1, 1.5], owner: Talker }
+        - id: field-wanderer
+          worldspace: Field
+          features: { npc: Wanderer, at: [8, 8], persistent: true }
         """;
 
     private const string Errand = """

@@ -16,8 +16,8 @@ public sealed class TalkRoute() : Route("talk", "Takes a quest from the reeve, o
         pilot.Expect("the stage is announced", () => ObjectiveBanners().Contains("Speak for the envoy to the reeve"));
 
         pilot.TalkTo("Reeve");
-        pilot.Shot("talk-reeve");
         pilot.Expect("the reeve has heard of the envoy", () => pilot.Listen());
+        pilot.Shot("talk-answers");
         pilot.Answer("He's wounded on the road. He sent me to you.");
         pilot.Expect("the reeve lets the player go", () => !pilot.Listen());
         pilot.Expect("the errand is done and the message is asked for", () =>
