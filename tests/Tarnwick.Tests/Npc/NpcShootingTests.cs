@@ -54,6 +54,21 @@ public sealed class NpcGunmanTests() : NpcShootingTest("combatTree: BTC_Firearm,
         Until(() => target.attributes.CurHealth < health);
         Assert.True(gunman.isInCover);
     }
+
+    [Fact]
+    public void The_last_grenade_thrown_leaves_the_hand_and_the_slot_empty()
+    {
+        Play(SaveIn("Field", "F0"));
+        var gunman = Npc("Shooter");
+        Until(() => gunman.m_isInCombat);
+        gunman.inventory.AddItem("Grenade", 1);
+        gunman.equipment.Equip("Grenade");
+        gunman.curThrowableTimer = gunman.throwableCooldown;
+        Until(() => gunman.equipment[EquipmentSlots.Throwable] is null && !gunman.isThrowingGrenade);
+        Assert.False(gunman.inventory.HasItem("Grenade"));
+        Assert.Null(gunman.curThrowable);
+        Assert.Contains(Stage.FindAll<Throwable>(), grenade => grenade.thrown && grenade.shooterEntity == gunman);
+    }
 }
 
 public sealed class NpcCasterTests() : NpcShootingTest("combatTree: BTC_Caster, spells: [S_Fireball01, S_LesserHealing001]");
