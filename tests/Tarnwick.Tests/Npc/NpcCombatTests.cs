@@ -157,6 +157,25 @@ public sealed class NpcCombatTests : WorldTest
     }
 
     [Fact]
+    public void A_raised_guard_catches_a_real_blow_and_goes_when_it_is_lowered()
+    {
+        var (gil, bix) = (Gil, Bix);
+        gil.SetBlocking(true);
+        Seconds(0.5f);
+        Assert.True(gil.blockingArea!.IsActive);
+
+        bix.Transform.SetPose(gil.Transform.Position + (gil.Transform.Forward * 1.7f), Quaternion.Looking(-gil.Transform.Forward));
+        var (health, stamina) = (gil.attributes.CurHealth, gil.attributes.CurStamina - gil.attributes.StillToDrain(Vital.Stamina));
+        bix.MeleeAttack();
+        Until(() => gil.attributes.CurStamina - gil.attributes.StillToDrain(Vital.Stamina) < stamina);
+        Assert.InRange(health - gil.attributes.CurHealth, 0.1f, Item<WeaponItem>("Sword").weaponAttacks[0].BaseDamage / 2);
+
+        gil.SetBlocking(false);
+        Frames(1);
+        Assert.False(gil.blockingArea.IsActive);
+    }
+
+    [Fact]
     public void A_change_to_a_weapon_not_carried_starts_nothing()
     {
         Gil.ChangeWeapon("Bow");

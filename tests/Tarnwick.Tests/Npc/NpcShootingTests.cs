@@ -16,7 +16,7 @@ public abstract class NpcShootingTest(string shooter) : WorldTest(Arm(shooter))
         Assert.True(TARNTransform.HorizontalDistance(shooter.Transform.Position, target.Transform.Position) > 4);
     }
 
-    private static TarnAI Npc(string id) => Stage.FindAll<TarnAI>().Single(npc => npc.entityID == id);
+    protected static TarnAI Npc(string id) => Stage.FindAll<TarnAI>().Single(npc => npc.entityID == id);
 
     private static GameContent Arm(string shooter) => WithTestWorld(
         new("characters/test.yaml", $$"""
@@ -26,7 +26,10 @@ public abstract class NpcShootingTest(string shooter) : WorldTest(Arm(shooter))
         new("world/places/range.yaml", """
             - id: field-range
               worldspace: Field
-              features: [{ npc: Shooter, at: [14, -2], yaw: 90 }, { npc: Target, at: [26, -2], yaw: 270 }]
+              features:
+                - { npc: Shooter, at: [14, -2], yaw: 90 }
+                - { npc: Target, at: [26, -2], yaw: 270 }
+                - { cover: Crates, at: [17, 3], spots: [[16.5, 2]] }
             """),
         new("trees/test.yaml", "- { id: BTC_Hold, IsCombatBehaviour: true, once: { SetFollowMainTarget: false } }"));
 }
@@ -35,6 +38,37 @@ public sealed class NpcArcherTests() : NpcShootingTest("combatTree: BTC_Bow, equ
 
 public sealed class NpcCrossbowmanTests() : NpcShootingTest("combatTree: BTC_Bow, equipped: [Crossbow, Bolt]");
 
-public sealed class NpcGunmanTests() : NpcShootingTest("combatTree: BTC_Firearm, equipped: [Pistol, Cartridge]");
+public sealed class NpcGunmanTests() : NpcShootingTest("combatTree: BTC_Firearm, equipped: [Pistol, Cartridge]")
+{
+    [Fact]
+    public void A_hurt_gunman_runs_for_cover_and_fires_from_it()
+    {
+        Play(SaveIn("Field", "F0"));
+        var (gunman, target) = (Npc("Shooter"), Npc("Target"));
+        Until(() => gunman.m_isInCombat && gunman.isInCombat);
+        gunman.attributes.CurHealth = gunman.attributes.MaxHealth * 0.4f;
+        Until(() => gunman.isInCover);
+        Assert.True(gunman.isCrouched && gunman.currentCoverPoint!.entityUsing == gunman);
+
+        var health = target.attributes.CurHealth;
+        Until(() => target.attributes.CurHealth < health);
+        Assert.True(gunman.isInCover);
+    }
+
+    [Fact]
+    public void The_last_grenade_thrown_leaves_the_hand_and_the_slot_empty()
+    {
+        Play(SaveIn("Field", "F0"));
+        var gunman = Npc("Shooter");
+        Until(() => gunman.m_isInCombat);
+        gunman.inventory.AddItem("Grenade", 1);
+        gunman.equipment.Equip("Grenade");
+        gunman.curThrowableTimer = gunman.throwableCooldown;
+        Until(() => gunman.equipment[EquipmentSlots.Throwable] is null && !gunman.isThrowingGrenade);
+        Assert.False(gunman.inventory.HasItem("Grenade"));
+        Assert.Null(gunman.curThrowable);
+        Assert.Contains(Stage.FindAll<Throwable>(), grenade => grenade.thrown && grenade.shooterEntity == gunman);
+    }
+}
 
 public sealed class NpcCasterTests() : NpcShootingTest("combatTree: BTC_Caster, spells: [S_Fireball01, S_LesserHealing001]");

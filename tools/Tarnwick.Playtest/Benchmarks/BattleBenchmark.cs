@@ -18,6 +18,9 @@ internal sealed class BattleBenchmark() : Benchmark("battle")
             session.Step();
 
         GameContent.Shipped.AddDatabases(SceneObject.Create("Databases"));
+
+        // What the fallen drop is written down, as in a game.
+        SceneObject.Create("Saves").Add<SaveSystemManager>();
         NpcRig.SetLayerRules();
         var fighters = Enumerable.Range(0, PerSide)
             .SelectMany(static i => (TarnAI[])[Enlist($"Guard {i}", "Guards", "Sword", i, -Gap / 2), Enlist($"Bandit {i}", "Bandits", "Mace", i, Gap / 2)])

@@ -39,6 +39,8 @@ public static class NpcRig
         root.Add(new LinkCrosser { AI = npc, m_Method = LinkCrossingMode.Parabola });
         root.Add(new Habits { Animator = npc.m_Anim, Noises = graphics.Add(new AudioSource { IsPositioned = true, Volume = 0.5f }) });
 
+        npc.blockingArea = AddGuard(npc);
+        npc.combatAudioSource = npc.audioSource;
         AddRagdoll(npc, graphics, RagdollRig.Build(HumanSkeleton.Skeleton.Find(graphics)));
         AddVoice(npc, character.Looks.IsMale ? "Male" : "Female");
         Cast(npc, character);
@@ -107,6 +109,17 @@ public static class NpcRig
     private static bool FightsAtRange(Character character) =>
         character.Spells.Count > 0 || character.Equipped.Exists(static item => item is WeaponItem
         { weaponType: WeaponType.Bow or WeaponType.Crossbow or WeaponType.FIREARM_OneHanded_1 or WeaponType.FIREARM_TwoHanded_1 });
+
+    /// <summary>What a raised guard covers: the front of the body and a little before it. Live only while the guard is up.</summary>
+    private static SceneObject AddGuard(TarnAI npc)
+    {
+        var guard = npc.Object.AddChild("Guard", new(0, Height / 2, 0.6f));
+        guard.Tag = Tags.BlockingZone;
+        guard.Add(new BoxCollider { Size = new(1.4f, Height * 0.85f, 0.9f), IsTrigger = true });
+        guard.Add(new BlockingZone { aiCombat = npc });
+        guard.SetActive(false);
+        return guard;
+    }
 
     private static SphereCollider AddMarker(SceneObject root, string name, float height)
     {

@@ -121,9 +121,9 @@ public abstract partial class AIBehaviourTreed
         return null;
     }
 
+    // The change marks the switch itself, so that a search that finds nothing leaves no switch pending.
     private void SwitchToFirst(Func<AIBehaviourTreed, WeaponItem, bool> suits)
     {
-        isSwitchingWeapon = true;
         if (FirstWeapon(suits) is { } weapon)
             ChangeWeapon(weapon.ItemID);
     }

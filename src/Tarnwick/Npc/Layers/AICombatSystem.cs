@@ -98,13 +98,11 @@ public abstract partial class AICombatSystem : AIPerception
         selectedSteeringBehaviour = 0;
     }
 
+    /// <summary>What was in the hands falls only once the NPC is dead, so that nothing the drop does can keep it alive.</summary>
     public override void Die()
     {
         hasToBlock = false;
-        DropShield();
-        if (isInCombat && currentWeaponOnHand.Exists())
-            DropWeapon(currentWeaponOnHand);
-
+        var held = isInCombat ? currentWeaponOnHand.Live() : null;
         StopAllRoutines();
         m_isInCombat = isInCombat = false;
         spellProjectile.Destroy();
@@ -112,6 +110,10 @@ public abstract partial class AICombatSystem : AIPerception
         DropUnthrown();
         base.Die();
         blockingArea.Live()?.SetActive(false);
+
+        DropShield();
+        if (held is not null)
+            DropWeapon(held);
     }
 
     protected override void OnStart()
