@@ -42,7 +42,7 @@ internal sealed class VillageDay
     public void Finish(List<TarnAI> present)
     {
         var idle = present.Where(npc => people.TryGetValue(npc.entityID, out var person)
-            && !person.UsedAPoint && person.Walked < BusyWalk && npc.currentBehaviour?.ID != "BTP_StandStill");
+            && !person.UsedAPoint && !person.Talked && person.Walked < BusyWalk && npc.currentBehaviour?.ID != "BTP_StandStill");
         if (idle.Select(npc => npc.entityID).ToList() is [_, ..] names)
             Fault ??= $"{string.Join(", ", names)} did nothing of their routines";
     }
@@ -52,6 +52,7 @@ internal sealed class VillageDay
         var (now, position) = (Time.Now, npc.Transform.Position);
         var onPoint = npc.isUsingActionPoint || npc.transformMovingToActionPoint || npc.fixingInPlaceForActionPoint;
         person.UsedAPoint |= npc.isUsingActionPoint;
+        person.Talked |= npc.isInConversation;
         if (npc.myCellInfo.Live()?.cell.ID is { } cell)
             person.Cells.Add(cell);
         var (was, isNearGap) = (person.Last, MathF.Abs(position.Z - Gap.Z) < 4 && MathF.Abs(position.X - Gap.X) < 6);
@@ -67,7 +68,9 @@ internal sealed class VillageDay
             (person.Anchor, person.Progressed) = (position, now);
         }
 
-        if (npc.agent.IsOnMesh || onPoint || npc.isTraversingLink)
+        // A conversation switches the agent off, so the mesh is asked directly where the talker stands.
+        var talksOnMesh = npc.isInConversation && NavMesh.TryFindNearest(position, 0.5f, out _);
+        if (npc.agent.IsOnMesh || onPoint || npc.isTraversingLink || talksOnMesh)
             person.OnMeshAt = now;
         if (now - person.Progressed > LongestIdle)
             Fault ??= $"{npc.entityID} is stuck at {position} in {npc.currentBehaviour?.ID}";
@@ -83,6 +86,7 @@ internal sealed class VillageDay
         public float OnMeshAt = now;
         public float Walked;
         public bool UsedAPoint;
+        public bool Talked;
         public readonly HashSet<string> Cells = [];
     }
 }
