@@ -15,7 +15,13 @@ public abstract class Collider : Component
     public bool IsTrigger
     {
         get;
-        set => Reshape(ref field, value);
+        set
+        {
+            var was = field;
+            Reshape(ref field, value);
+            if (was != value)
+                Group.Live()?.Recount(value);
+        }
     }
 
     /// <summary>The nearest body on this object or above it, which the collider is a part of.</summary>
@@ -119,14 +125,14 @@ public abstract class Collider : Component
     {
         Group = group;
         if (group is not null)
-            group.Members.Add(this);
+            group.Enlist(this);
         else
             (Entry ??= new ColliderIndex.Entry(this)).Open();
     }
 
     private void Unfile()
     {
-        Group.Live()?.Members.Remove(this);
+        Group.Live()?.Dismiss(this);
         Group = null;
         Entry?.Close();
     }

@@ -6,25 +6,63 @@ namespace Tarnwick.Engine.Physics;
 /// </summary>
 public sealed class ColliderGroup : Component
 {
-    private ColliderIndex.Entry? entry;
+    private readonly List<Collider> members = [];
+    private ColliderIndex.Entry? solidEntry;
+
+    // Filed only while a member is a trigger, so that those who look for triggers alone pass the group by.
+    private ColliderIndex.Entry? triggerEntry;
+    private int triggerCount;
 
     /// <summary>How far from this object, before scale, any of the colliders can ever be.</summary>
     public float Reach { get; init; } = 2;
 
-    internal List<Collider> Members { get; } = [];
+    internal IReadOnlyList<Collider> Members => members;
 
     internal Bounds Bounds => Bounds.Around(Transform.Position, new Vector3(2 * Reach * Transform.Matrix.Y.Length()));
 
+    internal void Enlist(Collider member)
+    {
+        members.Add(member);
+        if (member.IsTrigger)
+            CountTriggers(1);
+    }
+
+    internal void Dismiss(Collider member)
+    {
+        if (members.Remove(member) && member.IsTrigger)
+            CountTriggers(-1);
+    }
+
+    /// <summary>Hears that a member has turned into a trigger, or back.</summary>
+    internal void Recount(bool isTrigger) => CountTriggers(isTrigger ? 1 : -1);
+
     protected override void OnEnable()
     {
-        (entry ??= new ColliderIndex.Entry(this)).Open();
+        (solidEntry ??= new ColliderIndex.Entry(this, holdsTriggers: false)).Open();
+        FileTriggers();
         PhysicsWorld.RefileUnder(Object);
     }
 
     protected override void OnDisable()
     {
-        entry?.Close();
+        solidEntry?.Close();
+        triggerEntry?.Close();
         if (!Enabled)
             PhysicsWorld.RefileUnder(Object);
+    }
+
+    private void CountTriggers(int change)
+    {
+        triggerCount += change;
+        FileTriggers();
+    }
+
+    private void FileTriggers()
+    {
+        var isWanted = triggerCount > 0 && solidEntry is { IsOpen: true };
+        if (isWanted && triggerEntry is not { IsOpen: true })
+            (triggerEntry ??= new ColliderIndex.Entry(this, holdsTriggers: true)).Open();
+        else if (!isWanted)
+            triggerEntry?.Close();
     }
 }

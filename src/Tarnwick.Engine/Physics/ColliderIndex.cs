@@ -7,6 +7,8 @@ namespace Tarnwick.Engine.Physics;
 
 /// <summary>
 /// Knows roughly where every enabled collider is. What has moved is only noted, and caught up with by the next query.
+/// Triggers are sorted apart from solid colliders: the many bodies that look only for the volumes they stand in then
+/// never walk past the crowd's own limbs.
 /// </summary>
 internal sealed class ColliderIndex
 {
@@ -16,17 +18,23 @@ internal sealed class ColliderIndex
     // The tree refuses boxes that are too large to sort.
     private static readonly Bounds Limits = Bounds.Around(Vector3.Zero, new Vector3(2e5f));
 
-    private readonly DynamicTree tree = new(static (_, _) => false);
+    private readonly DynamicTree solids = new(static (_, _) => false);
+    private readonly DynamicTree triggers = new(static (_, _) => false);
     private readonly List<Entry> moved = [];
 
     /// <summary>Appends the colliders whose boxes meet a region, in the order they were enabled.</summary>
     /// <param name="asker">If given, the groups under this object are passed over.</param>
-    public void Collect(in Region region, LayerMask layers, Triggers triggers, List<Collider> found, SceneObject? asker = null)
+    public void Collect(in Region region, LayerMask layers, Triggers wanted, List<Collider> found, SceneObject? asker = null)
     {
         CatchUp();
-        var first = found.Count;
-        if (tree.Root != DynamicTree.NullNode)
-            Visit(tree.Nodes, tree.Root, new Search(region, layers, triggers, asker, found));
+        if (layers == LayerMask.None)
+            return;
+
+        var (first, search) = (found.Count, new Search(region, layers, wanted, asker, found));
+        if (wanted != Triggers.Only)
+            Visit(solids, search);
+        if (wanted != Triggers.Ignore)
+            Visit(triggers, search);
 
         CollectionsMarshal.AsSpan(found)[first..].Sort(static (a, b) => a.Serial - b.Serial);
     }
@@ -34,8 +42,14 @@ internal sealed class ColliderIndex
     public void CatchUp()
     {
         foreach (var entry in moved)
-            entry.Settle(tree);
+            entry.Settle();
         moved.Clear();
+    }
+
+    private static void Visit(DynamicTree tree, in Search search)
+    {
+        if (tree.Root != DynamicTree.NullNode)
+            Visit(tree.Nodes, tree.Root, search);
     }
 
     private static void Visit(ReadOnlySpan<DynamicTree.Node> nodes, int index, in Search search)
@@ -61,18 +75,33 @@ internal sealed class ColliderIndex
             Layers.Contains(collider.Object.Layer) && Triggers != (collider.IsTrigger ? Triggers.Ignore : Triggers.Only);
     }
 
-    /// <summary>The place in the index of one collider or one group.</summary>
+    /// <summary>
+    /// The place in the index of one collider, or of the solid or the trigger members of one group. A collider moves
+    /// to the other tree when it turns into a trigger or back.
+    /// </summary>
     internal sealed class Entry : IDynamicTreeProxy
     {
         private readonly ColliderIndex index = PhysicsWorld.Current.Index;
         private readonly Component owner;
+        private readonly bool holdsTriggers;
         private readonly Action markMoved;
         private Bounds exact;
         private Bounds roomy;
-        private bool isInTree;
+        private DynamicTree? home;
         private bool hasMoved;
 
-        public Entry(Component owner) => (this.owner, markMoved) = (owner, MarkMoved);
+        public Entry(Collider owner)
+            : this(owner, holdsTriggers: false)
+        {
+        }
+
+        public Entry(ColliderGroup owner, bool holdsTriggers)
+            : this((Component)owner, holdsTriggers)
+        {
+        }
+
+        private Entry(Component owner, bool holdsTriggers) =>
+            (this.owner, this.holdsTriggers, markMoved) = (owner, holdsTriggers, MarkMoved);
 
         public bool IsOpen { get; private set; }
 
@@ -94,9 +123,8 @@ internal sealed class ColliderIndex
         public void Close()
         {
             owner.Transform.Moved -= markMoved;
-            if (isInTree)
-                index.tree.RemoveProxy(this);
-            IsOpen = isInTree = false;
+            home?.RemoveProxy(this);
+            (IsOpen, home) = (false, null);
         }
 
         public void MarkMoved()
@@ -106,23 +134,30 @@ internal sealed class ColliderIndex
             hasMoved = true;
         }
 
-        public void Settle(DynamicTree tree)
+        public void Settle()
         {
             hasMoved = false;
             if (!IsOpen)
                 return;
 
+            var tree = (owner as Collider)?.IsTrigger ?? holdsTriggers ? index.triggers : index.solids;
+            if (tree != home)
+            {
+                home?.RemoveProxy(this);
+                home = null;
+            }
+
             exact = owner is Collider collider ? collider.Bounds : ((ColliderGroup)owner).Bounds;
-            if (isInTree && roomy.Contains(exact.Min) && roomy.Contains(exact.Max))
+            if (home is not null && roomy.Contains(exact.Min) && roomy.Contains(exact.Max))
                 return;
 
-            var wanted = isInTree ? exact.Grown(Leeway) : exact;
+            var wanted = home is not null ? exact.Grown(Leeway) : exact;
             roomy = new Bounds(Limits.ClosestPoint(wanted.Min), Limits.ClosestPoint(wanted.Max));
-            if (isInTree)
+            if (home is not null)
                 tree.Update(this);
             else
                 tree.AddProxy(this, active: false);
-            isInTree = true;
+            home = tree;
         }
 
         public void Offer(in Search search)
@@ -131,19 +166,19 @@ internal sealed class ColliderIndex
                 return;
 
             if (owner is ColliderGroup group)
-                OfferMembers(group, search);
+                OfferMembers(group, holdsTriggers, search);
             else if (search.Wants((Collider)owner))
                 search.Found.Add((Collider)owner);
         }
 
-        private static void OfferMembers(ColliderGroup group, in Search search)
+        private static void OfferMembers(ColliderGroup group, bool triggers, in Search search)
         {
             if (search.Asker.Live() is { } asker && group.Object.IsWithin(asker))
                 return;
 
             foreach (var member in group.Members)
             {
-                if (search.Wants(member) && search.Region.Meets(member.Bounds))
+                if (member.IsTrigger == triggers && search.Wants(member) && search.Region.Meets(member.Bounds))
                     search.Found.Add(member);
             }
         }

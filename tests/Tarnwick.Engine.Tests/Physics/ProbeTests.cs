@@ -81,4 +81,33 @@ public sealed class ProbeTests : PhysicsTest
         figure.Transform.Position = new Vector3(100, 0, 0);
         Assert.True(Probe.AnyRay(Downward));
     }
+
+    [Fact]
+    public void TriggersAreFoundAsSuchInAndOutOfGroupsAfterTurningEitherWay()
+    {
+        var figure = SceneObject.Create("Figure");
+        figure.Add(new ColliderGroup());
+        var pocket = figure.AddChild("Pocket").Add(new SphereCollider { IsTrigger = true });
+        var hand = figure.AddChild("Hand").Add(new SphereCollider());
+        var post = Box(Vector3.Zero, Vector3.One);
+        post.IsTrigger = true;
+        Assert.Equal([pocket, post], Near(Triggers.Only));
+        Assert.Equal([hand], Near(Triggers.Ignore));
+
+        (pocket.IsTrigger, hand.IsTrigger, post.IsTrigger) = (false, true, false);
+        Assert.Equal([hand], Near(Triggers.Only));
+        Assert.Equal([pocket, post], Near(Triggers.Ignore));
+        Assert.Equal([pocket, hand, post], Near(Triggers.Include));
+
+        hand.Object.SetParent(null);
+        hand.Transform.Position = new Vector3(0.5f, 0, 0);
+        Assert.Equal([hand], Near(Triggers.Only));
+
+        static List<Collider> Near(Triggers triggers)
+        {
+            var found = new List<Collider>();
+            Probe.Overlap(Vector3.Zero, 2, found, triggers: triggers);
+            return found;
+        }
+    }
 }
