@@ -20,6 +20,12 @@ public sealed class Light : Component
     /// <summary>The share of its brightness by which it wavers, as a flame does.</summary>
     public float Flicker { get; set; }
 
+    /// <summary>
+    /// How much faster than usual a point light fades with distance: 0 spreads it across its range, more gathers it into a
+    /// pool round its source, as a flame's light is in a dark room.
+    /// </summary>
+    public float Focus { get; set; }
+
     public bool CastsShadows { get; set; } = true;
 
     /// <summary>It shines for the cameras that see any of these layers.</summary>
@@ -31,7 +37,7 @@ public sealed class Light : Component
     public static Light Sun() => new() { Kind = LightKind.Sun, Color = new Color(1, 0.74f, 0.38f), Intensity = 1.2f };
 
     public static Light Torch(float range = 13) =>
-        new() { Color = new Color(1, 0.64f, 0.32f), Intensity = 2.1f, Range = range, Flicker = 0.16f };
+        new() { Color = new Color(1, 0.64f, 0.32f), Intensity = 2.8f, Range = range, Flicker = 0.22f, Focus = 22 };
 
     protected override void OnEnable()
     {
