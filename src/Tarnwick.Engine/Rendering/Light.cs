@@ -3,6 +3,9 @@ namespace Tarnwick.Engine.Rendering;
 /// <summary>A source of light while it runs. Of several suns, the last one switched on shines.</summary>
 public sealed class Light : Component
 {
+    /// <summary>How far from a flame its light has halved.</summary>
+    private const float FlamePool = 2.5f;
+
     private float phase;
 
     /// <summary>Pitch and yaw for the object of a late-afternoon sun, low in the south-west.</summary>
@@ -36,8 +39,15 @@ public sealed class Light : Component
 
     public static Light Sun() => new() { Kind = LightKind.Sun, Color = new Color(1, 0.74f, 0.38f), Intensity = 1.2f };
 
-    public static Light Torch(float range = 13) =>
-        new() { Color = new Color(1, 0.64f, 0.32f), Intensity = 2.8f, Range = range, Flicker = 0.22f, Focus = 22 };
+    /// <summary>A flame, whose light halves a few steps out whatever its range: the range only says where the glow ends.</summary>
+    public static Light Torch(float range = 13) => new()
+    {
+        Color = new Color(1, 0.64f, 0.32f),
+        Intensity = 2.8f,
+        Range = range,
+        Flicker = 0.22f,
+        Focus = MathF.Max(0, (range * range / (FlamePool * FlamePool)) - 3),
+    };
 
     protected override void OnEnable()
     {
