@@ -6,6 +6,9 @@ public sealed class Light : Component
     /// <summary>How far from a flame its light has halved.</summary>
     private const float FlamePool = 2.5f;
 
+    /// <summary>Where a flame's light is spent; reaching farther would only cost every surface out there a light.</summary>
+    private const float FlameReach = 8;
+
     private float phase;
 
     /// <summary>Pitch and yaw for the object of a late-afternoon sun, low in the south-west.</summary>
@@ -39,15 +42,19 @@ public sealed class Light : Component
 
     public static Light Sun() => new() { Kind = LightKind.Sun, Color = new Color(1, 0.74f, 0.38f), Intensity = 1.2f };
 
-    /// <summary>A flame, whose light halves a few steps out whatever its range: the range only says where the glow ends.</summary>
-    public static Light Torch(float range = 13) => new()
+    /// <summary>A flame, whose light halves a few steps out, however far its faint glow would reach.</summary>
+    public static Light Torch(float range = 13)
     {
-        Color = new Color(1, 0.64f, 0.32f),
-        Intensity = 2.8f,
-        Range = range,
-        Flicker = 0.22f,
-        Focus = MathF.Max(0, (range * range / (FlamePool * FlamePool)) - 3),
-    };
+        var reach = MathF.Min(range, FlameReach);
+        return new()
+        {
+            Color = new Color(1, 0.64f, 0.32f),
+            Intensity = 2.8f,
+            Range = reach,
+            Flicker = 0.22f,
+            Focus = MathF.Max(0, (reach * reach / (FlamePool * FlamePool)) - 3),
+        };
+    }
 
     protected override void OnEnable()
     {
