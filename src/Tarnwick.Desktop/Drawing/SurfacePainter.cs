@@ -112,7 +112,7 @@ internal sealed class SurfacePainter(DeviceStore store, ShadowPainter shadows) :
         {
             var light = view.PointLights[BitOperations.TrailingZeroCount(rest)];
             points[2 * count] = new Vector4(light.Position, 1 / (light.Range * light.Range));
-            points[(2 * count) + 1] = new Vector4(light.Radiance, 0);
+            points[(2 * count) + 1] = new Vector4(light.Radiance, light.Focus);
         }
 
         program.Set("pointCount", count);

@@ -30,11 +30,11 @@ public sealed class Atmosphere : Component
     public static Atmosphere Interior() => new()
     {
         Priority = 1,
-        Ambient = new Color(0.25f, 0.26f, 0.34f),
-        GroundAmbient = new Color(0.18f, 0.17f, 0.2f),
+        Ambient = new Color(0.13f, 0.125f, 0.17f),
+        GroundAmbient = new Color(0.08f, 0.07f, 0.085f),
         Fog = Color.Hex(0x08080D),
-        FogStart = 10,
-        FogEnd = 90,
+        FogStart = 6,
+        FogEnd = 60,
         Sky = null,
         HasSun = false,
     };

@@ -3,6 +3,12 @@ namespace Tarnwick.Engine.Rendering;
 /// <summary>A source of light while it runs. Of several suns, the last one switched on shines.</summary>
 public sealed class Light : Component
 {
+    /// <summary>How far from a flame its light has halved.</summary>
+    private const float FlamePool = 2.5f;
+
+    /// <summary>Where a flame's light is spent; reaching farther would only cost every surface out there a light.</summary>
+    private const float FlameReach = 8;
+
     private float phase;
 
     /// <summary>Pitch and yaw for the object of a late-afternoon sun, low in the south-west.</summary>
@@ -20,6 +26,12 @@ public sealed class Light : Component
     /// <summary>The share of its brightness by which it wavers, as a flame does.</summary>
     public float Flicker { get; set; }
 
+    /// <summary>
+    /// How much faster than usual a point light fades with distance: 0 spreads it across its range, more gathers it into a
+    /// pool round its source, as a flame's light is in a dark room.
+    /// </summary>
+    public float Focus { get; set; }
+
     public bool CastsShadows { get; set; } = true;
 
     /// <summary>It shines for the cameras that see any of these layers.</summary>
@@ -30,8 +42,19 @@ public sealed class Light : Component
 
     public static Light Sun() => new() { Kind = LightKind.Sun, Color = new Color(1, 0.74f, 0.38f), Intensity = 1.2f };
 
-    public static Light Torch(float range = 13) =>
-        new() { Color = new Color(1, 0.64f, 0.32f), Intensity = 2.1f, Range = range, Flicker = 0.16f };
+    /// <summary>A flame, whose light halves a few steps out, however far its faint glow would reach.</summary>
+    public static Light Torch(float range = 13)
+    {
+        var reach = MathF.Min(range, FlameReach);
+        return new()
+        {
+            Color = new Color(1, 0.64f, 0.32f),
+            Intensity = 2.8f,
+            Range = reach,
+            Flicker = 0.22f,
+            Focus = MathF.Max(0, (reach * reach / (FlamePool * FlamePool)) - 3),
+        };
+    }
 
     protected override void OnEnable()
     {

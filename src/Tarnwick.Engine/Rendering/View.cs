@@ -62,7 +62,7 @@ public sealed class View
             }
             else if (light.Kind == LightKind.Point && sight.Frustum.Touches(new Bounds(position, position).Grown(light.Range)))
             {
-                lights.Add(new PointLight(position, light.Range, light.Radiance));
+                lights.Add(new PointLight(position, light.Range, light.Radiance, light.Focus));
                 keys.Add(position.DistanceTo(sight.Eye));
             }
         }

@@ -32,12 +32,12 @@ public sealed record Room(Vector3 Size, params IReadOnlyList<Opening> Openings)
         var mesh = new MeshBuilder(Wall) { CellSize = CellSize };
         mesh.OnWalls(Size.X, Size.Z, (side, length) => DrawWall(mesh, length, HolesIn(side)));
         if (Ceiling is not null)
-            mesh.Use(Ceiling, Color.Grey(0.75f)).Box(new Vector3(0, Size.Y, 0), Size with { Y = 0 }, 0, Sides.Bottom);
+            mesh.Use(Ceiling, Color.Grey(0.6f)).Box(new Vector3(0, Size.Y, 0), Size with { Y = 0 }, 0, Sides.Bottom);
         if (Roughness > 0)
             mesh.Alter(Roughen);
         if (Floor is not null)
             mesh.Use(Floor).Box(Vector3.Zero, Size with { Y = 0 }, 0, Sides.Top);
-        mesh.ShadeCorners(Space).Weather(2.5f, 0.22f).CellSize = float.PositiveInfinity;
+        mesh.ShadeCorners(Space, 2.4f, 0.4f).ShadeUnderCeiling(Space).Weather(2.5f, 0.22f).CellSize = float.PositiveInfinity;
         mesh.OnWalls(Size.X, Size.Z, (side, _) => HolesIn(side).ForEach(hole => DrawReveal(mesh, hole)));
         if (HasBeams)
             DrawBeams(mesh.Timber());

@@ -18,6 +18,11 @@ public static class Shading
             return Color.Grey(light.X * light.Y * light.Z);
         });
 
+    /// <summary>Darkens walls toward the ceiling of a room, from <paramref name="from"/> of its height up.</summary>
+    public static MeshBuilder ShadeUnderCeiling(this MeshBuilder mesh, Bounds room, float from = 0.4f, float darkest = 0.55f) =>
+        mesh.Shade((position, _) =>
+            Color.Grey(Maths.Lerp(1, darkest, Maths.InverseLerp(room.Min.Y + (room.Size.Y * from), room.Max.Y, position.Y))));
+
     /// <summary>Stains with soft patches about <paramref name="size"/> across, which hides a texture's repeat.</summary>
     public static MeshBuilder Weather(this MeshBuilder mesh, float size = 2, float depth = 0.2f) =>
         mesh.Shade((position, _) => Color.Grey(1 - (depth * new Noise(1).At(position / size))));

@@ -26,7 +26,7 @@ internal static class FurnitureProps
         Burning("WallTorch", Fires.WallTorch, new(0, 0.38f, 0.5f), new(0.8f, 0.8f), 11) with { Solid = Solids.None },
         Burning(
             "StandingTorch", Fires.StandingTorch, new(0, 2.98f, 0), new(1.1f, 1.1f), 9) with { Solid = Solids.Post(0.24f, 3) },
-        Burning("Candle", Fires.Candle, new(0, 0.42f, 0), new(0.2f, 0.22f), 4) with { Solid = Solids.None },
+        Burning("Candle", Fires.Candle, new(0, 0.42f, 0), new(0.2f, 0.22f), 5) with { Solid = Solids.None },
         Burning("Brazier", Fires.Brazier, new(0, 1.5f, 0), new(2, 1.3f), 10),
         Burning("Hearth", Fires.Hearth, new(0, 0.25f, 0.9f), new(2.2f, 1.6f), 12),
         new("Campfire", Fires.Campfire) { Solid = Solids.Post(1.8f, 0.8f), Fixtures = LightCampfire },

@@ -35,7 +35,7 @@ internal static class IndoorProps
         grate.AddChild("Daylight", new(0, height, 2.4f)).Add(new Light { Color = Color.Hex(0xb4c8f0), Intensity = 1.15f, Range = range });
 
     private static void Glimmer(SceneObject crystals) =>
-        crystals.AddChild("Glimmer", new(0, 1.8f, 0)).Add(new Light { Color = Mining.Glimmer, Intensity = 1.4f, Range = 11 });
+        crystals.AddChild("Glimmer", new(0, 1.8f, 0)).Add(new Light { Color = Mining.Glimmer, Intensity = 1.6f, Range = 11, Focus = 8 });
 
     private static void LightCandleWheel(SceneObject wheel)
     {

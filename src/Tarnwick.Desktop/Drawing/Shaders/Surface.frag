@@ -12,7 +12,7 @@ uniform vec2 fogSpan; // start, 1 / length
 uniform vec3 ambientUp;
 uniform vec3 ambientDown;
 uniform int pointCount;
-uniform vec4 points[2 * MOST_POINTS]; // position and 1 / range², then radiance
+uniform vec4 points[2 * MOST_POINTS]; // position and 1 / range², then radiance and focus
 
 #ifdef LIGHTMAPPED
 in vec2 lightmapTexel;
@@ -56,7 +56,7 @@ vec3 lightOn(vec3 normal)
 
         // Wrapped a little round the surface, so that a torch lights the wall it hangs on.
         float slant = max(dot(normal, toPoint) * inversesqrt(squared) * 0.7 + 0.3, 0.0);
-        light += points[2 * i + 1].rgb * (slant * fade * fade / (1.0 + 3.0 * near));
+        light += points[2 * i + 1].rgb * (slant * fade * fade / (1.0 + (3.0 + points[2 * i + 1].w) * near));
     }
 
 #ifdef LIGHTMAPPED
