@@ -66,6 +66,27 @@ public sealed class ConversationTests : TalkWorldTest
     }
 
     [Fact]
+    public void A_villager_does_not_call_over_one_who_is_talking_to_the_player()
+    {
+        BeginInHall();
+        Talker.ChangeDialogueGraph("Gossip");
+        Listener.Use();
+        TapThrough();
+        Talker.SpeakToAI("Listener");
+        Seconds(3);
+        Assert.Null(Talker.entitiesTalkingWith);
+        Assert.True(Hero.isInConversation && Listener.isInConversation);
+        Assert.Same(Listener, Hero.speakingTo);
+
+        Answer(0);
+        AssertBothFree(Listener);
+        Talker.SpeakToAI("Listener");
+        Frames(2);
+        Assert.NotNull(Talker.entitiesTalkingWith);
+        Assert.True(Listener.isInConversation);
+    }
+
+    [Fact]
     public void A_set_field_step_changes_a_field_of_the_speaker()
     {
         BeginInHall();
