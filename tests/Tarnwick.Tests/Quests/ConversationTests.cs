@@ -66,6 +66,27 @@ public sealed class ConversationTests : TalkWorldTest
     }
 
     [Fact]
+    public void A_villager_does_not_call_over_one_who_is_talking_to_the_player()
+    {
+        BeginInHall();
+        Talker.ChangeDialogueGraph("Gossip");
+        Listener.Use();
+        TapThrough();
+        Talker.SpeakToAI("Listener");
+        Seconds(3);
+        Assert.Null(Talker.entitiesTalkingWith);
+        Assert.True(Hero.isInConversation && Listener.isInConversation);
+        Assert.Same(Listener, Hero.speakingTo);
+
+        Answer(0);
+        AssertBothFree(Listener);
+        Talker.SpeakToAI("Listener");
+        Frames(2);
+        Assert.NotNull(Talker.entitiesTalkingWith);
+        Assert.True(Listener.isInConversation);
+    }
+
+    [Fact]
     public void A_set_field_step_changes_a_field_of_the_speaker()
     {
         BeginInHall();
@@ -93,6 +114,63 @@ public sealed class ConversationTests : TalkWorldTest
         Assert.True(Talker.isTalking);
         TapThrough();
         AssertBothFree(Talker);
+    }
+
+    [Fact]
+    public void A_line_timed_by_a_clip_that_it_lacks_lasts_its_own_time()
+    {
+        BeginInHall();
+        var graph = new DialogueGraph { ID = "Clipless" };
+        var (entry, line) = (graph.AddNode<EntryNode>(), graph.AddNode<NPCDialogueLineNode>());
+        (line.line, line.afterLine, line.useLenghtOfClip, line.lineTime) = ("Hm.", AfterLine.EndDialogue, true, 3);
+        Link(entry, nameof(entry.firstNode), line);
+
+        Talker.SetSpeakerIndex(0);
+        Listener.SetSpeakerIndex(1);
+        Talker.DialogueLogic([Talker, Listener], graph);
+        Seconds(2.5f);
+        Assert.True(Talker.isTalking && Listener.isInConversation);
+        Seconds(1);
+        Assert.False(Talker.isInConversation || Talker.isTalking || Listener.isInConversation);
+    }
+
+    [Theory]
+    [InlineData("answer", null, "Plain.")]
+    [InlineData("answer", "test.unknown", "Plain.")]
+    [InlineData("answer", "test.empty", "Plain.")]
+    [InlineData("answer", "test.worded", "Worded.")]
+    [InlineData("alert", null, "Plain.")]
+    [InlineData("alert", "test.unknown", "Plain.")]
+    [InlineData("alert", "test.empty", "Plain.")]
+    [InlineData("alert", "test.worded", "Worded.")]
+    public void Answers_and_alerts_show_their_plain_text_where_the_localized_one_is_missing_or_empty(string kind, string? term, string shown)
+    {
+        BeginInHall();
+        AddTerm("test.empty", "");
+        AddTerm("test.worded", "Worded.");
+        if (kind == "alert")
+        {
+            ConsequenceManager.Required.ApplyConsequence(
+                null, new Consequence { AlertMessage = "Plain.", AlertMessageLocalized = new(term), duration = 2 });
+            Frames(2);
+            Assert.Equal(shown, AlertMessage.Required.uiElement.AlertText.Text);
+            return;
+        }
+
+        var graph = new DialogueGraph { ID = "Plain" };
+        var (entry, asking) = (graph.AddNode<EntryNode>(), graph.AddNode<PlayerQuestionsNode>());
+        asking.playerQuestions.Add(new PlayerQuestion { Question = "Plain.", QuestionLocalized = new(term) });
+        Link(entry, nameof(entry.firstNode), asking);
+        Talker.currentDialogueGraph = graph;
+        Talker.Use();
+        Frames(3);
+        Assert.Equal(shown, Assert.Single(Screen.Answers).text.Text);
+    }
+
+    private void AddTerm(string term, string text)
+    {
+        if (!Host.Options.Texts.Terms.ContainsKey(term))
+            Host.Options.Texts.Add(term, new Dictionary<string, string> { ["en"] = text, ["ru"] = text });
     }
 
     [Theory]

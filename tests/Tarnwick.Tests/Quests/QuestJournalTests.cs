@@ -85,4 +85,28 @@ public sealed class QuestJournalTests : TalkWorldTest
             $"{quest.questID}@{quest.currentQuestStage} [{string.Join(',', quest.allStagesActive)}] "
             + $"[{string.Join(',', quest.allStagesCompleted)}] [{string.Join(',', quest.allStagesFailed)}] "
             + string.Join(',', quest.questStages.Select(stage => $"{stage.stageCompleted}{stage.stageFailed}"))));
+
+    [Fact]
+    public void The_journal_screen_ignores_taps_while_it_closes()
+    {
+        BeginInHall();
+        var journal = QuestScreen.Required;
+        journal.Open();
+        Seconds(0.5f);
+        Assert.True(journal.IsOpened);
+
+        journal.Close();
+        Frames(3);
+        journal.Close();
+        journal.Open();
+        Seconds(0.5f);
+        Assert.False(journal.IsOpened);
+        Assert.False(QuestManagerUI.Required.isUIopened);
+        Assert.Equal(1, Time.Scale);
+
+        journal.Open();
+        Seconds(0.5f);
+        Assert.True(journal.IsOpened);
+        Assert.Equal(0, Time.Scale);
+    }
 }

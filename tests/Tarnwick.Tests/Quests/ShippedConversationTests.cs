@@ -35,16 +35,20 @@ public sealed class ShippedConversationTests : TalkWorldTest
     [Fact]
     public void Every_line_answer_and_journal_text_has_english_and_russian()
     {
-        var terms = Shipped.SelectMany(static graph => graph.nodes).SelectMany(static node => node switch
+        var nodes = Shipped.SelectMany(static graph => graph.nodes).OfType<DialogueNode>().ToList();
+        var terms = nodes.SelectMany(static node => node switch
         {
             NPCDialogueLineNode line => [line.lineLocalized, .. line.playerQuestions.Select(static answer => answer.QuestionLocalized)],
             AnswersNode answers => answers.playerQuestions.Select(static answer => answer.QuestionLocalized),
             _ => [],
         });
+        var alerts = nodes.SelectMany(static node => node.events.consequences)
+            .Where(static consequence => consequence.type == ConsequencesTypes.AlertMessage && consequence.AlertMessageLocalized.Term is not null)
+            .Select(static consequence => consequence.AlertMessageLocalized);
         var journal = GameContent.Shipped.Library.All<Quest>().SelectMany(static quest =>
             quest.questStages.Select(static stage => stage.description).Append(quest.questName).Append(quest.questDescription));
 
-        foreach (var text in terms.Concat(journal))
+        foreach (var text in terms.Concat(alerts).Concat(journal))
         {
             var languages = Texts.Terms[text.Term!];
             Assert.All(["en", "ru"], code => Assert.False(string.IsNullOrWhiteSpace(languages.GetValueOrDefault(code)), $"{text.Term} {code}"));
@@ -56,7 +60,7 @@ public sealed class ShippedConversationTests : TalkWorldTest
     {
         BeginInHall();
         foreach (var graph in Shipped.Where(static graph => !graph.GetEntryNode()!.isNpcToNpcDialogue))
-            WalkEveryAnswer(graph);
+            ForEveryOutcome(graph, () => WalkEveryAnswer(graph));
     }
 
     [Fact]
@@ -65,13 +69,45 @@ public sealed class ShippedConversationTests : TalkWorldTest
         BeginInHall();
         foreach (var graph in Shipped.Where(static graph => graph.GetEntryNode()!.isNpcToNpcDialogue))
         {
-            (Talker.speakerIndex, Listener.speakerIndex) = (0, 1);
-            Talker.DialogueLogic([Talker, Listener], graph);
-            Until(() => Talker.entitiesTalkingWith is null);
-            Frames(2);
-            Assert.False(Talker.isInConversation || Listener.isInConversation, graph.ID);
+            ForEveryOutcome(graph, () =>
+            {
+                (Talker.speakerIndex, Listener.speakerIndex) = (0, 1);
+                Talker.DialogueLogic([Talker, Listener], graph);
+                Until(() => Talker.entitiesTalkingWith is null);
+                Frames(2);
+                Assert.False(Talker.isInConversation || Listener.isInConversation, graph.ID);
+            });
         }
     }
+
+    /// <summary>Walks the conversation once for every way in which its branches on the game's state can turn out.</summary>
+    private static void ForEveryOutcome(DialogueGraph graph, Action walk)
+    {
+        var branches = graph.nodes.OfType<ConditionsNode>().ToArray();
+        var authored = branches.Select(static branch => branch.conditions).ToArray();
+        try
+        {
+            for (var outcome = 0; outcome < 1 << branches.Length; outcome++)
+            {
+                foreach (var (i, branch) in branches.Index())
+                    branch.conditions = (outcome >> i & 1) == 1 ? [] : [Never];
+                walk();
+            }
+        }
+        finally
+        {
+            foreach (var (i, branch) in branches.Index())
+                branch.conditions = authored[i];
+        }
+    }
+
+    private static Condition Never => new()
+    {
+        MethodToCall = "GetItemCountPlayer",
+        parameters = [new() { stringValue = "Apple" }, default, default, default, default],
+        compOperator = ComparisionOperators.Equal,
+        customValue = -1,
+    };
 
     /// <summary>The steps that the conversation can come to, each of which either ends it or leads on.</summary>
     private static List<DialogueNode> Reach(DialogueGraph graph)

@@ -9,9 +9,10 @@ public abstract partial class AITalkative
     public IDialoguable[]? entitiesTalkingWith;
     public DialogueNode? currentNode;
 
+    /// <summary>Leaves alone an NPC who is already in a conversation, which the end of this talk would break off.</summary>
     public void SpeakToAI(string npcId)
     {
-        if (TARNFunctions.FindLoadedAI(npcId) is { } other)
+        if (TARNFunctions.FindLoadedAI(npcId) is { isInConversation: false } other)
             DialogueLogic([this, other], currentDialogueGraph);
     }
 
