@@ -74,22 +74,10 @@ public abstract partial class AIMovements
         var goal = spot.Position;
         var sampled = agent.IsOnMesh && FindPathToOrNear(goal, float.PositiveInfinity);
         var distance = DistanceTo(goal);
-        if (ShouldSteer(distance, sampled))
+        if (!WalkOnOrHalt(distance, sampled) && isStopped)
         {
-            SteerUnlessFleeing();
-        }
-        else if (IsSteeringAway)
-        {
-            SteerByNextCorner();
-        }
-        else
-        {
-            Halt();
-            if (isStopped)
-            {
-                Arrive(currentCoverPoint);
-                return;
-            }
+            Arrive(currentCoverPoint);
+            return;
         }
 
         FaceOnTheWay(lookAtTarget && distance <= TARNSettings.DISTANCE_WHEN_NPCS_START_LOOK_AT ? goal

@@ -44,13 +44,7 @@ public abstract partial class AIMovements
         var target = mainTarget.Position;
         var sampled = agent.IsOnMesh && FindPathToOrNear(target, TargetSampleRadius);
         var distance = WalkingDistanceTo(target);
-        if (ShouldSteer(distance, sampled))
-            SteerUnlessFleeing();
-        else if (IsSteeringAway)
-            SteerByNextCorner();
-        else
-            Halt();
-
+        WalkOnOrHalt(distance, sampled);
         if (distance > TARNSettings.DISTANCE_WHEN_NPCS_START_LOOK_AT)
             FaceAlongPath();
         else if (lookAtTarget)
@@ -172,6 +166,23 @@ public abstract partial class AIMovements
     {
         if (!IsSteeringAway)
             SteerByNextCorner();
+    }
+
+    /// <summary>Walks on by the path's next corner, also when steering away, or halts where the walk is done.</summary>
+    /// <returns>False when the NPC halts.</returns>
+    private bool WalkOnOrHalt(float distance, bool sampled)
+    {
+        if (ShouldSteer(distance, sampled))
+            SteerUnlessFleeing();
+        else if (IsSteeringAway)
+            SteerByNextCorner();
+        else
+        {
+            Halt();
+            return false;
+        }
+
+        return true;
     }
 
     private void FaceAlongPath() =>
