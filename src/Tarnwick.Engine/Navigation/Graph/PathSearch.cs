@@ -11,6 +11,12 @@ internal sealed class PathSearch
     /// </summary>
     private const float Eagerness = 1.4f;
 
+    /// <summary>
+    /// How much shorter a way must look to take over a patch that another has reached, so that rounding cannot pass a
+    /// patch back and forth.
+    /// </summary>
+    private const float LeastGain = 1e-3f;
+
     private readonly PriorityQueue<Patch, float> frontier = new();
     private readonly List<Portal> corridor = [];
     private int round;
@@ -65,13 +71,9 @@ internal sealed class PathSearch
         {
             ref var portal = ref portals[i];
             ref var visit = ref portal.To.Visit;
-            var isKnown = visit.Round == round;
-            if (isKnown && visit.IsSettled)
-                continue;
-
             var view = Pass(patch.Visit.View, portal);
             var (behind, ahead) = Measure(view, portal, goal);
-            if (isKnown && behind + ahead >= visit.Outlook)
+            if (visit.Round == round && behind + ahead >= visit.Outlook - LeastGain)
                 continue;
 
             visit = new Visit { Round = round, From = patch, Portal = i, View = view, Outlook = behind + ahead };
