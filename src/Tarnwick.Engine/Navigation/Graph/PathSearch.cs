@@ -73,12 +73,28 @@ internal sealed class PathSearch
             ref var visit = ref portal.To.Visit;
             var view = Pass(patch.Visit.View, portal);
             var (behind, ahead) = Measure(view, portal, goal);
-            if (visit.Round == round && behind + ahead >= visit.Outlook - LeastGain)
+            var isKnown = visit.Round == round;
+            if (isKnown && (behind + ahead >= visit.Outlook - LeastGain || IsOnWayTo(patch, portal.To)))
                 continue;
 
             visit = new Visit { Round = round, From = patch, Portal = i, View = view, Outlook = behind + ahead };
             frontier.Enqueue(portal.To, behind + (ahead * Eagerness));
         }
+    }
+
+    /// <summary>
+    /// Whether the way kept for a patch passes another. The search's measure forgets the edges passed before a bend, so
+    /// a way can look shorter than the one that it grew from, and must not take over a patch that leads to it.
+    /// </summary>
+    private static bool IsOnWayTo(Patch patch, Patch other)
+    {
+        for (Patch? step = patch; step is not null; step = step.Visit.From)
+        {
+            if (step == other)
+                return true;
+        }
+
+        return false;
     }
 
     internal struct Visit
