@@ -11,12 +11,6 @@ internal sealed class PathSearch
     /// </summary>
     private const float Eagerness = 1.4f;
 
-    /// <summary>
-    /// How much shorter a way must look to take over a patch that another has reached, so that rounding cannot pass a
-    /// patch back and forth.
-    /// </summary>
-    private const float LeastGain = 1e-3f;
-
     private readonly PriorityQueue<Patch, float> frontier = new();
     private readonly List<Portal> corridor = [];
     private int round;
@@ -71,30 +65,18 @@ internal sealed class PathSearch
         {
             ref var portal = ref portals[i];
             ref var visit = ref portal.To.Visit;
+            var isKnown = visit.Round == round;
+            if (isKnown && visit.IsSettled)
+                continue;
+
             var view = Pass(patch.Visit.View, portal);
             var (behind, ahead) = Measure(view, portal, goal);
-            var isKnown = visit.Round == round;
-            if (isKnown && (behind + ahead >= visit.Outlook - LeastGain || IsOnWayTo(patch, portal.To)))
+            if (isKnown && behind + ahead >= visit.Outlook)
                 continue;
 
             visit = new Visit { Round = round, From = patch, Portal = i, View = view, Outlook = behind + ahead };
             frontier.Enqueue(portal.To, behind + (ahead * Eagerness));
         }
-    }
-
-    /// <summary>
-    /// Whether the way kept for a patch passes another. The search's measure forgets the edges passed before a bend, so
-    /// a way can look shorter than the one that it grew from, and must not take over a patch that leads to it.
-    /// </summary>
-    private static bool IsOnWayTo(Patch patch, Patch other)
-    {
-        for (Patch? step = patch; step is not null; step = step.Visit.From)
-        {
-            if (step == other)
-                return true;
-        }
-
-        return false;
     }
 
     internal struct Visit
