@@ -92,6 +92,21 @@ public sealed class NavMeshTests : NavigationTest
         Assert.Equal(isWalkable, NavMesh.TryFindNearest(onTop, 0.02f, out _));
     }
 
+    [Theory]
+    [InlineData(0f, 0.9f, false)]
+    [InlineData(0f, 1.1f, true)]
+    [InlineData(2.6f, 0f, true)]
+    [InlineData(2.3f, 0.55f, false)]
+    [InlineData(2.45f, 0.85f, true)]
+    public void TheMeshKeepsAWalkersRadiusFromAWallRoundItsCornersToo(float x, float z, bool isOnMesh)
+    {
+        Floor(20);
+        Box(Vector3.Up, new Vector3(4, 20, 0.6f));
+        Bake();
+
+        Assert.Equal(isOnMesh, NavMesh.TryFindNearest(new Vector3(x, 0, z), 0.01f, out _));
+    }
+
     [Fact]
     public void TheNearestPointIsFoundWithinAnyRadiusAndNeverInsideASolid()
     {
@@ -182,7 +197,9 @@ public sealed class NavMeshTests : NavigationTest
                 foreach (var wall in walls)
                 {
                     var local = wall.Transform.PointToLocal(point);
-                    Assert.False(Bounds.Around(Vector3.Zero, wall.Require<BoxCollider>().Size).Grown(0.2f).Contains(local));
+                    Assert.False(
+                        Bounds.Around(Vector3.Zero, wall.Require<BoxCollider>().Size).Grown(0.2f).Contains(local),
+                        $"Between {from} and {to}, {point} is {local} from the wall at {wall.Transform.Position}.");
                 }
             }
         }

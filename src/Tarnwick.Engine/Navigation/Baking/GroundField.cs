@@ -45,20 +45,22 @@ internal sealed class GroundField
 
     public int Beside(int spot, Side side) => spots[spot].Neighbours[(int)side];
 
-    /// <summary>Closes the spots within a walker's radius of a wall or a drop, one ring at a time.</summary>
+    /// <summary>
+    /// Closes the spots that come within a walker's radius of a wall or a drop. The reach is measured round: rings of
+    /// neighbours would reach only half as far past a wall's corner as straight out from its face.
+    /// </summary>
     public void KeepClearOfEdges()
     {
-        var ring = new List<int>();
-        for (var width = 0f; width < Walker.Radius; width += GridRect.Pitch)
+        var marks = new int[Count];
+        var reached = new List<int>();
+        var edge = 0;
+        for (var i = 0; i < Count; i++)
         {
-            ring.Clear();
-            for (var i = 0; i < Count; i++)
+            foreach (var side in Sides.All)
             {
-                if (spots[i].IsOpen && IsOnRim(i))
-                    ring.Add(i);
+                if (Beside(i, side) == Edge)
+                    CloseAround(i, side, ++edge, marks, reached);
             }
-
-            Close(ring);
         }
     }
 
@@ -124,16 +126,41 @@ internal sealed class GroundField
         return Edge;
     }
 
-    private bool IsOnRim(int spot)
+    /// <summary>
+    /// Closes the spots whose middles lie nearer than a walker's radius to one side of a spot. It floods out from that
+    /// spot over the ground, which leaves floors above and below alone; the spots near a straight side are all joined.
+    /// </summary>
+    private void CloseAround(int spot, Side side, int edge, int[] marks, List<int> reached)
     {
-        foreach (var neighbour in spots[spot].Neighbours)
+        const float Reach = Walker.Radius / GridRect.Pitch;
+        var (x, z) = (spots[spot].X, spots[spot].Z);
+        var (left, right) = (x + (side == Side.Right ? 1 : 0), x + (side == Side.Left ? 0 : 1));
+        var (near, far) = (z + (side == Side.Far ? 1 : 0), z + (side == Side.Near ? 0 : 1));
+        reached.Clear();
+        reached.Add(spot);
+        marks[spot] = edge;
+        for (var i = 0; i < reached.Count; i++)
         {
-            if (neighbour == Edge || (neighbour >= 0 && !spots[neighbour].IsOpen))
-                return true;
-        }
+            ref var closing = ref spots[reached[i]];
+            closing.IsOpen = false;
+            foreach (var neighbour in closing.Neighbours)
+            {
+                if (neighbour < 0 || marks[neighbour] == edge)
+                    continue;
 
-        return false;
+                var (across, along) = (Gap(spots[neighbour].X, left, right), Gap(spots[neighbour].Z, near, far));
+                if ((across * across) + (along * along) >= Reach * Reach)
+                    continue;
+
+                marks[neighbour] = edge;
+                reached.Add(neighbour);
+            }
+        }
     }
+
+    /// <summary>How far, in columns, the middle of a column is from a stretch between two grid lines.</summary>
+    private static float Gap(int column, int first, int last) =>
+        MathF.Max(0, MathF.Max(first - column - 0.5f, column + 0.5f - last));
 
     /// <summary>Lists the open spots that can be reached from one, and tells whether they reach the border.</summary>
     private bool Flood(int start, List<int> island, bool[] seen)
