@@ -5,6 +5,9 @@ public sealed class QuestScriptManager : Singleton<QuestScriptManager>
 {
     public required SceneObject scriptsHolder;
 
+    // A second manager is reported but left in place, with the scripts it may already hold.
+    protected override DuplicateRule Duplicates => DuplicateRule.ReportAndKeep;
+
     /// <summary>Adds the script of a name from one family of scripts. A name that is not among them is logged.</summary>
     public T? AddScript<T>(TypeRegistry family, string name)
         where T : Component

@@ -134,6 +134,27 @@ public sealed class ConversationTests : TalkWorldTest
         Assert.False(Talker.isInConversation || Talker.isTalking || Listener.isInConversation);
     }
 
+    [Fact]
+    public void Villagers_who_share_a_role_each_say_its_line_in_turn()
+    {
+        BeginInHall();
+        var graph = new DialogueGraph { ID = "Chorus" };
+        var (entry, line) = (graph.AddNode<EntryNode>(), graph.AddNode<NPCDialogueLineNode>());
+        (line.line, line.afterLine, line.lineTime) = ("Aye.", AfterLine.Continue, 1);
+        Link(entry, nameof(entry.firstNode), line);
+
+        Talker.SetSpeakerIndex(0);
+        Listener.SetSpeakerIndex(0);
+        Talker.DialogueLogic([Talker, Listener], graph);
+        Frames(2);
+        Assert.True(Talker.isTalking && !Listener.isTalking);
+        Seconds(1);
+        Assert.True(Listener.isTalking && Listener.isInConversation);
+        Seconds(1.1f);
+        Assert.Null(Talker.entitiesTalkingWith);
+        Assert.False(Talker.isInConversation || Listener.isInConversation || Listener.isTalking);
+    }
+
     [Theory]
     [InlineData("answer", null, "Plain.")]
     [InlineData("answer", "test.unknown", "Plain.")]

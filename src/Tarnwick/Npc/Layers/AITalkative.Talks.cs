@@ -33,20 +33,33 @@ public abstract partial class AITalkative
             }
 
             Array.ForEach(participants, static participant => participant.CancelGesture());
-            if (Array.Find(participants, participant => participant.GetSpeakerIndex() == line.speakerID) is not { } speaker)
-                break;
-
-            var utterance = BeginLine(line, speaker, participants);
-            do
+            node = null;
+            var searchedAll = true;
+            foreach (var speaker in participants)
             {
-                utterance.MoveMouth();
-                yield return Wait.Frame;
-            }
-            while (utterance.Elapsed < line.Duration && AreAllStillThere(participants));
+                if (speaker.GetSpeakerIndex() != line.speakerID)
+                    continue;
 
-            utterance.CloseMouth();
-            speaker.Live()?.StopAudio();
-            node = AreAllStillThere(participants) ? line.Following : null;
+                var utterance = BeginLine(line, speaker, participants);
+                do
+                {
+                    utterance.MoveMouth();
+                    yield return Wait.Frame;
+                }
+                while (utterance.Elapsed < line.Duration && AreAllStillThere(participants));
+
+                utterance.CloseMouth();
+                speaker.Live()?.StopAudio();
+                searchedAll = AreAllStillThere(participants)
+                    && line.afterLine is not (AfterLine.NPC_DialogueLine or AfterLine.PlayerQuestions or AfterLine.EndDialogue);
+                node = AreAllStillThere(participants) ? line.Following : null;
+                // Everyone who shares the role says the line, unless it hands the talk on at once.
+                if (!searchedAll)
+                    break;
+            }
+
+            if (searchedAll && node is null)
+                yield return Wait.Frame;
         }
 
         Dismiss(participants);
