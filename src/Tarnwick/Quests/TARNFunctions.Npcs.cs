@@ -91,9 +91,10 @@ public static partial class TARNFunctions
     }
 
     /// <summary>Takes an NPC out of the world for good: no cell lists it any more.</summary>
+    /// <remarks>A persistent NPC that goes on living elsewhere would write his cell back at the next save.</remarks>
     public static bool SendIntoOblivion(string entityID)
     {
-        FindLoadedAI(entityID).Live()?.DestroyThis();
+        FindLiveAI(entityID).Live()?.DestroyThis();
         if (RecordOf(entityID) is { } record)
         {
             Saved.AIData.aiCellDictionary[record.saveCellID, null]?.allIDs.Remove(entityID);

@@ -33,7 +33,7 @@ public static partial class TARNFunctions
         var wasFighting = owner.isInCombat;
         owner.EnterInCombatAgainst(TarnPlayer.instance!);
         if (TARNSettings.PICKPOCKET_DIALOGUE_CLIP_PLAYS && !wasFighting)
-            MakeAISpeakLine(owner, owner.bodyData.Live() is { isMale: true } ? "DCLIP_SPECIAL_THIEF_MALE" : "DCLIP_SPECIAL_THIEF_FEMALE");
+            MakeAISpeakLine(owner, owner.bodyData.Live() is { isMale: false } ? "DCLIP_SPECIAL_THIEF_FEMALE" : "DCLIP_SPECIAL_THIEF_MALE");
 
         DisplayHeardLine($"{owner.entityName}: Help! Thief!", CrySeconds);
         return true;

@@ -85,4 +85,20 @@ public sealed class ConsequenceTests : TalkWorldTest
         Assert.Equal("Gossip", wanderer.currentDialogueGraph?.ID);
         Assert.Contains(wanderer.belongsToFactions, faction => faction.ID == "Guards");
     }
+
+    [Fact]
+    public void A_persistent_npc_far_away_sent_into_oblivion_stays_there_after_a_save()
+    {
+        BeginInHall();
+        var persistent = PersistentReferenceManager.Required;
+        persistent.SaveAllPersistentAI();
+        Assert.True(TARNFunctions.SendIntoOblivion("Wanderer"));
+        Frames(2);
+        persistent.SaveAllPersistentAI();
+
+        Assert.Null(TARNFunctions.FindLiveAI("Wanderer"));
+        var record = Document.AIData.aiDictionary["Wanderer"];
+        Assert.Equal(("OBLIVION", "OBLIVION"), (record.saveCellID, record.runtimeSaveCellID));
+        Assert.DoesNotContain(Document.AIData.aiCellDictionary.Values, cell => cell.allIDs.Contains("Wanderer"));
+    }
 }
