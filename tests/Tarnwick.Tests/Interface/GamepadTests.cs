@@ -139,6 +139,25 @@ public sealed class GamepadTests : PlayerTest
         Assert.All(hints, hint => Assert.Equal(gamepad, hint.IsActive));
     }
 
+    [Fact]
+    public void APageShowsExactlyWhileItsToggleIsOn()
+    {
+        var menu = screen.Add<NavigationMenu>();
+        var tabs = Tabs(2);
+        var pages = tabs.Select(tab =>
+        {
+            var page = screen.Area();
+            tab.Object.Add(new NavigationElement { Target = page });
+            tab.Changed.Bind(_ => menu.TriggeredToggle(tab));
+            return page;
+        }).ToArray();
+
+        tabs[1].IsOn = true;
+        Assert.Equal((false, true), (pages[0].IsActive, pages[1].IsActive));
+        tabs[0].IsOn = true;
+        Assert.Equal((true, false), (pages[0].IsActive, pages[1].IsActive));
+    }
+
     private Toggle[] Tabs(int count)
     {
         var group = screen.Tabs();
