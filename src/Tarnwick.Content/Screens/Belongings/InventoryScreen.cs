@@ -60,7 +60,7 @@ public static class InventoryScreen
             gameCanvases = loader.GameCanvas,
             _closeButton = window.CloseButton(static () => InventoryUI.Required.OpenClose()),
             _screen = window,
-            _playerName = "inventory.bag",
+            _playerName = new LocalizedText("inventory.bag"),
             _openSFX = loader.Managers.Add(new AudioSource { Clip = SoundBank.Named("Page") }),
             _closeSFX = loader.Managers.Add(new AudioSource { Clip = SoundBank.Named("ScreenClose") }),
         });
