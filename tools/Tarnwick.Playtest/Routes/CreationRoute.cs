@@ -82,6 +82,7 @@ public sealed class CreationRoute() : Route("creation", "Makes a character; save
         pilot.Press(Key.PadStart);
         pilot.ShotOfScreen("pause");
         pilot.SubmitByPad("Save Game");
+        pilot.ShotOfScreen("save");
         pilot.SubmitByPad("Save Now");
         pilot.Expect("the game is saved", () => pilot.WrittenSave.SaveFileData.saveNumber == before + 1);
         pilot.SubmitByPad("Main Menu");
