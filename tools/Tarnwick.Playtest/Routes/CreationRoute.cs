@@ -39,10 +39,10 @@ public sealed class CreationRoute() : Route("creation", "Makes a character; save
         GiveName(pilot);
 
         var looks = LooksOf(manager.currentCharacter!);
-        pilot.Tap("Continue");
-        pilot.Tap("Yes");
+        pilot.SubmitByPad("Continue");
+        pilot.SubmitByPad("Yes");
         pilot.ShotOfScreen("modes");
-        pilot.Tap("The Story");
+        pilot.SubmitByPad("The Story");
         pilot.WaitForControl();
         pilot.Expect("the save holds the choices", () =>
             pilot.WrittenSave.PlayerData is { playerSex: true, playerRace: "Fenfolk", hairType: 0, eyesType: 1 });
