@@ -22,6 +22,9 @@ public sealed class FightRoute() : Route("fight", "Fights the bandits of the cam
 
     private static readonly Vector3 CampApproach = new(100, 0, -48);
 
+    /// <summary>South-west of the camp, out of the bandits' sight, looking over the way that the watch comes up.</summary>
+    private static readonly Vector3 Lookout = new(88, 0, -86);
+
     /// <summary>Below the crossbowman's perch in the cavern beyond the chasm.</summary>
     private static readonly Vector3 CavernFloor = new(398, -35.04f, 72);
 
@@ -36,6 +39,7 @@ public sealed class FightRoute() : Route("fight", "Fights the bandits of the cam
         Repeater(pilot);
         Crossbow(pilot);
         Grenade(pilot);
+        WatchAgainstBandits(pilot);
         DeathAndLoad(pilot);
     }
 
@@ -205,6 +209,23 @@ public sealed class FightRoute() : Route("fight", "Fights the bandits of the cam
             pilot.Shot("fight-grenade");
         }, range: 12, mostAttacks: 6);
         pilot.Expect("the thrower lives", () => pilot.Player.isAlive);
+    }
+
+    /// <summary>Stands aside while the watch walks up to the camp, and sees both sides fight until someone falls.</summary>
+    private static void WatchAgainstBandits(Pilot pilot)
+    {
+        StartAt(pilot, "Valley", Lookout, 40, _ => { });
+        TarnAI[] watch = [Npc("Hale"), Npc("Tamsin")];
+        TarnAI[] bandits = [Npc(Swordsman), Npc(Archer), Npc(Gunman)];
+        static bool Hurt(TarnAI npc) => npc.attributes.CurHealth < npc.attributes.MaxHealth;
+        Vector3 Fray() => watch.Where(guard => guard.isAlive).Select(guard => Pilot.ChestOf(guard)).DefaultIfEmpty(CampApproach).First();
+
+        pilot.WaitUntil("the watch and the bandits come to blows", () => watch.Any(Hurt) && bandits.Any(Hurt), 200,
+            () => pilot.TurnTowards(Fray()));
+        pilot.Shot("fight-watch-against-bandits");
+        pilot.WaitUntil("someone falls", () => watch.Concat(bandits).Any(npc => !npc.isAlive), 120, () => pilot.TurnTowards(Fray()));
+        pilot.Expect("the player kept out of it, unharmed", () => !pilot.Combat.weaponDrawn
+            && pilot.Player.playerAttributes.CurHealth >= pilot.Player.playerAttributes.MaxHealth);
     }
 
     /// <summary>Stands still before the swordsman until he kills, then loads the save from the death panel.</summary>
