@@ -55,6 +55,8 @@ public sealed class MountTests() : WorldTest(Stabled)
         Assert.True(Vector3.Dot(dobbin.Transform.Position - start, dobbin.Transform.Forward) > 1);
         Hold(Key.S, 2);
         Assert.InRange(dobbin.m_Rigidbody.Velocity.Length(), 0, 1.01f);
+        var hips = ThirdPersonPlayer.Required.character!.hips.Position;
+        Assert.True(hips.Y > dobbin.Transform.Position.Y + 2 && TARNTransform.HorizontalDistance(hips, dobbin.Transform.Position) < 0.4f);
 
         Hero.DismountFromMount();
         Hero.DismountFromMount();
