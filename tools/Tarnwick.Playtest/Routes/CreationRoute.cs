@@ -15,6 +15,7 @@ public sealed class CreationRoute() : Route("creation", "Makes a character; save
         LoadByPad(pilot);
         pilot.Expect("she has her name", () => SaveSystemManager.Document.PlayerData.playerName == HerName);
         pilot.Expect("her body looks as it was made", () => LooksOf(ThirdPersonPlayer.Required.character!) == looks);
+        SeeHerInTheInventory(pilot, looks);
         OverwriteAndQuit(pilot);
         Delete(pilot);
     }
@@ -107,6 +108,17 @@ public sealed class CreationRoute() : Route("creation", "Makes a character; save
         pilot.Expect("the sound save is listed, with its details", () => pilot.Sees(HerName) && !pilot.Sees("Damaged"));
         pilot.SubmitByPad("load.load");
         pilot.WaitForControl();
+    }
+
+    private static void SeeHerInTheInventory(Pilot pilot, Looks looks)
+    {
+        pilot.Press(Shortcut.Inventory.PadButton);
+        pilot.WaitUntil("the inventory is open", () => InventoryUI.instance is { isOpen: true });
+        pilot.ShotOfScreen("preview");
+        pilot.Expect("her figure in the inventory looks as she was made", () =>
+            PlayerInInventory.instance?.character.Live() is { } figure && LooksOf(figure) == looks);
+        pilot.SubmitByPad("Window/Close");
+        pilot.WaitUntil("the inventory is closed", () => InventoryUI.instance is { isOpen: false } && Time.Scale == 1);
     }
 
     private static void OverwriteAndQuit(Pilot pilot)
