@@ -129,6 +129,7 @@ public sealed class CreationRoute() : Route("creation", "Makes a character; save
         pilot.ShotOfScreen("overwrite");
         pilot.Tap("Yes");
         pilot.Expect("the one save file is written", () => pilot.WrittenSave.PlayerData.playerName == HerName);
+        pilot.Expect("and nothing new is put into Saves", () => Directory.GetFiles(Folder).Length == 3);
         pilot.Tap("Main Menu");
         pilot.WaitForMenu();
     }
