@@ -13,6 +13,10 @@ public sealed class ColliderGroup : Component
     private ColliderIndex.Entry? triggerEntry;
     private int triggerCount;
 
+    // The boxes that hold the solid and the trigger members, as they were when no pose had changed since.
+    private (Bounds Solids, Bounds Triggers) held;
+    private long heldAt = -1;
+
     /// <summary>How far from this object, before scale, any of the colliders can ever be.</summary>
     public float Reach { get; init; } = 2;
 
@@ -20,8 +24,33 @@ public sealed class ColliderGroup : Component
 
     internal Bounds Bounds => Bounds.Around(Transform.Position, new Vector3(2 * Reach * Transform.Matrix.Y.Length()));
 
+    /// <summary>The box that holds the members of one kind, far tighter than the reach of <see cref="Bounds"/>.</summary>
+    internal Bounds MembersBounds(bool triggers)
+    {
+        if (heldAt != Transform.Changes)
+        {
+            held = (Bounds.Empty, Bounds.Empty);
+            foreach (var member in members)
+            {
+                if (member.IsTrigger)
+                    held.Triggers = held.Triggers.Including(member.Bounds);
+                else
+                    held.Solids = held.Solids.Including(member.Bounds);
+            }
+
+            // Reading the poses may have refreshed them, which counts as no change.
+            heldAt = Transform.Changes;
+        }
+
+        return triggers ? held.Triggers : held.Solids;
+    }
+
+    /// <summary>Hears that a member's shape has changed.</summary>
+    internal void Reshape() => heldAt = -1;
+
     internal void Enlist(Collider member)
     {
+        heldAt = -1;
         members.Add(member);
         if (member.IsTrigger)
             CountTriggers(1);
@@ -29,12 +58,17 @@ public sealed class ColliderGroup : Component
 
     internal void Dismiss(Collider member)
     {
+        heldAt = -1;
         if (members.Remove(member) && member.IsTrigger)
             CountTriggers(-1);
     }
 
     /// <summary>Hears that a member has turned into a trigger, or back.</summary>
-    internal void Recount(bool isTrigger) => CountTriggers(isTrigger ? 1 : -1);
+    internal void Recount(bool isTrigger)
+    {
+        heldAt = -1;
+        CountTriggers(isTrigger ? 1 : -1);
+    }
 
     protected override void OnEnable()
     {

@@ -17,6 +17,11 @@ public sealed class Transform : ISceneMember
 
     public SceneObject Object { get; }
 
+    /// <summary>
+    /// Counts the world poses that went stale after being read. What was worked out from poses holds while it stays put.
+    /// </summary>
+    internal static long Changes { get; private set; }
+
     public bool IsDestroyed => Object.IsDestroyed;
 
     public Transform? Parent => Object.Parent?.Transform;
@@ -149,6 +154,7 @@ public sealed class Transform : ISceneMember
             return;
 
         isStale = true;
+        Changes++;
         Moved?.Invoke();
         foreach (var child in Object.ChildList)
             child.Transform.Invalidate();
