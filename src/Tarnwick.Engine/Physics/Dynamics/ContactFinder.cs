@@ -28,7 +28,7 @@ internal sealed class ContactFinder(World solver, StandIns standIns, Touches tou
         PhysicsWorld.Current.CollectNeighbours(own, region, Triggers.Ignore, near.List);
         foreach (var other in near.List)
         {
-            if (other.Body.Live() is not { } otherBody || !body.IsJoinedTo(otherBody))
+            if (other.Body.Live() is not { } otherBody || !body.IsNearLinkOf(otherBody))
                 other.CollectPieces(region, pieces);
         }
     }
