@@ -7,11 +7,12 @@ namespace Tarnwick.Engine.Physics;
 public sealed class ColliderGroup : Component
 {
     private readonly List<Collider> members = [];
+    // Each kind is filed only while the group has a member of it: those who look for triggers alone pass a group of limbs
+    // by, and all look past a fallen body whose limbs are all filed by themselves.
     private ColliderIndex.Entry? solidEntry;
-
-    // Filed only while a member is a trigger, so that those who look for triggers alone pass the group by.
     private ColliderIndex.Entry? triggerEntry;
     private int triggerCount;
+    private bool isOn;
 
     // The boxes that hold the solid and the trigger members, as they were when no pose had changed since.
     private (Bounds Solids, Bounds Triggers) held;
@@ -53,50 +54,52 @@ public sealed class ColliderGroup : Component
         heldAt = -1;
         members.Add(member);
         if (member.IsTrigger)
-            CountTriggers(1);
+            triggerCount++;
+        File();
     }
 
     internal void Dismiss(Collider member)
     {
         heldAt = -1;
         if (members.Remove(member) && member.IsTrigger)
-            CountTriggers(-1);
+            triggerCount--;
+        File();
     }
 
     /// <summary>Hears that a member has turned into a trigger, or back.</summary>
     internal void Recount(bool isTrigger)
     {
         heldAt = -1;
-        CountTriggers(isTrigger ? 1 : -1);
+        triggerCount += isTrigger ? 1 : -1;
+        File();
     }
 
     protected override void OnEnable()
     {
-        (solidEntry ??= new ColliderIndex.Entry(this, holdsTriggers: false)).Open();
-        FileTriggers();
+        isOn = true;
+        File();
         PhysicsWorld.RefileUnder(Object);
     }
 
     protected override void OnDisable()
     {
-        solidEntry?.Close();
-        triggerEntry?.Close();
+        isOn = false;
+        File();
         if (!Enabled)
             PhysicsWorld.RefileUnder(Object);
     }
 
-    private void CountTriggers(int change)
+    private void Keep(ref ColliderIndex.Entry? entry, bool isWanted, bool holdsTriggers)
     {
-        triggerCount += change;
-        FileTriggers();
+        if (isWanted && entry is not { IsOpen: true })
+            (entry ??= new ColliderIndex.Entry(this, holdsTriggers)).Open();
+        else if (!isWanted)
+            entry?.Close();
     }
 
-    private void FileTriggers()
+    private void File()
     {
-        var isWanted = triggerCount > 0 && solidEntry is { IsOpen: true };
-        if (isWanted && triggerEntry is not { IsOpen: true })
-            (triggerEntry ??= new ColliderIndex.Entry(this, holdsTriggers: true)).Open();
-        else if (!isWanted)
-            triggerEntry?.Close();
+        Keep(ref solidEntry, isOn && members.Count > triggerCount, holdsTriggers: false);
+        Keep(ref triggerEntry, isOn && triggerCount > 0, holdsTriggers: true);
     }
 }
