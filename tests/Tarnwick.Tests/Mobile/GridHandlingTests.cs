@@ -86,7 +86,7 @@ public sealed class GridHandlingTests : WorldTest
         chest.InitializeInventory();
 
         var holder = SceneObject.Create("Screens");
-        screens.Add(Build(holder, "Inventory", page => [GridPages.AddInventoryGrids(page).Grid], Player));
+        screens.Add(Build(holder, "Inventory", page => [GridPages.AddInventoryGrids(page)], Player));
         screens.Add(Build(holder, "Looting", page =>
         {
             var (looted, player) = GridPages.AddLootingGrids(page);

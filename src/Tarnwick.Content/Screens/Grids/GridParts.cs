@@ -15,6 +15,7 @@ public static class GridParts
     public const float Gap = 6;
 
     private const float NameBarHeight = 34;
+    private const float TitleHeight = 28;
 
     /// <summary>What a selected cell's frame is tinted: it catches the light.</summary>
     private static readonly Color Lit = Color.Hex(0xffd98a);
@@ -82,7 +83,7 @@ public static class GridParts
         {
             var column = parent.Column(6, align: Anchor.Top).Named(name).Wide(Span(columns));
             var title = column.Label("", 20).Bold().Centered().OneLine().Tinted(Theme.Gold);
-            title.Object.High(28);
+            title.Object.High(TitleHeight);
             var cells = column.Grid(CellSide, CellSide, columns, Gap).Named("Cells").High(Span(rows));
             var turns = column.Row(8, align: Anchor.Center).Named("Pages").High(Theme.Target);
             var back = turns.IconButton("PreviousPage", Glyphs.Left);
@@ -162,6 +163,9 @@ public static class GridParts
         }
     }
 
+    /// <summary>The height of a grid of so many rows, with its title and page buttons.</summary>
+    public static float GridHeight(int rows) => TitleHeight + Span(rows) + Theme.Target + (2 * 6);
+
     /// <summary>The length of a run of cells with the gaps between them.</summary>
     public static float Span(int cells) => (cells * CellSide) + ((cells - 1) * Gap);
 
@@ -173,6 +177,9 @@ public static class GridParts
         var icon = root.Icon().Inset((12, 8, 12, NameBarHeight));
         var bar = root.Smoke("NameBar").Along(Anchor.Bottom, NameBarHeight, 2).Spaced(0, (4, 1));
         var label = bar.Label("", 14).Centered().Grow();
+
+        // Long names of stacks take two lines of smaller type rather than run out of the strip.
+        label.MinFontSize = 9;
         Label? price = null;
         if (priceColor is { } color)
         {
