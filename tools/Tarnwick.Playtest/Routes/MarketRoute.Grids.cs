@@ -44,6 +44,31 @@ public sealed partial class MarketRoute
             WornCell("Weapon").itemData?.externalItemID == "Sword" && WornCell("Body").itemData?.externalItemID == "LeatherJerkin"
             && Bag.GetItemCount("PotionHealth") == 2 && Bag.GetItemCount("Apple") == 4 && CellOf(BagGrid, "Apple") is not null);
         CloseInventory(pilot);
+        DragInRussian(pilot);
+    }
+
+    /// <summary>The grid page and its card in the other language, with a draught held over the place to use it.</summary>
+    private static void DragInRussian(Pilot pilot)
+    {
+        SetLanguage(pilot, "Русский");
+        OpenInventory(pilot);
+        pilot.ShotOfScreen("market-bag-ru");
+        var potion = CellOf(BagGrid, "PotionHealth");
+        pilot.Drag(Middle(potion), Middle(UsePlace), beforeLifting: () => pilot.Shot("market-bag-use-ru"));
+        pilot.Expect("the second draught is drunk", () => Bag.GetItemCount("PotionHealth") == 1);
+        pilot.Drag(Middle(CellOf(BagGrid, "Apple")), Middle(CellOf(BagGrid, "Apple")));
+        pilot.Expect("an apple put back where it was stays in the bag", () => Bag.GetItemCount("Apple") == 4);
+        pilot.ShotOfScreen("market-bag-tooltip-ru");
+        CloseInventory(pilot);
+        SetLanguage(pilot, "English");
+    }
+
+    private static void SetLanguage(Pilot pilot, string language)
+    {
+        pilot.OpenPauseMenu();
+        pilot.Choose("Field/Language", language);
+        pilot.Tap("pause.resume");
+        pilot.WaitUntil("the game goes on", () => Time.Scale > 0);
     }
 
     /// <summary>A bare spot of the page under the grid, which is no cell.</summary>

@@ -10,8 +10,8 @@ public static class GridPages
 {
     private const float TooltipHeight = 104;
 
-    /// <summary>The card rides a little above the finger, which would hide it.</summary>
-    private static readonly Vector3 CardOffset = new(0, 8, 0);
+    /// <summary>The card rides above the finger, which would hide it.</summary>
+    private static readonly Vector3 CardOffset = new(0, 40, 0);
 
     /// <summary>
     /// The cells of what the player wears, in two columns either side of the place where a consumable is dropped to be

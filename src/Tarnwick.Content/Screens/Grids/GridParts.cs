@@ -141,10 +141,11 @@ public static class GridParts
         /// <summary>The card that follows the pointer with what is dragged, over everything else on the screen.</summary>
         public DragCell DragCard()
         {
-            var card = parent.Area("DragCard").Sized(CellSide * 0.9f).At(Anchor.BottomLeft).Untouchable();
+            var card = parent.Area("DragCard").Sized(CellSide).At(Anchor.Center).Untouchable();
             card.Add(new Image { Skin = Plates.Slot, Color = Lit });
-            var icon = card.Icon().Inset((8, 8, 8, 24));
-            var name = card.Label("", 13).Centered().Along(Anchor.Bottom, 24, (4, 0, 4, 2));
+            var icon = card.Icon().Inset((12, 8, 12, NameBarHeight));
+            var bar = card.Smoke("NameBar").Along(Anchor.Bottom, NameBarHeight, 2).Spaced(0, (4, 1));
+            var name = NameLabel(bar);
             var drag = card.Add(new DragCell { itemName = name, itemIcon = icon });
             card.SetActive(false);
             return drag;
@@ -176,10 +177,7 @@ public static class GridParts
         var frame = root.Add(new Image { Skin = Plates.Slot, BlocksPointer = true });
         var icon = root.Icon().Inset((12, 8, 12, NameBarHeight));
         var bar = root.Smoke("NameBar").Along(Anchor.Bottom, NameBarHeight, 2).Spaced(0, (4, 1));
-        var label = bar.Label("", 14).Centered().Grow();
-
-        // Long names of stacks take two lines of smaller type rather than run out of the strip.
-        label.MinFontSize = 9;
+        var label = NameLabel(bar);
         Label? price = null;
         if (priceColor is { } color)
         {
@@ -191,6 +189,15 @@ public static class GridParts
         cell.selectedColor = Lit;
         root.Add(cell);
     });
+
+    private static Label NameLabel(SceneObject bar)
+    {
+        var label = bar.Label("", 14).Centered().Grow();
+
+        // Long names of stacks take two lines of smaller type rather than run out of the strip.
+        label.MinFontSize = 9;
+        return label;
+    }
 
     private readonly record struct CellParts(Label Name, Image Icon, Image Frame, SceneObject Bar, Label? Price);
 }
