@@ -158,9 +158,34 @@ public sealed class GamepadTests : PlayerTest
         Assert.Equal((true, false), (pages[0].IsActive, pages[1].IsActive));
     }
 
+    [Fact]
+    public void OnlyTheSelectedRowIsDroppedAndOnlyUnderTheGamepadFlag()
+    {
+        Hero.input = Hero.Object.Add(new ActionInput(new ActionMap("InventoryUI", new InputAction("DropItem", Key.X))));
+        var rows = Enumerable.Range(0, 2).Select(index =>
+        {
+            var button = screen.Button($"Row {index}");
+            button.Object.Add<Gamepad_InventoryDrop>();
+            return button.Object.Add<CountedRow>();
+        }).ToArray();
+        rows[1].Button.Select();
+
+        Press(Key.X);
+        TarnInput.isUsingGamepad = true;
+        Press(Key.X);
+        Assert.Equal([0, 1], rows.Select(row => row.drops));
+    }
+
     private Toggle[] Tabs(int count)
     {
         var group = screen.Tabs();
         return [.. Enumerable.Range(0, count).Select(index => group.Tab($"{index}"))];
+    }
+
+    private sealed class CountedRow : MiscItemInInventoryUI
+    {
+        public int drops;
+
+        public override void OnClickForDrop() => drops++;
     }
 }

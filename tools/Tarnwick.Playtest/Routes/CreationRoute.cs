@@ -39,10 +39,10 @@ public sealed class CreationRoute() : Route("creation", "Makes a character; save
         GiveName(pilot);
 
         var looks = LooksOf(manager.currentCharacter!);
-        pilot.Tap("Continue");
-        pilot.Tap("Yes");
+        pilot.SubmitByPad("Continue");
+        pilot.SubmitByPad("Yes");
         pilot.ShotOfScreen("modes");
-        pilot.Tap("The Story");
+        pilot.SubmitByPad("The Story");
         pilot.WaitForControl();
         pilot.Expect("the save holds the choices", () =>
             pilot.WrittenSave.PlayerData is { playerSex: true, playerRace: "Fenfolk", hairType: 0, eyesType: 1 });
@@ -82,6 +82,7 @@ public sealed class CreationRoute() : Route("creation", "Makes a character; save
         pilot.Press(Key.PadStart);
         pilot.ShotOfScreen("pause");
         pilot.SubmitByPad("Save Game");
+        pilot.ShotOfScreen("save");
         pilot.SubmitByPad("Save Now");
         pilot.Expect("the game is saved", () => pilot.WrittenSave.SaveFileData.saveNumber == before + 1);
         pilot.SubmitByPad("Main Menu");

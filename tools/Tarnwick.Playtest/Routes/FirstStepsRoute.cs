@@ -20,6 +20,7 @@ public sealed class FirstStepsRoute() : Route(
         pilot.StartNewGame();
         pilot.Expect("a new game begins in the prison", () => pilot.CellID == TARNSettings.TARN_NEW_STARTING_CELLID);
         pilot.Shot($"{by}-prison");
+        PrisonRoute.Wake(pilot);
         ExpectMusic(pilot, "MusicPrison");
         JumpAndCrouch(pilot);
         UnlockTheStoreroom(pilot);
@@ -58,6 +59,7 @@ public sealed class FirstStepsRoute() : Route(
         pilot.WaitUntil("the door refuses", () => pilot.Sees("You don't have the key to open this door"), 2);
         pilot.Expect("it stays shut", () => DoorNamed(pilot, "PrisonStoreDoor") is { locked: true, isOpened: false });
 
+        PrisonRoute.HearTheOldMan(pilot);
         pilot.Use("PrisonKey");
         pilot.Use("PrisonStoreDoor");
         pilot.WalkTo(72, 3);
