@@ -1,5 +1,6 @@
 using Tarnwick.Content.Art.Sounds;
 using Tarnwick.Content.Scenes.World;
+using Tarnwick.Content.Screens.Grids;
 
 namespace Tarnwick.Content.Screens.Belongings;
 
@@ -25,21 +26,20 @@ public static class InventoryScreen
         ItemRowLook.Of<WeaponItemInInventoryUI>("Weapon"),
     ];
 
-    /// <summary>The page that the drag-and-drop grids are put on.</summary>
-    public static SceneObject GridPage { get; private set; } = null!;
-
     public static void Add(WorldLoader loader)
     {
         var root = loader.Scene.Add("Inventory").Screen("InventoryScreen", Order);
         var ui = root.Shade().Hidden();
         var window = ui.Window("inventory.title", Width, Height);
+        var tabs = window.Tabs("Pages");
         var body = window.Row(16).Grow();
-        AddFigure(loader.Scene, body);
+        var figure = FigureStage.Add(loader.Scene, out var pointerArea);
+        var figureColumn = AddFigure(body, figure, pointerArea);
 
-        var side = body.Column(8).Grow();
-        var tabs = side.Tabs("Pages");
-        var pages = side.Area("Pages").Grow();
-        GridPage = pages.Area("Grid").Named("GridPage");
+        var pages = body.Area("Pages").Grow();
+        var gridPage = pages.Area("GridPage");
+        var (grid, gridFigure) = GridPages.AddInventoryGrids(gridPage);
+        gridFigure.Picture(figure).Inset(4).KeepsAspect = true;
         var listPage = pages.Column(8).Named("ListPage");
         var (list, armour, gold) = AddList(listPage);
         var characterPage = pages.Area("CharacterPage");
@@ -52,6 +52,7 @@ public static class InventoryScreen
         var screen = loader.Player.Player.Object.Add(new InventoryUI
         {
             itemsPoolManager = list.Manager,
+            inventoryUI = grid,
             UI = ui,
             dropItemsPanel = AmountPanelLook.Build(ui, "amount.drop.title", "amount.drop"),
             ArmorRatingText = armour,
@@ -69,7 +70,7 @@ public static class InventoryScreen
 
         foreach (var (term, page, shown) in (ReadOnlySpan<(string, SceneObject, InventoryPage)>)
             [
-                ("inventory.grid", GridPage, InventoryPage.Grid),
+                ("inventory.grid", gridPage, InventoryPage.Grid),
                 ("inventory.list", listPage, InventoryPage.List),
                 ("inventory.character", characterPage, InventoryPage.Character),
                 ("inventory.effects", effectsPage, InventoryPage.Effects),
@@ -79,11 +80,15 @@ public static class InventoryScreen
             var chosen = shown;
             tabs.Tab(term, page, on =>
             {
+                // The grid page has the figure among its cells.
+                if (chosen == InventoryPage.Grid)
+                    figureColumn.SetActive(!on);
                 if (on)
                     InventoryUI.Required.ShowPage(chosen);
             }).Object.Name = $"{chosen}Tab";
         }
 
+        figureColumn.SetActive(false);
         loader.Player.AddScreenButton("Inventory", Glyphs.Bag, Shortcut.Inventory, static () =>
         {
             if (InventoryUI.instance is { isOpen: false } screen)
@@ -91,13 +96,14 @@ public static class InventoryScreen
         });
     }
 
-    private static void AddFigure(Scene scene, SceneObject body)
+    private static SceneObject AddFigure(SceneObject body, RenderTexture figure, RotateWithMouse pointerArea)
     {
-        var column = body.Column(8).Wide(FigureWidth);
+        var column = body.Column(8).Named("FigureColumn").Wide(FigureWidth);
         var well = column.Well("Figure").Grow();
-        var picture = well.Picture(FigureStage.Add(scene, well.Add<RotateWithMouse>())).Inset(4);
-        picture.KeepsAspect = true;
+        well.Picture(figure).Inset(4).KeepsAspect = true;
+        well.Add(pointerArea);
         column.Label("", 20).Bold().Centered().OneLine().Tinted(Theme.Gold).With(new DisplayCharacterName());
+        return column;
     }
 
     private static (ItemListLook List, Label Armour, Label Gold) AddList(SceneObject page)

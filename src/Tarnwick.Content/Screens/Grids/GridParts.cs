@@ -173,6 +173,7 @@ public static class GridParts
         var icon = root.Icon().Inset((12, 8, 12, NameBarHeight));
         var bar = root.Smoke("NameBar").Along(Anchor.Bottom, NameBarHeight, 2).Spaced(0, (4, 1));
         var label = bar.Label("", 14).Centered().Grow();
+        label.MinFontSize = 11;
         Label? price = null;
         if (priceColor is { } color)
         {
