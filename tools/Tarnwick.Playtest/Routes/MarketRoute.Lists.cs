@@ -31,6 +31,7 @@ public sealed partial class MarketRoute
         pilot.Expect("one draught is drunk", () => Bag.GetItemCount("PotionHealth") == 2 && RowOf("PotionHealth")!.AmountVal.Text == "x2");
 
         DropFromRows(pilot);
+        AskWithTheDropKey(pilot);
         TurnPages(pilot, "");
         CloseInventory(pilot);
 
@@ -76,6 +77,18 @@ public sealed partial class MarketRoute
         pilot.Expect("it starts at the whole stack", () => InventoryUI.Required.dropItemsPanel.slider.Value == 4);
         pilot.Tap("amount.drop");
         pilot.Expect("four apples lie as one item", () => !Bag.HasItem("Apple") && LyingAround("Apple") == apples + 4);
+    }
+
+    // The key that closes a screen cancels the panel instead, as the panel covers the close button.
+    private static void AskWithTheDropKey(Pilot pilot)
+    {
+        pilot.Input.SetKey(Key.LeftShift, true);
+        pilot.Tap(RowOf("PotionHealth")!);
+        pilot.Input.SetKey(Key.LeftShift, false);
+        pilot.WaitUntil("the panel asks how many draughts to drop", () => pilot.Sees("AmountPanel"));
+        pilot.Press(Key.Escape);
+        pilot.Expect("the panel is gone, nothing is dropped and the screen stays", () =>
+            !pilot.Sees("AmountPanel") && Bag.GetItemCount("PotionHealth") == 2 && InventoryUI.Required.isOpen);
     }
 
     private static void TurnPages(Pilot pilot, string suffix)
