@@ -53,7 +53,9 @@ public sealed partial class MarketRoute
         pilot.Tap("pause.resume");
         pilot.WaitUntil("the game goes on", () => Time.Scale > 0);
 
+        pilot.PlaysByTouch = true;
         OpenInventory(pilot);
+        pilot.PlaysByTouch = false;
         pilot.Tap("ListTab");
         pilot.ShotOfScreen("market-list-ru");
         pilot.Tap(RowOf("Apple")!.dropButton!);
