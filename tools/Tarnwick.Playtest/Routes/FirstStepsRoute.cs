@@ -93,7 +93,13 @@ public sealed class FirstStepsRoute() : Route(
     private static void ComeBackToTheSave(Pilot pilot)
     {
         pilot.GoThrough("InnEntrance");
-        var (arrival, autosaves) = (pilot.Feet.XZ, TARNSettings.AUTOSAVE_ENABLED);
+        var autosaves = TARNSettings.AUTOSAVE_ENABLED;
+
+        // The save is made as he comes in; someone coming through the same door may nudge him aside after it.
+        var saved = SaveSystemManager.Document.PlayerData;
+        var arrival = new Vector2(saved.playerPos.X, saved.playerPos.Z);
+        pilot.Expect("the door's save holds where he came in",
+            () => saved.playerCellID == "Inn" && Vector2.Distance(pilot.Feet.XZ, arrival) < 1.5f);
         pilot.WalkTo(300, 7);
         pilot.QuitToMenu();
         pilot.PlayFromMenu();
