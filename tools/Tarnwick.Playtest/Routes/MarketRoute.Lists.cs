@@ -10,6 +10,7 @@ public sealed partial class MarketRoute
         pilot.StartAtDoor("InnExit", save => save
             .Carrying("Sword").Carrying("LeatherJerkin").Carrying("PotionHealth", 3).Carrying("TonicStrength")
             .Carrying("Apple", 4).Carrying("ValleyChronicle").Carrying("SpellbookHealing").Carrying("Gold001", 60));
+        pilot.Shot("market-hud");
 
         OpenInventory(pilot);
         pilot.Tap("ListTab");
