@@ -9,6 +9,11 @@ public sealed partial class Pilot
     /// <summary>Beyond this many degrees off the way the horse turns where it stands.</summary>
     private const float TurnOnTheSpot = 70;
 
+    /// <summary>Near a goal the horse turns before it goes on, or it would circle the goal.</summary>
+    private const float NearGoal = 8;
+
+    private const float TurnNearGoal = 25;
+
     private const float PatienceInTheSaddle = 120;
     private const float SecondsToProgress = 2;
     private const float LeastRidingProgress = 1.5f;
@@ -60,7 +65,8 @@ public sealed partial class Pilot
         var way = new Vector3(goal.X, 0, goal.Y) - horse.Position.Flat;
         var off = horse.Forward.Flat.SignedAngleTo(way, Vector3.Up);
         var turn = off > ReinsSlack ? 1 : off < -ReinsSlack ? -1 : 0;
-        Thumbs.Steer(new Vector2(turn, MathF.Abs(off) < TurnOnTheSpot ? 1 : 0), run: false);
+        var isOnCourse = MathF.Abs(off) < (way.Length() < NearGoal ? TurnNearGoal : TurnOnTheSpot);
+        Thumbs.Steer(new Vector2(turn, isOnCourse ? 1 : 0), run: false);
     }
 
     private void BackOut()

@@ -7,5 +7,6 @@ public sealed partial class MarketRoute() : Route(
     protected override void Play(Pilot pilot)
     {
         UseTheList(pilot);
+        DragTheGrids(pilot);
     }
 }

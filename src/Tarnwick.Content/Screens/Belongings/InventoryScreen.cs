@@ -31,15 +31,14 @@ public static class InventoryScreen
         var root = loader.Scene.Add("Inventory").Screen("InventoryScreen", Order);
         var ui = root.Shade().Hidden();
         var window = ui.Window("inventory.title", Width, Height);
-        var tabs = window.Tabs("Pages");
         var body = window.Row(16).Grow();
-        var figure = FigureStage.Add(loader.Scene, out var pointerArea);
-        var figureColumn = AddFigure(body, figure, pointerArea);
+        AddFigure(loader.Scene, body);
 
-        var pages = body.Area("Pages").Grow();
+        var side = body.Column(8).Grow();
+        var tabs = side.Tabs("Pages");
+        var pages = side.Area("Pages").Grow();
         var gridPage = pages.Area("GridPage");
-        var (grid, gridFigure) = GridPages.AddInventoryGrids(gridPage);
-        gridFigure.Picture(figure).Inset(4).KeepsAspect = true;
+        var grid = GridPages.AddInventoryGrids(gridPage);
         var listPage = pages.Column(8).Named("ListPage");
         var (list, armour, gold) = AddList(listPage);
         var characterPage = pages.Area("CharacterPage");
@@ -80,15 +79,11 @@ public static class InventoryScreen
             var chosen = shown;
             tabs.Tab(term, page, on =>
             {
-                // The grid page has the figure among its cells.
-                if (chosen == InventoryPage.Grid)
-                    figureColumn.SetActive(!on);
                 if (on)
                     InventoryUI.Required.ShowPage(chosen);
             }).Object.Name = $"{chosen}Tab";
         }
 
-        figureColumn.SetActive(false);
         loader.Player.AddScreenButton("Inventory", Glyphs.Bag, Shortcut.Inventory, static () =>
         {
             if (InventoryUI.instance is { isOpen: false } screen)
@@ -96,14 +91,13 @@ public static class InventoryScreen
         });
     }
 
-    private static SceneObject AddFigure(SceneObject body, RenderTexture figure, RotateWithMouse pointerArea)
+    private static void AddFigure(Scene scene, SceneObject body)
     {
         var column = body.Column(8).Named("FigureColumn").Wide(FigureWidth);
         var well = column.Well("Figure").Grow();
-        well.Picture(figure).Inset(4).KeepsAspect = true;
+        well.Picture(FigureStage.Add(scene, out var pointerArea)).Inset(4).KeepsAspect = true;
         well.Add(pointerArea);
         column.Label("", 20).Bold().Centered().OneLine().Tinted(Theme.Gold).With(new DisplayCharacterName());
-        return column;
     }
 
     private static (ItemListLook List, Label Armour, Label Gold) AddList(SceneObject page)
