@@ -9,7 +9,8 @@ public sealed partial class MarketRoute
     {
         pilot.StartAtDoor("InnExit", save => save
             .Carrying("Sword").Carrying("LeatherJerkin").Carrying("PotionHealth", 3).Carrying("TonicStrength")
-            .Carrying("Apple", 4).Carrying("ValleyChronicle").Carrying("SpellbookHealing").Carrying("Gold001", 60));
+            .Carrying("Apple", 4).Carrying("ValleyChronicle").Carrying("SpellbookHealing").Carrying("Gold001", 60)
+            .Knowing("S_Firetouch01"));
         pilot.Shot("market-hud");
 
         OpenInventory(pilot);
@@ -33,6 +34,7 @@ public sealed partial class MarketRoute
 
         DropFromRows(pilot);
         AskWithTheDropKey(pilot);
+        ChooseASpell(pilot, "S_Firetouch01");
         TurnPages(pilot, "");
         CloseInventory(pilot);
 
@@ -43,7 +45,7 @@ public sealed partial class MarketRoute
         pilot.Expect("what was worn is worn again, and what was dropped still lies there", () =>
             Equipment.PlayerEquipment?.IsEquipped("Sword") == true && Equipment.PlayerEquipment.IsEquipped("LeatherJerkin")
             && Bag.GetItemCount("Apple") == 4 && Bag.GetItemCount("PotionHealth") == 2 && !Bag.HasItem("ValleyChronicle")
-            && Dropped("ValleyChronicle") is not null);
+            && Dropped("ValleyChronicle") is not null && SpellsKnowledge.Player?.spellInUse?.spellID == "S_Firetouch01");
         ReadInRussian(pilot);
     }
 
@@ -81,6 +83,21 @@ public sealed partial class MarketRoute
         pilot.Tap("amount.drop");
         pilot.Expect("four apples lie as one item", () => !Bag.HasItem("Apple") && LyingAround("Apple") == apples + 4);
     }
+
+    private static void ChooseASpell(Pilot pilot, string spellID)
+    {
+        pilot.Tap("SpellsTab");
+        var row = SpellRowOf(spellID) ?? throw new RouteFailure($"{spellID} has no row");
+        pilot.Tap(row);
+        pilot.Expect("the spell is ready, and marked", () =>
+            SpellsKnowledge.Player?.spellInUse?.spellID == spellID && row.equippedIcon.IsActive);
+        pilot.Expect("the tap chose the row, whose tooltip tells what the spell does", () =>
+            row.tooltipObject.IsActive && row.tooltipText.Text == row.spell!.tooltipValue);
+        pilot.ShotOfScreen("market-spell-tooltip");
+    }
+
+    private static SpellInUI? SpellRowOf(string spellID) =>
+        Stage.FindAll<SpellInUI>().FirstOrDefault(row => row.Object.IsActiveInHierarchy && row.spell?.spellID == spellID);
 
     // The key that closes a screen cancels the panel instead, as the panel covers the close button.
     private static void AskWithTheDropKey(Pilot pilot)
