@@ -131,6 +131,7 @@ public sealed class PrisonRoute() : Route("prison", "From a new game through the
         pilot.WaitForControl();
         pilot.Expect("everything carried is lost", () => !pilot.Player.inventory.HasItem(DestroyedWall.ToolID) && !pilot.Player.inventory.HasItem("PrisonKey"));
         ReadLesson(pilot, "prison-culvert-lesson", pilot.PlaysByTouch ? "the stick at full tilt" : "hold Shift");
+        pilot.WaitUntil("being out sends him on to the border", () => QuestStage == 30, 5);
         pilot.Shot("prison-culvert");
         pilot.Expect("fists again", () => pilot.Player.equipment.currentWeapon?.ItemID is null or "Unarmed");
     }
