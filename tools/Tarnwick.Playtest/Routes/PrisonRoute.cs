@@ -62,6 +62,7 @@ public sealed class PrisonRoute() : Route("prison", "From a new game through the
     internal static void HearTheOldMan(Pilot pilot)
     {
         pilot.WalkUntil("the old man calls out", () => new Vector3(82.4f, 0, 5.2f), () => pilot.Player.isInConversation, 10);
+        pilot.Wait(1.5f);
         pilot.Shot("prison-old-man");
         while (pilot.Listen())
             pilot.Answer("Get some rest, old man.");
