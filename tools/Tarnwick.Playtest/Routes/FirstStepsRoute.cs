@@ -94,10 +94,13 @@ public sealed class FirstStepsRoute() : Route(
     private static void ComeBackToTheSave(Pilot pilot)
     {
         pilot.GoThrough("InnEntrance");
+        var autosaves = TARNSettings.AUTOSAVE_ENABLED;
 
-        // Someone coming through the same door may jostle him, so the place he arrived at is the one the door saved.
-        var (arrival, autosaves) = (pilot.WrittenSave.PlayerData.playerPos.XZ, TARNSettings.AUTOSAVE_ENABLED);
-        pilot.Expect("the door saved him where he arrived", () => Vector2.Distance(pilot.Feet.XZ, arrival) < 1.5f);
+        // The save is made as he comes in; someone coming through the same door may nudge him aside after it.
+        var saved = SaveSystemManager.Document.PlayerData;
+        var arrival = new Vector2(saved.playerPos.X, saved.playerPos.Z);
+        pilot.Expect("the door's save holds where he came in",
+            () => saved.playerCellID == "Inn" && Vector2.Distance(pilot.Feet.XZ, arrival) < 1.5f);
         pilot.WalkTo(300, 7);
         pilot.QuitToMenu();
         pilot.PlayFromMenu();
