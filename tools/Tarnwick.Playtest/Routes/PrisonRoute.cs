@@ -86,6 +86,11 @@ public sealed class PrisonRoute() : Route("prison", "From a new game through the
         pilot.LookAt(new Vector3(65.7f, 1.2f, 2));
         pilot.Shot("prison-cracked-wall");
         pilot.Expect("the wall stands", () => DestroyedWall.AnyStands);
+
+        // A game saved now comes back with the wall still to break, though the script may step before the cell is there.
+        pilot.SaveAndReload();
+        pilot.Wait(4.5f);
+        pilot.Expect("the wall still stands, and is still to be broken", () => DestroyedWall.AnyStands && QuestStage == 15);
     }
 
     private static void BreakTheWall(Pilot pilot)
