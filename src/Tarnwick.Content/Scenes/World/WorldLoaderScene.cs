@@ -1,4 +1,5 @@
 using Tarnwick.Content.Art.Sounds;
+using Tarnwick.Content.Screens.Dealings;
 using Tarnwick.Content.Screens.Notices;
 using Tarnwick.Content.Screens.Story;
 using Tarnwick.Content.Templates.People;
@@ -20,6 +21,7 @@ public sealed class WorldLoaderScene(GameContent content) : SceneRecipe(SceneNam
         AddWorldManager,
         PlayerRig.Add,
         StoryScreens.Add,
+        DealingsScreens.Add,
         GameMenus.Add,
         AddBattleMusic,
     ];

@@ -1,0 +1,81 @@
+using Tarnwick.Content.Scenes.World;
+
+namespace Tarnwick.Content.Screens.Dealings;
+
+/// <summary>
+/// The looting screen: the grids, and the list where the player takes from a container, a body or someone's pockets,
+/// or puts his own things in.
+/// </summary>
+internal static class LootingScreen
+{
+    private const int Order = 10;
+
+    private static readonly RowKinds Rows = new(
+        static () => new AmmoItemInLootingUI_DrawDeposit(),
+        static () => new ArmorItemInLootingUI_DrawDeposit(),
+        static () => new BookItemInLootingUI_DrawDeposit(),
+        static () => new ConsumableItemInLootingUI_DrawDeposit(),
+        static () => new KeyItemInLootingUI_DrawDeposit(),
+        static () => new MiscItemInLootingUI_DrawDeposit(),
+        static () => new WeaponItemInLootingUI_DrawDeposit());
+
+    public static void Add(WorldLoader loader)
+    {
+        var ui = loader.Scene.Add("Looting").Screen("LootingScreen", Order).Shade().Hidden();
+        var (window, title) = DealingsKit.Window(ui, "");
+        LootingInventoryUI? screen = null;
+        ItemList? list = null;
+        var pages = DealingsKit.Pages(window, () => { }, () => Fill());
+        DealingsKit.GridWell(pages.Grid, "dealings.yours");
+        var lootedGrid = DealingsKit.GridWell(pages.Grid, "");
+
+        var side = pages.List.Column(8).Grow();
+        var sides = side.Tabs("Sides").Wide(360);
+        var take = sides.Tab("looting.take", changed: on => Switch(on, toPlayer: false));
+        sides.Tab("looting.deposit", changed: on => Switch(on, toPlayer: true));
+        list = new ItemList(side, Rows, tab => screen?.ChangeTab(tab));
+        var foot = side.Row(12).High(Theme.Target);
+        var pockets = foot.Row(8).Named("Pockets").Grow();
+        pockets.Icon(Glyphs.Hand, 26).Tinted(Theme.Gold);
+        pockets.Label("looting.chance", 18).OneLine();
+        var chance = pockets.Label("?", 22).Bold().OneLine().Tinted(Theme.Gold).Wide(90);
+        var takeAll = foot.MainButton("looting.takeAll", () => screen?.TakeAll(), Glyphs.Bag).Wide(220);
+
+        screen = loader.Managers.Add(new LootingInventoryUI
+        {
+            lootingDisplayName = title,
+            itemsPoolManager = list.Pools,
+            UI = ui,
+            takeDepositItemsPanel = DealingsKit.AmountPanel(ui),
+            inventoryItemsContent = list.Content,
+            takeAllButton = takeAll,
+            pickpocketingUI = pockets,
+            pickpocketChanceText = chance,
+            pickPocketUIBlockers = [DealingsKit.Cover(pages.Tabs.Object), DealingsKit.Cover(sides.Object), DealingsKit.Cover(takeAll.Object)],
+            gameCanvases = loader.GameCanvas,
+            _closeButton = window.CloseButton(() => screen?.CloseUI()),
+            _screen = window,
+            _openSFX = DealingsKit.Sound(loader.Managers, "ScreenOpen"),
+            _closeSFX = DealingsKit.Sound(loader.Managers, "ScreenClose"),
+        });
+
+        // Each opening starts on the grids and the looted side; pockets are only ever shown as a list.
+        ui.Add(new OnShown(() =>
+        {
+            take.IsOn = true;
+            (screen.isPickPocketing ? pages.ListTab : pages.GridTab).IsOn = true;
+            lootedGrid.Text = screen.curLootingPoint.Live()?.pointName ?? "";
+        }));
+
+        void Fill() => screen?.Run(DealingsKit.AtFrameEnd(() => list!.Fill(screen.ShowTabItems)));
+
+        void Switch(bool on, bool toPlayer)
+        {
+            if (on && screen is { isOpen: true, isDrawing: var drawing } && drawing == toPlayer)
+            {
+                screen.SwitchInventory(toPlayer);
+                Fill();
+            }
+        }
+    }
+}

@@ -1,0 +1,121 @@
+using Tarnwick.Content.Scenes.World;
+
+namespace Tarnwick.Content.Screens.Dealings;
+
+/// <summary>
+/// The trade screen: the player's things, the table and the merchant's stock on the grids, and the list where goods
+/// are bought and sold one line at a time at the merchant's prices.
+/// </summary>
+internal static class TradeScreen
+{
+    private const int Order = 10;
+
+    private static readonly RowKinds Rows = new(
+        static () => new AmmoItemInTradeUI(),
+        static () => new ArmorItemInTradeUI(),
+        static () => new BookItemInTradeUI(),
+        static () => new ConsumableItemInTradeUI(),
+        static () => new KeyItemInTradeUI(),
+        static () => new MiscItemInTradeUI(),
+        static () => new WeaponItemInTradeUI());
+
+    public static void Add(WorldLoader loader)
+    {
+        var ui = loader.Scene.Add("Trade").Screen("TradeScreen", Order).Shade().Hidden();
+        var (window, _) = DealingsKit.Window(ui, "trade.title");
+        TradeSystemUI? screen = null;
+        ItemList? list = null;
+        var pages = DealingsKit.Pages(window, () => { }, () => GoTo(toPlayer: screen is { isBuyingOrDrawing: false }));
+        DealingsKit.GridWell(pages.Grid, "dealings.yours");
+        DealingsKit.GridWell(pages.Grid, "trade.table");
+        var merchantGrid = DealingsKit.GridWell(pages.Grid, "");
+
+        var side = pages.List.Column(8).Grow();
+        var sides = side.Tabs("Sides").Wide(360);
+        var buy = sides.Tab("trade.buy", changed: on => Switch(on, toPlayer: false));
+        sides.Tab("trade.sell", changed: on => Switch(on, toPlayer: true));
+        list = new ItemList(side, Rows, tab => screen?.ChangeTab(tab));
+        var stats = side.Row(12, align: Anchor.Center).Named("Stats").High(36);
+        var merchantName = stats.Label("", 20).Bold().OneLine().Tinted(Theme.Gold).Grow();
+        var playerGolds = Figure(stats, "trade.yourGold");
+        var merchantGolds = Figure(stats, "trade.merchantGold");
+
+        var amount = DealingsKit.AmountPanel(ui);
+        screen = loader.Managers.Add(new TradeSystemUI
+        {
+            itemsPoolManager = list.Pools,
+            UI = ui,
+            takeDepositItemsPanel = amount,
+            confirmTradePanel = ConfirmPanel(ui, amount),
+            DialogueUI = loader.Player.Hud.Manager.dialogueContainer,
+            merchantName = merchantName,
+            playerGolds = playerGolds,
+            merchantGolds = merchantGolds,
+            goldSpent = Art.Sounds.SoundBank.Named("Coins"),
+            goldGained = Art.Sounds.SoundBank.Named("Coins"),
+            inventoryItemsContent = list.Content,
+            tradeInventory = loader.Managers.AddChild("TradeTable").Add<Inventory>(),
+            _screen = window,
+            _closeButton = window.CloseButton(() => screen?.CloseUI()),
+            _openSFX = DealingsKit.Sound(loader.Managers, "ScreenOpen"),
+            _closeSFX = DealingsKit.Sound(loader.Managers, "ScreenClose"),
+            gameCanvases = loader.GameCanvas,
+        });
+
+        // Each trade starts on the grids and on the merchant's side.
+        ui.Add(new OnShown(() =>
+        {
+            buy.IsOn = true;
+            pages.GridTab.IsOn = true;
+            merchantGrid.Text = screen.curMerchant.Live()?.merchantName.Text ?? "";
+        }));
+
+        // The list reads the inventories as they are, so the table gives its goods back first.
+        void GoTo(bool toPlayer)
+        {
+            if (screen is not { isOpen: true })
+                return;
+
+            screen.SwitchInventory(toPlayer);
+            screen.Run(DealingsKit.AtFrameEnd(() =>
+            {
+                list!.Fill(screen.ShowTabItems);
+                screen.UpdateStatsUI();
+            }));
+        }
+
+        void Switch(bool on, bool toPlayer)
+        {
+            if (on && screen is { isBuyingOrDrawing: var buying } && buying == toPlayer)
+                GoTo(toPlayer);
+        }
+    }
+
+    private static Label Figure(SceneObject stats, string caption)
+    {
+        stats.Label(caption, 17).OneLine();
+        var figure = stats.Row(4, align: Anchor.Center).Wide(86);
+        figure.Icon(Glyphs.Coin, 20);
+        return figure.Label("", 20).Bold().OneLine().Tinted(Theme.Gold).Grow();
+    }
+
+    private static ConfirmTradePanel ConfirmPanel(SceneObject ui, DropItemsPanel amount)
+    {
+        var shade = ui.Shade("ConfirmPanel").Hidden();
+        var panel = shade.Panel().Wide(520).At(Anchor.Center).Spaced(gap: 22, padding: 38);
+        panel.Icon(Glyphs.Coin, 40).Tinted(Theme.Gold);
+        var text = panel.Label("", 21).Centered().Verbatim();
+        var answers = panel.Row();
+        ConfirmTradePanel? confirm = null;
+        var cancel = answers.Button("dealings.cancel", () => confirm?.CancelButton()).Grow();
+        var go = answers.MainButton("trade.deal", null, Glyphs.Check).Grow();
+        confirm = shade.Add(new ConfirmTradePanel
+        {
+            continueButton = go,
+            cancelButton = cancel,
+            confirmationText = text,
+            dropPanel = amount,
+        });
+        return confirm;
+    }
+}
