@@ -19,6 +19,14 @@ public sealed class NavAgent : Component
     /// <summary>The cosine of the widest angle at which an agent still counts as heading over a link.</summary>
     private const float LinkAim = 0.7f;
 
+    /// <summary>The cosine of the widest angle at which a velocity still counts as aimed at a path's next corner.</summary>
+    private const float CornerAim = 0.999f;
+
+    // The corners still ahead of a velocity that was aimed along the last path found, so that the agent turns at a
+    // corner it reaches between two decisions instead of running past it and being sent back.
+    private readonly List<Vector3> route = [];
+    private NavPath? lastFound;
+
     private Vector3 assigned;
     private float holdLeft;
     private float headway = 1;
@@ -49,7 +57,11 @@ public sealed class NavAgent : Component
     public Vector3 Velocity
     {
         get => assigned * headway;
-        set => (assigned, holdLeft, headway) = (value.IsAllFinite ? value : Vector3.Zero, HoldSeconds, 1);
+        set
+        {
+            (assigned, holdLeft, headway) = (value.IsAllFinite ? value : Vector3.Zero, HoldSeconds, 1);
+            TakeRoute();
+        }
     }
 
     public bool IsOnMesh => Locate() is not null;
@@ -63,6 +75,7 @@ public sealed class NavAgent : Component
     public bool FindPath(Vector3 to, NavPath path)
     {
         NavGraph.Current.FindPath(Locate(), to, path);
+        lastFound = path;
         return path.Status != NavPathStatus.Invalid;
     }
 
@@ -85,6 +98,7 @@ public sealed class NavAgent : Component
 
         Transform.Position = end + (Vector3.Up * BaseOffset);
         (linkEnd, place) = (null, null);
+        route.Clear();
     }
 
     /// <summary>Readies the agent for this frame's move. No body means that it takes no part.</summary>
@@ -104,10 +118,10 @@ public sealed class NavAgent : Component
         if (place is not { } from)
             return;
 
-        var to = move == Vector2.Zero ? from : from.Slide(move);
-        var (covered, meant) = (Vector2.Distance(from.Position.XZ, to.Position.XZ), assigned.XZ.Length() * seconds);
+        var meant = assigned.XZ.Length() * seconds;
+        var (to, covered, progress) = move == Vector2.Zero ? (from, 0, 0) : Walk(from, move);
         headway = covered < meant * 0.9f ? covered / meant : 1;
-        KeepPatience(Vector2.Dot((to.Position - from.Position).XZ, assigned.XZ.Normalized) < meant / 3, seconds);
+        KeepPatience(progress < meant / 3, seconds);
         StandAt(to);
 
         if (AngularSpeed > 0 && assigned.XZ.Length() > SlowestToFace)
@@ -124,7 +138,8 @@ public sealed class NavAgent : Component
     protected override void OnDisable()
     {
         Crowd.Current.Agents.Remove(this);
-        (assigned, place, linkEnd) = (Vector3.Zero, null, null);
+        (assigned, place, linkEnd, lastFound) = (Vector3.Zero, null, null, null);
+        route.Clear();
     }
 
     private Place? Locate()
@@ -136,6 +151,63 @@ public sealed class NavAgent : Component
         if (place is not { } known || position != lastPosition || !NavGraph.Current.Holds(known))
             (place, lastPosition) = (NavMesh.Project(position - (Vector3.Up * BaseOffset)), position);
         return place;
+    }
+
+    /// <summary>Keeps the rest of the last path found if the new velocity heads for its next corner.</summary>
+    private void TakeRoute()
+    {
+        route.Clear();
+        if (lastFound is not { Corners: [_, var next, ..] } found || Locate() is not { } here)
+            return;
+
+        var (toCorner, heading) = ((next - here.Position).XZ, assigned.XZ);
+        if (heading != Vector2.Zero && Vector2.Dot(toCorner.Normalized, heading.Normalized) >= CornerAim)
+            route.AddRange(found.Corners[1..]);
+    }
+
+    /// <summary>
+    /// Slides by the move. A move along the route that reaches its corner goes on from there toward the next one with what
+    /// is left of it; a link's corner ends the route, since links are crossed by whoever carries the agent.
+    /// </summary>
+    /// <returns>Where it ends, how far it went, and how far of that the way that its velocity points.</returns>
+    private (Place To, float Covered, float Progress) Walk(Place from, Vector2 move)
+    {
+        var (place, left, covered, progress) = (from, move.Length(), 0f, 0f);
+        while (route.Count > 1 && ReachAlong(place, route[0].XZ, move) is var reach && reach <= left && !IsLinkAt(route[0]))
+        {
+            var reached = place.Slide(route[0].XZ - place.Position.XZ);
+            covered += Vector2.Distance(place.Position.XZ, reached.Position.XZ);
+            (progress, left) = (progress + reach, left - reach);
+            route.RemoveAt(0);
+            var leg = (route[0] - reached.Position).XZ.Normalized;
+            assigned = new Vector3(leg.X, 0, leg.Y) * assigned.XZ.Length();
+            (place, move) = (reached, leg * left);
+        }
+
+        var to = move == Vector2.Zero ? place : place.Slide(move);
+        var step = (to.Position - place.Position).XZ;
+        return (to, covered + step.Length(), progress + Vector2.Dot(step, assigned.XZ.Normalized));
+    }
+
+    /// <summary>How far the corner lies along the move; infinite when the move does not head for it.</summary>
+    private static float ReachAlong(Place place, Vector2 corner, Vector2 move)
+    {
+        var toCorner = corner - place.Position.XZ;
+        var distance = toCorner.Length();
+        return distance <= Place.Tolerance || Vector2.Dot(toCorner / distance, move.Normalized) >= CornerAim
+            ? distance
+            : float.PositiveInfinity;
+    }
+
+    private static bool IsLinkAt(Vector3 corner)
+    {
+        foreach (var (from, _) in NavGraph.Current.Crossings)
+        {
+            if (from.Position.DistanceTo(corner) <= NavLink.Reach)
+                return true;
+        }
+
+        return false;
     }
 
     private void KeepPatience(bool isHeldUp, float seconds)

@@ -77,6 +77,87 @@ public sealed class GamepadTests : PlayerTest
         Assert.Equal(1, clicks);
     }
 
+    public static TheoryData<string, string[]> PageSwitchers => new()
+    {
+        { nameof(Gamepad_InventoryMainTabs), ["InventoryUI"] },
+        { nameof(Gamepad_LootingUIMainTabs), ["LootingUI"] },
+        { nameof(Gamepad_TradeUIMainTabs), ["TradeUI", "DialogueUI"] },
+        { nameof(Gamepad_QuestManagerUIMainTabs), ["QuestJournalUI"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(PageSwitchers))]
+    public void EachPageSwitcherTurnsPagesOnlyInItsOwnScreensMaps(string switcher, string[] maps)
+    {
+        TarnInput.isUsingGamepad = true;
+        Hero.input = Hero.Object.Add(new ActionInput(
+            [.. maps.Append("HUD").Select(map => new ActionMap(map, new InputAction("RightPage", Key.V)))]));
+        var (pages, hint) = (Tabs(3), screen.Area());
+        screen.Add<Component>(switcher switch
+        {
+            nameof(Gamepad_InventoryMainTabs) =>
+                new Gamepad_InventoryMainTabs { L2Tab = pages[0], R2Tab = pages[1], DOUBLER2Tab = pages[2], R2Go = hint },
+            nameof(Gamepad_LootingUIMainTabs) => new Gamepad_LootingUIMainTabs { L2Tab = pages[0], R2Tab = pages[1], R2Go = hint },
+            nameof(Gamepad_TradeUIMainTabs) => new Gamepad_TradeUIMainTabs { L2Tab = pages[0], R2Tab = pages[1], R2Go = hint },
+            _ => new Gamepad_QuestManagerUIMainTabs { L2Tab = pages[0], R2Tab = pages[1], R2Go = hint },
+        });
+
+        foreach (var map in maps.Append("HUD"))
+        {
+            Hero.input.SwitchMap(map);
+            pages[0].IsOn = true;
+            Press(Key.V);
+            Assert.Equal((map != "HUD", map != "HUD"), (pages[1].IsOn, hint.IsActive));
+        }
+    }
+
+    [Fact]
+    public void TheCharacterTabsGoRoundInAnyMap()
+    {
+        TarnInput.isUsingGamepad = true;
+        Hero.input = Hero.Object.Add(new ActionInput(new ActionMap("HUD", new InputAction("LeftInventoryTab", Key.Z))));
+        var inventory = InventoryUI.instance ?? screen.Add<InventoryUI>();
+        var tabs = Tabs(5);
+        foreach (var (index, tab) in tabs.Index())
+            tab.Changed.Bind(on => inventory.selectedCharacterTab = on ? (CharacterTabs)index : inventory.selectedCharacterTab);
+        screen.Add(new Gamepad_InventoryTypeTabs { tabs = tabs });
+
+        Press(Key.Z);
+        Assert.Equal(CharacterTabs.Stats, inventory.selectedCharacterTab);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ButtonHintsShowOnlyWhileAGamepadIsInUse(bool gamepad)
+    {
+        TarnInput.isUsingGamepad = gamepad;
+        var holder = screen.Area().Hidden();
+        var hints = new[] { screen.Area(), screen.Area().Hidden() };
+        holder.Add(new Gamepad_OnScreenCommands { commands = hints });
+        holder.SetActive(true);
+        Assert.All(hints, hint => Assert.Equal(gamepad, hint.IsActive));
+    }
+
+    [Fact]
+    public void APageShowsExactlyWhileItsToggleIsOn()
+    {
+        var menu = screen.Add<NavigationMenu>();
+        var tabs = Tabs(2);
+        var pages = tabs.Select(tab =>
+        {
+            var page = screen.Area();
+            tab.Object.Add(new NavigationElement { Target = page });
+            tab.Changed.Bind(_ => menu.TriggeredToggle(tab));
+            return page;
+        }).ToArray();
+
+        tabs[1].IsOn = true;
+        Assert.Equal((false, true), (pages[0].IsActive, pages[1].IsActive));
+        tabs[0].IsOn = true;
+        Assert.Equal((true, false), (pages[0].IsActive, pages[1].IsActive));
+    }
+
     private Toggle[] Tabs(int count)
     {
         var group = screen.Tabs();

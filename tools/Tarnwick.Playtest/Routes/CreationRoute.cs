@@ -26,8 +26,9 @@ public sealed class CreationRoute() : Route("creation", "Makes a character; save
         pilot.ShotOfScreen("creation");
         var manager = Stage.Find<CharacterCreationManager>()!;
 
-        foreach (var choice in (string[])["Female", "NextRace", "PreviousHair"])
-            pilot.Tap(choice);
+        pilot.SubmitByPad("Female");
+        pilot.SubmitByPad("NextRace");
+        pilot.Tap("PreviousHair");
         pilot.Expect("hair wraps round to the last", () =>
             manager.selectedHair == manager.selectedRace!.femaleHairTypes.Count - 1);
         pilot.Tap("NextHair");
@@ -38,8 +39,10 @@ public sealed class CreationRoute() : Route("creation", "Makes a character; save
         GiveName(pilot);
 
         var looks = LooksOf(manager.currentCharacter!);
-        foreach (var answer in (string[])["Continue", "Yes", "The Story"])
-            pilot.Tap(answer);
+        pilot.Tap("Continue");
+        pilot.Tap("Yes");
+        pilot.ShotOfScreen("modes");
+        pilot.Tap("The Story");
         pilot.WaitForControl();
         pilot.Expect("the save holds the choices", () =>
             pilot.WrittenSave.PlayerData is { playerSex: true, playerRace: "Fenfolk", hairType: 0, eyesType: 1 });

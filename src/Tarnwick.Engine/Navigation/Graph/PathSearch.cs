@@ -2,15 +2,13 @@ using System.Runtime.InteropServices;
 
 namespace Tarnwick.Engine.Navigation.Graph;
 
-/// <summary>Finds the portals that lead from one place to another on the same island, best guess first.</summary>
+/// <summary>
+/// Finds the portals that lead from one place to another on the same island, best guess first. The guess never overrates
+/// the way ahead: an eager one would pick a longer way from one spot and the shorter from the next, and a walker who asks
+/// again on the way would be sent to and fro between the two.
+/// </summary>
 internal sealed class PathSearch
 {
-    /// <summary>
-    /// Overrating the way ahead spares most of the search: across three furnished cells, a quarter of the patches for
-    /// ways a hundredth longer.
-    /// </summary>
-    private const float Eagerness = 1.4f;
-
     private readonly PriorityQueue<Patch, float> frontier = new();
     private readonly List<Portal> corridor = [];
     private int round;
@@ -75,7 +73,7 @@ internal sealed class PathSearch
                 continue;
 
             visit = new Visit { Round = round, From = patch, Portal = i, View = view, Outlook = behind + ahead };
-            frontier.Enqueue(portal.To, behind + (ahead * Eagerness));
+            frontier.Enqueue(portal.To, behind + ahead);
         }
     }
 

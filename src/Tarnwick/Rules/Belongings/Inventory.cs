@@ -45,19 +45,40 @@ public sealed class Inventory : Component
     /// <summary>
     /// Adds an entry's amount to the last entry of its item with the same owned flag, or else takes the entry itself.
     /// </summary>
-    public void AddItem(ItemInInventory entry, out bool joined)
+    public void AddItem(ItemInInventory entry, out bool joined) => JoinOrAppend(entry, out joined);
+
+    /// <summary>
+    /// Adds an entry's amount to the last entry of its item whose metadata <paramref name="unites"/> with the entry's (by
+    /// default, one with the same owned flag), or else takes the entry itself.
+    /// </summary>
+    /// <returns>The entry that holds the amount now; none for an entry without an item.</returns>
+    public ItemInInventory? JoinOrAppend(
+        ItemInInventory entry, out bool joined, Func<ItemMetadata, ItemMetadata, bool>? unites = null)
     {
         joined = false;
         if (entry.item is not { } item)
-            return;
+            return null;
 
-        var stack = Items.FindLast(own => own.item?.ItemID == item.ItemID && own.metadata.Equals(entry.metadata));
+        var stack = Items.FindLast(own =>
+            own.item?.ItemID == item.ItemID && (unites?.Invoke(own.metadata, entry.metadata) ?? own.metadata.Equals(entry.metadata)));
         joined = stack is not null;
         if (stack is null)
-            Append(entry);
-        else
-            stack.Amount += entry.Amount;
+            return Append(entry);
+
+        stack.Amount += entry.Amount;
+        return stack;
     }
+
+    /// <summary>Takes an entry out of the lists as it is, with its amount, metadata and equipped flag.</summary>
+    public void TakeOut(ItemInInventory entry)
+    {
+        Items.Remove(entry);
+        if (entry.item is not null)
+            SubListOf(entry.item).Remove(entry);
+    }
+
+    /// <summary>Puts an entry that was taken out back at the end of the lists, apart from any other of its item.</summary>
+    public void PutBack(ItemInInventory entry) => Append(entry);
 
     public void RemoveItem(string itemID, int amount, bool playSound = false)
     {
@@ -75,11 +96,7 @@ public sealed class Inventory : Component
     public void RemoveItem(ItemInInventory entry, int amount, bool playSound = false)
     {
         if (entry.Amount <= 1 || amount >= entry.Amount)
-        {
-            Items.Remove(entry);
-            if (entry.item is not null)
-                SubListOf(entry.item).Remove(entry);
-        }
+            TakeOut(entry);
 
         entry.Amount -= amount;
         if (playSound && this == PlayerInventory && entry.item?.sOnAddedInInventory is { } clip)

@@ -65,10 +65,10 @@ public sealed class LoadPanel : TarnSaveSystemPanel
         deleteConfirmationGameobject.SetActive(false);
     }
 
-    // A player who has moved on to the other answer within the second must not have it taken from under his thumb.
+    // Once the box has been answered its buttons are hidden, and a hidden selection would strand a gamepad.
     private void SelectDefaultAnswer()
     {
-        if (deleteConfirmationGameobject.IsActive && Selection.Current?.IsWithin(deleteConfirmationGameobject) != true)
+        if (deleteConfirmationGameobject.IsActive)
             deleteDefaultButton.Select();
     }
 
