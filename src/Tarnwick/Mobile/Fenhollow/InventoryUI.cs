@@ -239,7 +239,8 @@ public sealed class InventoryUI : Component
         {
             var cell = _equipmentCells[c];
             var worn = WornFor(inventory, c);
-            if (worn is null ? cell.itemData is null : cell.Shows(worn))
+            // Another grid of the same inventory may have given the entry a slot on its page meanwhile.
+            if (worn is null ? cell.itemData is null : cell.Shows(worn) && worn.metadata.position == ItemMetadata.OffGrid)
                 continue;
 
             changed = true;

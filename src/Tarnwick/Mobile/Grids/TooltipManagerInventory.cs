@@ -12,7 +12,7 @@ public sealed class TooltipManagerInventory : Component
     /// <summary>The panel that holds both labels, shown only while it has something to say.</summary>
     public required SceneObject tooltipObject;
 
-    /// <summary>The one created last.</summary>
+    /// <summary>The one shown last: each screen with grids has its own.</summary>
     [NeverStale]
     public static TooltipManagerInventory? instance { get => field.Live(); private set; }
 
@@ -36,5 +36,5 @@ public sealed class TooltipManagerInventory : Component
         manager.tooltipObject.SetActive(false);
     }
 
-    protected override void OnCreate() => instance = this;
+    protected override void OnEnable() => instance = this;
 }

@@ -1,0 +1,287 @@
+using CsCheck;
+using Tarnwick.Content;
+using Tarnwick.Content.Screens.Grids;
+using Tarnwick.Content.Screens.Kit;
+using Tarnwick.Tests.World;
+
+namespace Tarnwick.Tests.Mobile;
+
+/// <summary>
+/// Random hands on the grids of the inventory, looting and trade screens, with a trader and a chest in the hall. Whatever
+/// they do, every unit and every coin stays somewhere: in an inventory, on the drag card, or dropped into the world.
+/// </summary>
+public sealed class GridHandlingTests : WorldTest
+{
+    private const string Cast = """
+        - id: Trader
+          factions: Villagers
+          tree: BTP_StandStill
+          combatTree: BTC_Flee
+          merchant: { buys: [Weapons, Armors, Consumables, Miscs] }
+          inventory: [{ item: Gold001, Amount: 300 }, Sword, Mace, { item: Arrow, Amount: 20 }, { item: PotionHealth, Amount: 3 }, LeatherCap]
+        """;
+
+    private const string Places = """
+        - id: hall-trader
+          cell: Hall
+          features: { npc: Trader, at: [-4, 7] }
+        """;
+
+    private static readonly GameContent Market =
+        WithTestWorld(new("characters/test.yaml", Cast), new("world/places/trader.yaml", Places));
+
+    private readonly List<Screen> screens = [];
+    private Inventory chest = null!;
+    private TradePanel table = null!;
+    private Screen? open;
+
+    public GridHandlingTests()
+        : base(Market) { }
+
+    private enum Gesture
+    {
+        Drag,
+        DragOffTheScreen,
+        Tap,
+        TurnPage,
+        CloseWhileDragging,
+        Reopen,
+        Settle,
+        PickUp,
+    }
+
+    [Fact]
+    public void NoUnitOrCoinAppearsOrVanishesUnderRandomHands()
+    {
+        Begin();
+        var gesture = Gen.Select(Gen.Frequency((8, Gen.Const(Gesture.Drag)), (1, Gen.Const(Gesture.DragOffTheScreen)),
+            (2, Gen.Const(Gesture.Tap)), (2, Gen.Const(Gesture.TurnPage)), (1, Gen.Const(Gesture.CloseWhileDragging)),
+            (1, Gen.Const(Gesture.Reopen)), (2, Gen.Const(Gesture.Settle)), (1, Gen.Const(Gesture.PickUp))),
+            Gen.Int[0, 999], Gen.Int[0, 999]);
+        gesture.Array[150, 250].Sample(Handle, iter: 12, threads: 1);
+    }
+
+    private void Begin()
+    {
+        var save = SaveIn("Rooms", "Hall");
+        var carried = save.PlayerData.playerInventory.items;
+        foreach (var (id, amount, worn) in (ReadOnlySpan<(string, int, bool)>)[
+            ("Gold001", 120, false), ("Sword", 1, true), ("IronHelmet", 1, true), ("WoodenShield", 1, false), ("Hood", 1, false),
+            ("Arrow", 30, false), ("PotionHealth", 4, false), ("Apple", 3, false), ("StolenMessage", 1, false),
+            ("Bow", 1, false), ("LeatherBoots", 1, false), ("Bread", 2, false), ("Grenade", 2, false)])
+        {
+            carried.Add(new ItemInInventory { externalItemID = id, Amount = amount, isEquipped = worn, metadata = { position = -1 } });
+        }
+
+        Play(save);
+        Until(() => Stage.FindAll<TarnAI>().Any(npc => npc.entityID == "Trader") && Trader.inventory.Items.TrueForAll(entry => entry.metadata.isOwned));
+        Time.Scale = 0;
+        foreach (var canvas in Canvas.All.ToList())
+            canvas.Object.SetActive(false);
+
+        chest = SceneObject.Create("Chest").Add<Inventory>();
+        foreach (var (id, amount) in (ReadOnlySpan<(string, int)>)[("Apple", 2), ("Mace", 1), ("Arrow", 12), ("Amulet", 1)])
+            chest.AddItem(id, amount);
+        chest.Items.Add(new ItemInInventory { externalItemID = "Sword", item = ItemsDatabase.GetItem("Sword"), metadata = new(true, "Maud", -1, 0) });
+        chest.InitializeInventory();
+
+        var holder = SceneObject.Create("Screens");
+        screens.Add(Build(holder, "Inventory", page => [GridPages.AddInventoryGrids(page).Grid], Player));
+        screens.Add(Build(holder, "Looting", page =>
+        {
+            var (looted, player) = GridPages.AddLootingGrids(page);
+            return [looted, player];
+        }, chest, Player));
+        var tableInventory = holder.AddChild("TableInventory").Add<Inventory>();
+        screens.Add(Build(holder, "Trade", page =>
+        {
+            table = GridPages.AddTradeGrids(page, tableInventory);
+            return [table._playerInventoryUI, table._merchantInventoryUI, table._inventoryUI];
+        }, Player, Trader.inventory, tableInventory));
+        Show(screens[0]);
+    }
+
+    private static TarnAI Trader => Stage.FindAll<TarnAI>().Single(npc => npc.entityID == "Trader");
+
+    private static Inventory Player => Inventory.PlayerInventory!;
+
+    private static Screen Build(SceneObject holder, string name, Func<SceneObject, Fenhollow.InventoryUI[]> add, params Inventory[] shown)
+    {
+        var ui = holder.Screen(name, 20);
+        var page = ui.Panel("GridPage").Sized(1080, 600).At(Anchor.Center);
+        var grids = add(page);
+        ui.SetActive(false);
+        return new Screen(ui, page, grids, shown);
+    }
+
+    private void Show(Screen screen)
+    {
+        open = screen;
+        screen.Ui.SetActive(true);
+        for (var i = 0; i < screen.Grids.Length; i++)
+            screen.Grids[i].Open(screen.Shown[i], screen.Ui.Name);
+        Frames(2);
+    }
+
+    /// <summary>Closes as the screens do: the page goes first, then the table is given back, then the grids close.</summary>
+    private void Close()
+    {
+        if (open is not { } screen)
+            return;
+
+        screen.Ui.SetActive(false);
+        if (screen.Grids.Contains(table._inventoryUI))
+            table.ReturnItems();
+        foreach (var grid in screen.Grids)
+            grid.Close();
+        open = null;
+        Frames();
+    }
+
+    private void Handle((Gesture Kind, int A, int B)[] gestures)
+    {
+        Show(open ?? screens[0]);
+        var before = Totals();
+        foreach (var (kind, a, b) in gestures)
+        {
+            var expected = new Dictionary<string, int>(before);
+            Act(kind, a, b, expected);
+            var after = Totals();
+            var changes = expected.Keys.Union(after.Keys)
+                .Where(id => expected.GetValueOrDefault(id) != after.GetValueOrDefault(id))
+                .Select(id => $"{id}: {expected.GetValueOrDefault(id)} expected, {after.GetValueOrDefault(id)} found");
+            Assert.True(!changes.Any(), $"After {kind} ({a}, {b}) on {open?.Ui.Name}: {string.Join("; ", changes)}");
+            ExpectCellsAgree();
+            before = after;
+        }
+    }
+
+    private void Act(Gesture kind, int a, int b, Dictionary<string, int> expected)
+    {
+        var screen = open!;
+        var cells = Cells(screen);
+        switch (kind)
+        {
+            case Gesture.Drag:
+                var from = cells[a % cells.Count];
+                var targets = Targets(screen, cells);
+                var to = targets[b % targets.Count];
+                if (from.itemData is { item: ConsumableItem } potion && to == Use(screen) && from.inventory == Player)
+                    expected[potion.externalItemID]--;
+                Drag(At(from.Object), At(to));
+                break;
+            case Gesture.DragOffTheScreen:
+                Drag(At(cells[a % cells.Count].Object), new Vector2(3, 3));
+                break;
+            case Gesture.Tap:
+                Drag(At(cells[a % cells.Count].Object), At(cells[a % cells.Count].Object));
+                break;
+            case Gesture.TurnPage:
+                var grid = screen.Grids[a % screen.Grids.Length];
+                Drag(At((b % 2 == 0 ? grid._rightButton : grid._leftButton).Object), At((b % 2 == 0 ? grid._rightButton : grid._leftButton).Object));
+                break;
+            case Gesture.CloseWhileDragging:
+                Host.Input.MovePointer(At(cells[a % cells.Count].Object));
+                Host.Input.SetKey(Key.MouseLeft, true);
+                Frames(2);
+                Close();
+                Host.Input.SetKey(Key.MouseLeft, false);
+                Frames();
+                Show(screens[b % screens.Count]);
+                break;
+            case Gesture.Reopen:
+                Close();
+                Show(screens[b % screens.Count]);
+                break;
+            case Gesture.Settle when screen.Grids.Contains(table._inventoryUI):
+                if (table._tradeButton.IsUsable)
+                    expected[Item.GoldID] = expected.GetValueOrDefault(Item.GoldID) + table._money;
+                Drag(At(table._tradeButton.Object), At(table._tradeButton.Object));
+                break;
+            case Gesture.PickUp:
+                Close();
+                Stage.FindAll<ItemInWorld>().ForEach(dropped => dropped.Use());
+                Frames();
+                Show(screens[b % screens.Count]);
+                break;
+        }
+    }
+
+    private void Drag(Vector2 from, Vector2 to)
+    {
+        Host.Input.MovePointer(from);
+        Host.Input.SetKey(Key.MouseLeft, true);
+        Frames(2);
+        Host.Input.MovePointer(Vector2.Lerp(from, to, 0.5f));
+        Frames();
+        Host.Input.MovePointer(to);
+        Frames();
+        Host.Input.SetKey(Key.MouseLeft, false);
+        Frames(2);
+    }
+
+    private static Vector2 At(SceneObject element) => Box.Of(element).ScreenRect.Center;
+
+    private static List<Fenhollow.Cell> Cells(Screen screen) =>
+        [.. screen.Grids.SelectMany(grid => grid._createdCells.Concat(grid._equipmentCells))];
+
+    private static SceneObject? Use(Screen screen) => screen.Page.GetInChildren<UsePanel>(includeInactive: true)?.Object;
+
+    /// <summary>Cells, the use panel, and the bare page, where a release drops into the world or sends a locked entry back.</summary>
+    private static List<SceneObject> Targets(Screen screen, List<Fenhollow.Cell> cells)
+    {
+        List<SceneObject> targets = [.. cells.Select(cell => cell.Object), screen.Page];
+        if (Use(screen) is { } use)
+            targets.AddRange([use, use, use]);
+        return targets;
+    }
+
+    private Dictionary<string, int> Totals()
+    {
+        var totals = new Dictionary<string, int>();
+        void Count(string id, int amount) => totals[id] = totals.GetValueOrDefault(id) + amount;
+
+        foreach (var inventory in screens.SelectMany(screen => screen.Shown).Distinct())
+        {
+            foreach (var entry in inventory.Items)
+                Count(entry.externalItemID, entry.Amount);
+        }
+
+        foreach (var card in Stage.FindAll<ItemDraggingManager>().Select(manager => manager.dragCard))
+        {
+            if (card.itemData is { } held)
+                Count(held.externalItemID, held.Amount);
+        }
+
+        foreach (var dropped in Stage.FindAll<ItemInWorld>())
+            Count(dropped.Item.ItemID, dropped.Amount);
+        return totals;
+    }
+
+    /// <summary>At rest, each entry of an open grid is shown once or has a slot on a page, and no cell shows what has left.</summary>
+    private void ExpectCellsAgree()
+    {
+        Assert.All(Stage.FindAll<ItemDraggingManager>(), manager => Assert.False(manager.IsMoveItem));
+        Assert.DoesNotContain(Stage.FindAll<ItemInWorld>(), dropped => dropped.Item.QuestItem);
+        Assert.All(Equipment.PlayerEquipment!.itemsEquipped.OfType<ItemInInventory>(), worn => Assert.Contains(worn, Player.Items));
+        foreach (var grid in open?.Grids ?? [])
+        {
+            var inventory = grid.GetInventory()!;
+            var shown = grid._createdCells.Concat(grid._equipmentCells).Where(cell => cell.itemData is not null).ToList();
+            Assert.All(shown, cell => Assert.Contains(cell.itemData!, inventory.Items));
+            Assert.True(shown.Count == shown.Select(cell => cell.itemData).Distinct().Count(), $"shown twice in {Describe(grid)}");
+            Assert.All(grid._equipmentCells.Where(cell => cell.itemData is not null), cell => Assert.True(cell.itemData!.isEquipped));
+
+            var placed = inventory.Items.Where(entry => entry.externalItemID != Item.GoldID)
+                .Where(entry => !grid._equipmentCells.Any(cell => cell.itemData == entry)).ToList();
+            Assert.All(placed, entry => Assert.InRange(entry.metadata.position, 0, (grid.PageCount * grid._size) - 1));
+            Assert.True(placed.Count == placed.Select(entry => entry.metadata.position).Distinct().Count(), $"one slot twice in {Describe(grid)}");
+        }
+    }
+
+    private static string Describe(Fenhollow.InventoryUI grid) => $"{grid.Object.Name} page {grid._currentPageIndex}: "
+        + string.Join(", ", grid.GetInventory()!.Items.Select(entry => $"{entry.externalItemID}x{entry.Amount}@{entry.metadata.position}{(entry.isEquipped ? "E" : "")}"))
+        + " cells " + string.Join(", ", grid._createdCells.Concat(grid._equipmentCells).Select(cell => $"{cell.ID}:{cell.itemData?.externalItemID}"));
+
+    private sealed record Screen(SceneObject Ui, SceneObject Page, Fenhollow.InventoryUI[] Grids, Inventory[] Shown);
+}
