@@ -22,20 +22,11 @@ internal static class DealingsKit
     {
         var tabs = window.Tabs("Pages").High(Theme.Target).Wide(260);
         var pages = window.Area("Pages").Grow();
-        var grid = pages.Row(14).Named("Grid").Inset();
+        var grid = pages.Area("Grid").Inset();
         var list = pages.Row(14).Named("List").Inset();
         var gridTab = tabs.Tab("dealings.grid", grid, on => When(on, showGrid), Glyphs.Cells).Named("GridPage");
         var listTab = tabs.Tab("dealings.list", list, on => When(on, showList), Glyphs.List).Named("ListPage");
         return new DealingsPages(tabs, gridTab, listTab, grid, list);
-    }
-
-    /// <summary>A hollow with a caption, where a grid lies.</summary>
-    public static Label GridWell(SceneObject page, string caption)
-    {
-        var side = page.Column(6).Grow();
-        var title = side.Label(caption, 18).Bold().OneLine().Centered().Tinted(Theme.Gold).High(26);
-        side.Well("GridWell").Grow();
-        return title;
     }
 
     /// <summary>Keeps the pointer from what lies under it while shown.</summary>

@@ -1,4 +1,5 @@
 using Tarnwick.Content.Scenes.World;
+using Tarnwick.Content.Screens.Grids;
 
 namespace Tarnwick.Content.Screens.Dealings;
 
@@ -25,9 +26,8 @@ internal static class LootingScreen
         var (window, title) = DealingsKit.Window(ui, "");
         LootingInventoryUI? screen = null;
         ItemList? list = null;
-        var pages = DealingsKit.Pages(window, () => { }, () => Fill());
-        DealingsKit.GridWell(pages.Grid, "dealings.yours");
-        var lootedGrid = DealingsKit.GridWell(pages.Grid, "");
+        var pages = DealingsKit.Pages(window, () => screen?.OpenGrids(), () => Fill());
+        var (looted, carried) = GridPages.AddLootingGrids(pages.Grid);
 
         var side = pages.List.Column(8).Grow();
         var sides = side.Tabs("Sides").Wide(360);
@@ -52,6 +52,8 @@ internal static class LootingScreen
             pickpocketingUI = pockets,
             pickpocketChanceText = chance,
             pickPocketUIBlockers = [DealingsKit.Cover(pages.Tabs.Object), DealingsKit.Cover(sides.Object), DealingsKit.Cover(takeAll.Object)],
+            playerInventoryUI = carried,
+            lootingInventoryUI = looted,
             gameCanvases = loader.GameCanvas,
             _closeButton = window.CloseButton(() => screen?.CloseUI()),
             _screen = window,
@@ -64,7 +66,6 @@ internal static class LootingScreen
         {
             take.IsOn = true;
             (screen.isPickPocketing ? pages.ListTab : pages.GridTab).IsOn = true;
-            lootedGrid.Text = screen.curLootingPoint.Live()?.pointName ?? "";
         }));
 
         void Fill() => screen?.Run(DealingsKit.AtFrameEnd(() => list!.Fill(screen.ShowTabItems)));

@@ -1,4 +1,5 @@
 using Tarnwick.Content.Scenes.World;
+using Tarnwick.Content.Screens.Grids;
 
 namespace Tarnwick.Content.Screens.Dealings;
 
@@ -25,10 +26,10 @@ internal static class TradeScreen
         var (window, _) = DealingsKit.Window(ui, "trade.title");
         TradeSystemUI? screen = null;
         ItemList? list = null;
-        var pages = DealingsKit.Pages(window, () => { }, () => GoTo(toPlayer: screen is { isBuyingOrDrawing: false }));
-        DealingsKit.GridWell(pages.Grid, "dealings.yours");
-        DealingsKit.GridWell(pages.Grid, "trade.table");
-        var merchantGrid = DealingsKit.GridWell(pages.Grid, "");
+        TradePanel? table = null;
+        var pages = DealingsKit.Pages(window, () => screen?.OpenGrids(), () => GoTo(toPlayer: screen is { isBuyingOrDrawing: false }));
+        var tableInventory = loader.Managers.AddChild("TradeTable").Add<Inventory>();
+        table = GridPages.AddTradeGrids(pages.Grid, tableInventory);
 
         var side = pages.List.Column(8).Grow();
         var sides = side.Tabs("Sides").Wide(360);
@@ -54,7 +55,10 @@ internal static class TradeScreen
             goldSpent = Art.Sounds.SoundBank.Named("Coins"),
             goldGained = Art.Sounds.SoundBank.Named("Coins"),
             inventoryItemsContent = list.Content,
-            tradeInventory = loader.Managers.AddChild("TradeTable").Add<Inventory>(),
+            playerInventoryUI = table._playerInventoryUI,
+            merchantInventoryUI = table._merchantInventoryUI,
+            tradeInventoryUI = table._inventoryUI,
+            tradeInventory = tableInventory,
             _screen = window,
             _closeButton = window.CloseButton(() => screen?.CloseUI()),
             _openSFX = DealingsKit.Sound(loader.Managers, "ScreenOpen"),
@@ -67,7 +71,6 @@ internal static class TradeScreen
         {
             buy.IsOn = true;
             pages.GridTab.IsOn = true;
-            merchantGrid.Text = screen.curMerchant.Live()?.merchantName.Text ?? "";
         }));
 
         // The list reads the inventories as they are, so the table gives its goods back first.
@@ -76,6 +79,7 @@ internal static class TradeScreen
             if (screen is not { isOpen: true })
                 return;
 
+            table?.ReturnItems();
             screen.SwitchInventory(toPlayer);
             screen.Run(DealingsKit.AtFrameEnd(() =>
             {

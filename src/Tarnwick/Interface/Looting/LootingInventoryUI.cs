@@ -30,6 +30,8 @@ public sealed class LootingInventoryUI : Singleton<LootingInventoryUI>
     /// <summary>Shown exactly while picking pockets.</summary>
     public SceneObject[] pickPocketUIBlockers = [];
 
+    public required Fenhollow.InventoryUI playerInventoryUI;
+    public required Fenhollow.InventoryUI lootingInventoryUI;
     public required SceneObject gameCanvases;
     public required Button _closeButton;
     public required SceneObject _screen;
@@ -226,9 +228,22 @@ public sealed class LootingInventoryUI : Singleton<LootingInventoryUI>
         looted.RemoveItem(Item.GoldID, gold, playSound: true);
     }
 
-    private void OpenGrids() { }
+    /// <summary>
+    /// Lays both grids out afresh: the looted one always on the looted inventory, whichever side the list is on.
+    /// </summary>
+    public void OpenGrids()
+    {
+        if (curLootingPoint.Live() is { } point)
+            lootingInventoryUI.Open(point.inventory, point.pointName);
+        if (Inventory.PlayerInventory is { } own)
+            playerInventoryUI.Open(own, TarnPlayer.instance?.GetEntityName() ?? "");
+    }
 
-    private void CloseGrids() { }
+    private void CloseGrids()
+    {
+        playerInventoryUI.Close();
+        lootingInventoryUI.Close();
+    }
 
     private void FinishClosing()
     {

@@ -38,6 +38,9 @@ public sealed class TradeSystemUI : Singleton<TradeSystemUI>
     public AudioClip? goldSpent;
     public AudioClip? goldGained;
     public required Transform inventoryItemsContent;
+    public required Fenhollow.InventoryUI playerInventoryUI;
+    public required Fenhollow.InventoryUI merchantInventoryUI;
+    public required Fenhollow.InventoryUI tradeInventoryUI;
     public required Inventory tradeInventory;
     public required SceneObject _screen;
     public required Button _closeButton;
@@ -247,15 +250,29 @@ public sealed class TradeSystemUI : Singleton<TradeSystemUI>
     protected override void ReportDuplicate() =>
         Log.Info("Anomaly detected with the singleton pattern of 'TradeSystemUI', do you have more than one TradeSystemUI?");
 
-    private void OpenGrids() { }
+    /// <summary>Lays the three grids out afresh: the merchant's always on the merchant's goods, whichever side the list is on.</summary>
+    public void OpenGrids()
+    {
+        if (Inventory.PlayerInventory is { } own)
+            playerInventoryUI.Open(own, TarnPlayer.instance?.GetEntityName() ?? "");
+        if (curMerchant.Live() is { } merchant)
+            merchantInventoryUI.Open(merchant.inventory, merchant.merchantName.Text ?? "");
+        tradeInventoryUI.Open(tradeInventory, "");
+    }
 
-    private void CloseGrids() { }
+    private void CloseGrids()
+    {
+        playerInventoryUI.Close();
+        merchantInventoryUI.Close();
+        tradeInventoryUI.Close();
+    }
 
     private void FinishClosing()
     {
         Time.Scale = 1;
         UI.SetActive(false);
         isOpen = false;
+        TradePanel.Instance?.ReturnItems();
         CloseGrids();
         PlayerInInventory.instance?.ShowHideCharacter(false);
         SaveSystemManager.instance?.SaveAndOverwriteCurrent();
