@@ -1,8 +1,14 @@
 namespace Tarnwick.Playtest.Routes;
 
-/// <summary>An evening of belongings: looting, picking pockets, trading and reading, all of which a reload keeps.</summary>
+/// <summary>The player's belongings, what he takes and what he trades, worked by dragging and by rows.</summary>
 public sealed partial class MarketRoute() : Route(
-    "market", "Loots a chest and a body, picks pockets, buys and sells, reads a book, and finds it all kept after a reload.")
+    "market",
+    "Uses, wears, drops and reads belongings, learns a spell, loots, picks pockets, buys and sells, and finds all as it was after a reload.")
 {
-    protected override void Play(Pilot pilot) => PlayByRows(pilot);
+    protected override void Play(Pilot pilot)
+    {
+        UseTheList(pilot);
+        pilot.QuitToMenu();
+        PlayByRows(pilot);
+    }
 }

@@ -1,4 +1,5 @@
 using Tarnwick.Content.Art.Sounds;
+using Tarnwick.Content.Screens.Belongings;
 using Tarnwick.Content.Screens.Dealings;
 using Tarnwick.Content.Screens.Notices;
 using Tarnwick.Content.Screens.Story;
@@ -21,6 +22,7 @@ public sealed class WorldLoaderScene(GameContent content) : SceneRecipe(SceneNam
         AddWorldManager,
         PlayerRig.Add,
         StoryScreens.Add,
+        InventoryScreen.Add,
         DealingsScreens.Add,
         GameMenus.Add,
         AddBattleMusic,

@@ -33,20 +33,12 @@ internal static class DealingsKit
     public static SceneObject Cover(SceneObject over) =>
         over.Blocker("Cover").Inset(-2).Tinted(Theme.Shade with { A = 0.5f }).Hidden();
 
-    /// <summary>The modal panel that asks how many units of a stack. It covers the whole screen, close button and all.</summary>
-    public static DropItemsPanel AmountPanel(SceneObject ui)
+    /// <summary>Binds the rows to the entries of the inventory that the pools show, and shows those of the tab.</summary>
+    public static void Fill(ItemsInListPoolManager pools, Action showTab)
     {
-        var shade = ui.Shade("AmountPanel").Hidden();
-        var panel = shade.Panel().Wide(460).At(Anchor.Center).Spaced(gap: 18);
-        panel.Title("dealings.amount", 26);
-        var amount = panel.Label("", 30).Bold().Centered().Tinted(Theme.Gold).High(40);
-        DropItemsPanel? drop = null;
-        var slider = panel.Slider("Amount", 1, 1, 1, _ => drop?.UpdateAmountUI(), whole: true);
-        var answers = panel.Row();
-        answers.Button("dealings.cancel", () => drop?.CancelButton()).Grow();
-        answers.MainButton("dealings.confirm", () => drop?.ConfirmButton()).Grow();
-        drop = shade.Add(new DropItemsPanel { slider = slider, Amount = amount });
-        return drop;
+        pools.ResetPools();
+        pools.PopulateAll(hideEquipped: false);
+        showTab();
     }
 
     /// <summary>Lists are filled once the frame's changes are done, never inside the opening of a screen.</summary>

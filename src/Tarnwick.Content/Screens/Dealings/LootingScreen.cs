@@ -1,4 +1,5 @@
 using Tarnwick.Content.Scenes.World;
+using Tarnwick.Content.Screens.Belongings;
 using Tarnwick.Content.Screens.Grids;
 
 namespace Tarnwick.Content.Screens.Dealings;
@@ -11,21 +12,24 @@ internal static class LootingScreen
 {
     private const int Order = 10;
 
-    private static readonly RowKinds Rows = new(
-        static () => new AmmoItemInLootingUI_DrawDeposit(),
-        static () => new ArmorItemInLootingUI_DrawDeposit(),
-        static () => new BookItemInLootingUI_DrawDeposit(),
-        static () => new ConsumableItemInLootingUI_DrawDeposit(),
-        static () => new KeyItemInLootingUI_DrawDeposit(),
-        static () => new MiscItemInLootingUI_DrawDeposit(),
-        static () => new WeaponItemInLootingUI_DrawDeposit());
+    // By kind, in the order of the kinds.
+    private static readonly Template[] Rows =
+    [
+        ItemRowLook.Of<AmmoItemInLootingUI_DrawDeposit>("Ammo"),
+        ItemRowLook.Of<ArmorItemInLootingUI_DrawDeposit>("Armour"),
+        ItemRowLook.Of<BookItemInLootingUI_DrawDeposit>("Book"),
+        ItemRowLook.Of<ConsumableItemInLootingUI_DrawDeposit>("Provision"),
+        ItemRowLook.Of<KeyItemInLootingUI_DrawDeposit>("Key"),
+        ItemRowLook.Of<MiscItemInLootingUI_DrawDeposit>("Goods"),
+        ItemRowLook.Of<WeaponItemInLootingUI_DrawDeposit>("Weapon"),
+    ];
 
     public static void Add(WorldLoader loader)
     {
         var ui = loader.Scene.Add("Looting").Screen("LootingScreen", Order).Shade().Hidden();
         var (window, title) = DealingsKit.Window(ui, "");
         LootingInventoryUI? screen = null;
-        ItemList? list = null;
+        ItemListLook? list = null;
         var pages = DealingsKit.Pages(window, () => screen?.OpenGrids(), () => Fill());
         var (looted, carried) = GridPages.AddLootingGrids(pages.Grid);
 
@@ -33,7 +37,11 @@ internal static class LootingScreen
         var sides = side.Tabs("Sides").Wide(360);
         var take = sides.Tab("looting.take", changed: on => Switch(on, toPlayer: false));
         sides.Tab("looting.deposit", changed: on => Switch(on, toPlayer: true));
-        list = new ItemList(side, Rows, tab => screen?.ChangeTab(tab));
+        list = ItemListLook.Build(side, Rows, static (toggle, tab) =>
+        {
+            var kind = toggle.Object.Add(new LootingInventoryTab { thisTab = tab });
+            toggle.Changed.Bind(_ => kind.OnValueChanges(toggle));
+        });
         var foot = side.Row(12).High(Theme.Target);
         var pockets = foot.Row(8).Named("Pockets").Grow();
         pockets.Icon(Glyphs.Hand, 26).Tinted(Theme.Gold);
@@ -44,10 +52,10 @@ internal static class LootingScreen
         screen = loader.Managers.Add(new LootingInventoryUI
         {
             lootingDisplayName = title,
-            itemsPoolManager = list.Pools,
+            itemsPoolManager = list.Manager,
             UI = ui,
-            takeDepositItemsPanel = DealingsKit.AmountPanel(ui),
-            inventoryItemsContent = list.Content,
+            takeDepositItemsPanel = AmountPanelLook.Build(ui, "dealings.amount", "dealings.confirm"),
+            inventoryItemsContent = list.Scroll.Content.Transform,
             takeAllButton = takeAll,
             pickpocketingUI = pockets,
             pickpocketChanceText = chance,
@@ -68,7 +76,7 @@ internal static class LootingScreen
             (screen.isPickPocketing ? pages.ListTab : pages.GridTab).IsOn = true;
         }));
 
-        void Fill() => screen?.Run(DealingsKit.AtFrameEnd(() => list!.Fill(screen.ShowTabItems)));
+        void Fill() => screen?.Run(DealingsKit.AtFrameEnd(() => DealingsKit.Fill(list!.Manager, screen.ShowTabItems)));
 
         void Switch(bool on, bool toPlayer)
         {

@@ -1,4 +1,5 @@
 using Tarnwick.Content.Scenes.World;
+using Tarnwick.Content.Screens.Belongings;
 using Tarnwick.Content.Screens.Grids;
 
 namespace Tarnwick.Content.Screens.Dealings;
@@ -11,21 +12,24 @@ internal static class TradeScreen
 {
     private const int Order = 10;
 
-    private static readonly RowKinds Rows = new(
-        static () => new AmmoItemInTradeUI(),
-        static () => new ArmorItemInTradeUI(),
-        static () => new BookItemInTradeUI(),
-        static () => new ConsumableItemInTradeUI(),
-        static () => new KeyItemInTradeUI(),
-        static () => new MiscItemInTradeUI(),
-        static () => new WeaponItemInTradeUI());
+    // By kind, in the order of the kinds.
+    private static readonly Template[] Rows =
+    [
+        ItemRowLook.Of<AmmoItemInTradeUI>("Ammo"),
+        ItemRowLook.Of<ArmorItemInTradeUI>("Armour"),
+        ItemRowLook.Of<BookItemInTradeUI>("Book"),
+        ItemRowLook.Of<ConsumableItemInTradeUI>("Provision"),
+        ItemRowLook.Of<KeyItemInTradeUI>("Key"),
+        ItemRowLook.Of<MiscItemInTradeUI>("Goods"),
+        ItemRowLook.Of<WeaponItemInTradeUI>("Weapon"),
+    ];
 
     public static void Add(WorldLoader loader)
     {
         var ui = loader.Scene.Add("Trade").Screen("TradeScreen", Order).Shade().Hidden();
         var (window, _) = DealingsKit.Window(ui, "trade.title");
         TradeSystemUI? screen = null;
-        ItemList? list = null;
+        ItemListLook? list = null;
         TradePanel? table = null;
         var pages = DealingsKit.Pages(window, () => screen?.OpenGrids(), () => GoTo(toPlayer: screen is { isBuyingOrDrawing: false }));
         var tableInventory = loader.Managers.AddChild("TradeTable").Add<Inventory>();
@@ -35,16 +39,20 @@ internal static class TradeScreen
         var sides = side.Tabs("Sides").Wide(360);
         var buy = sides.Tab("trade.buy", changed: on => Switch(on, toPlayer: false));
         sides.Tab("trade.sell", changed: on => Switch(on, toPlayer: true));
-        list = new ItemList(side, Rows, tab => screen?.ChangeTab(tab));
+        list = ItemListLook.Build(side, Rows, static (toggle, tab) =>
+        {
+            var kind = toggle.Object.Add(new TradeSystemInventoryTab { thisTab = tab });
+            toggle.Changed.Bind(_ => kind.OnValueChanges(toggle));
+        });
         var stats = side.Row(12, align: Anchor.Center).Named("Stats").High(36);
         var merchantName = stats.Label("", 20).Bold().OneLine().Tinted(Theme.Gold).Grow();
         var playerGolds = Figure(stats, "trade.yourGold");
         var merchantGolds = Figure(stats, "trade.merchantGold");
 
-        var amount = DealingsKit.AmountPanel(ui);
+        var amount = AmountPanelLook.Build(ui, "dealings.amount", "dealings.confirm");
         screen = loader.Managers.Add(new TradeSystemUI
         {
-            itemsPoolManager = list.Pools,
+            itemsPoolManager = list.Manager,
             UI = ui,
             takeDepositItemsPanel = amount,
             confirmTradePanel = ConfirmPanel(ui, amount),
@@ -54,7 +62,7 @@ internal static class TradeScreen
             merchantGolds = merchantGolds,
             goldSpent = Art.Sounds.SoundBank.Named("Coins"),
             goldGained = Art.Sounds.SoundBank.Named("Coins"),
-            inventoryItemsContent = list.Content,
+            inventoryItemsContent = list.Scroll.Content.Transform,
             playerInventoryUI = table._playerInventoryUI,
             merchantInventoryUI = table._merchantInventoryUI,
             tradeInventoryUI = table._inventoryUI,
@@ -83,7 +91,7 @@ internal static class TradeScreen
             screen.SwitchInventory(toPlayer);
             screen.Run(DealingsKit.AtFrameEnd(() =>
             {
-                list!.Fill(screen.ShowTabItems);
+                DealingsKit.Fill(list!.Manager, screen.ShowTabItems);
                 screen.UpdateStatsUI();
             }));
         }

@@ -30,8 +30,11 @@ public sealed class InventoryUI : Singleton<InventoryUI>
     public Button _closeButton = null!;
     public SceneObject _screen = null!;
 
-    /// <summary>The term of the grid's title.</summary>
-    public string _playerName = "";
+    /// <summary>The drag-and-drop grids of the player's belongings, on the grid page.</summary>
+    public Fenhollow.InventoryUI? inventoryUI;
+
+    /// <summary>The grid's title.</summary>
+    public LocalizedText _playerName;
 
     public AudioSource? _openSFX;
     public AudioSource? _closeSFX;
@@ -66,12 +69,22 @@ public sealed class InventoryUI : Singleton<InventoryUI>
             dropKeyBeingHeld = false;
     }
 
-    /// <summary>Called by a page's tab as it comes on. Rows never refresh the grids, and grids never the rows.</summary>
+    /// <summary>
+    /// Called by a page's tab as it comes on. Rows never refresh the grids, and grids never the rows, so each page is
+    /// made anew from the inventory as it comes.
+    /// </summary>
     public void ShowPage(InventoryPage page)
     {
         selectedPage = page;
         if (page == InventoryPage.List)
+        {
             Fill();
+        }
+        else if (page == InventoryPage.Grid)
+        {
+            inventoryUI.Live()?.Close();
+            OpenGrid();
+        }
     }
 
     /// <summary>Binds the list's rows to the player's entries and shows those of the chosen tab.</summary>
@@ -167,6 +180,7 @@ public sealed class InventoryUI : Singleton<InventoryUI>
         Time.Scale = 0;
         isOpen = true;
         UI.SetActive(true);
+        OpenGrid();
         PlayerInInventory.instance?.ShowHideCharacter(true);
         gameCanvases.SetActive(false);
         _openSFX.Live()?.Play();
@@ -185,9 +199,16 @@ public sealed class InventoryUI : Singleton<InventoryUI>
             Time.Scale = 1;
             isOpen = false;
             UI.SetActive(false);
+            inventoryUI.Live()?.Close();
             PlayerInInventory.instance?.ShowHideCharacter(false);
             gameCanvases.SetActive(true);
         });
+    }
+
+    private void OpenGrid()
+    {
+        if (inventory.Live() is { } own)
+            inventoryUI.Live()?.Open(own, _playerName.ToString());
     }
 
     private IEnumerator<Wait> FillAtFrameEnd()

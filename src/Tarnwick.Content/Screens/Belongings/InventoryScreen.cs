@@ -1,0 +1,126 @@
+using Tarnwick.Content.Art.Sounds;
+using Tarnwick.Content.Scenes.World;
+
+namespace Tarnwick.Content.Screens.Belongings;
+
+/// <summary>
+/// The inventory: the player's figure to the left, and to the right the grids, the list, his sheet, his effects and his
+/// spells, each on a page of its own.
+/// </summary>
+public static class InventoryScreen
+{
+    private const int Order = 10;
+    private const float Width = 1180;
+    private const float Height = 660;
+    private const float FigureWidth = 300;
+
+    private static readonly Template[] Rows =
+    [
+        ItemRowLook.Of<AmmoItemInInventoryUI>("Ammo"),
+        ItemRowLook.Of<ArmorItemInInventoryUI>("Armor"),
+        ItemRowLook.Of<BookItemInInventoryUI>("Book"),
+        ItemRowLook.Of<ConsumableItemInInventoryUI>("Consumable"),
+        ItemRowLook.Of<KeyItemInInventoryUI>("Key"),
+        ItemRowLook.Of<MiscItemInInventoryUI>("Misc"),
+        ItemRowLook.Of<WeaponItemInInventoryUI>("Weapon"),
+    ];
+
+    /// <summary>The page that the drag-and-drop grids are put on.</summary>
+    public static SceneObject GridPage { get; private set; } = null!;
+
+    public static void Add(WorldLoader loader)
+    {
+        var root = loader.Scene.Add("Inventory").Screen("InventoryScreen", Order);
+        var ui = root.Shade().Hidden();
+        var window = ui.Window("inventory.title", Width, Height);
+        var body = window.Row(16).Grow();
+        AddFigure(loader.Scene, body);
+
+        var side = body.Column(8).Grow();
+        var tabs = side.Tabs("Pages");
+        var pages = side.Area("Pages").Grow();
+        GridPage = pages.Area("Grid").Named("GridPage");
+        var listPage = pages.Column(8).Named("ListPage");
+        var (list, armour, gold) = AddList(listPage);
+        var characterPage = pages.Area("CharacterPage");
+        CharacterPagesLook.AddSheet(characterPage);
+        var effectsPage = pages.Area("EffectsPage");
+        CharacterPagesLook.AddEffects(effectsPage);
+        var spellsPage = pages.Area("SpellsPage");
+        CharacterPagesLook.AddSpells(spellsPage);
+
+        var screen = loader.Player.Player.Object.Add(new InventoryUI
+        {
+            itemsPoolManager = list.Manager,
+            UI = ui,
+            dropItemsPanel = AmountPanelLook.Build(ui, "amount.drop.title", "amount.drop"),
+            ArmorRatingText = armour,
+            GoldsText = gold,
+            inventoryItemsContent = list.Scroll.Content.Transform,
+            gameCanvases = loader.GameCanvas,
+            _closeButton = window.CloseButton(static () => InventoryUI.Required.OpenClose()),
+            _screen = window,
+            _playerName = new LocalizedText("inventory.bag"),
+            _openSFX = loader.Managers.Add(new AudioSource { Clip = SoundBank.Named("Page") }),
+            _closeSFX = loader.Managers.Add(new AudioSource { Clip = SoundBank.Named("ScreenClose") }),
+        });
+        list.Manager.offersDrop = true;
+        ui.Add(new ActionInput(new ActionMap("InventoryDrop", DropKey(screen))));
+
+        foreach (var (term, page, shown) in (ReadOnlySpan<(string, SceneObject, InventoryPage)>)
+            [
+                ("inventory.grid", GridPage, InventoryPage.Grid),
+                ("inventory.list", listPage, InventoryPage.List),
+                ("inventory.character", characterPage, InventoryPage.Character),
+                ("inventory.effects", effectsPage, InventoryPage.Effects),
+                ("inventory.spells", spellsPage, InventoryPage.Spells),
+            ])
+        {
+            var chosen = shown;
+            tabs.Tab(term, page, on =>
+            {
+                if (on)
+                    InventoryUI.Required.ShowPage(chosen);
+            }).Object.Name = $"{chosen}Tab";
+        }
+
+        loader.Player.AddScreenButton("Inventory", Glyphs.Bag, Shortcut.Inventory, static () =>
+        {
+            if (InventoryUI.instance is { isOpen: false } screen)
+                screen.OpenClose();
+        });
+    }
+
+    private static void AddFigure(Scene scene, SceneObject body)
+    {
+        var column = body.Column(8).Wide(FigureWidth);
+        var well = column.Well("Figure").Grow();
+        var picture = well.Picture(FigureStage.Add(scene, well.Add<RotateWithMouse>())).Inset(4);
+        picture.KeepsAspect = true;
+        column.Label("", 20).Bold().Centered().OneLine().Tinted(Theme.Gold).With(new DisplayCharacterName());
+    }
+
+    private static (ItemListLook List, Label Armour, Label Gold) AddList(SceneObject page)
+    {
+        var list = ItemListLook.Build(page, Rows, static (toggle, tab) =>
+        {
+            var kind = toggle.Object.Add(new InventoryTab { thisTab = tab });
+            toggle.Changed.Bind(_ => kind.OnValueChanges(toggle));
+        });
+
+        var footer = page.Row(10, align: Anchor.Right).Named("Totals").High(32);
+        footer.Note("list.drophint").Grow();
+        footer.Icon(Glyphs.Armour, 24);
+        var armour = footer.Label("", 20).OneLine().Wide(56);
+        footer.Icon(Glyphs.Coin, 24);
+        var gold = footer.Label("", 20).OneLine().Wide(72);
+        return (list, armour, gold);
+    }
+
+    private static InputAction DropKey(InventoryUI screen)
+    {
+        var action = new InputAction("DropKey", Key.LeftShift);
+        action.Changed += screen.INPUT_DropKeyKeyboardOnly;
+        return action;
+    }
+}

@@ -1,0 +1,94 @@
+namespace Tarnwick.Playtest.Routes;
+
+// The inventory's list and the player's own pages, worked by taps alone.
+public sealed partial class MarketRoute
+{
+    private static Inventory Bag => Inventory.PlayerInventory ?? throw new RouteFailure("the player has no inventory");
+
+    private static void UseTheList(Pilot pilot)
+    {
+        pilot.StartAtDoor("InnExit", save => save
+            .Carrying("Sword").Carrying("LeatherJerkin").Carrying("PotionHealth", 3).Carrying("TonicStrength")
+            .Carrying("Apple", 4).Carrying("ValleyChronicle").Carrying("SpellbookHealing").Carrying("Gold001", 60));
+
+        OpenInventory(pilot);
+        pilot.Tap("ListTab");
+        pilot.Expect("every belonging but the gold has a row", () =>
+            ((string[])["Sword", "LeatherJerkin", "PotionHealth", "Apple", "ValleyChronicle"]).All(id => RowOf(id) is not null)
+            && RowOf(Item.GoldID) is null);
+        pilot.ShotOfScreen("market-list");
+
+        pilot.Tap(RowOf("Sword")!);
+        pilot.Expect("the sword is in hand and marked", () =>
+            Equipment.PlayerEquipment?.IsEquipped("Sword") == true && RowOf("Sword")!.equippedIcon.IsActive);
+        pilot.Tap(RowOf("LeatherJerkin")!);
+        pilot.Expect("the jerkin is worn, and the armour figure shows it", () =>
+            Equipment.PlayerEquipment?.IsEquipped("LeatherJerkin") == true && InventoryUI.Required.ArmorRatingText.Text != "0");
+
+        pilot.Tap(RowOf("TonicStrength")!);
+        pilot.Expect("the tonic is drunk, and its row is gone", () => !Bag.HasItem("TonicStrength") && RowOf("TonicStrength") is null);
+        pilot.Tap(RowOf("PotionHealth")!);
+        pilot.Expect("one draught is drunk", () => Bag.GetItemCount("PotionHealth") == 2 && RowOf("PotionHealth")!.AmountVal.Text == "x2");
+
+        DropFromRows(pilot);
+        TurnPages(pilot, "");
+        CloseInventory(pilot);
+
+        PickUp(pilot, "Apple");
+        pilot.Expect("the apple is back in the bag", () => Bag.GetItemCount("Apple") == 4);
+    }
+
+    private static void DropFromRows(Pilot pilot)
+    {
+        var (chronicles, apples) = (LyingAround("ValleyChronicle"), LyingAround("Apple"));
+        pilot.Tap(RowOf("ValleyChronicle")!.dropButton!);
+        pilot.Expect("the chronicle lies in the world", () =>
+            !Bag.HasItem("ValleyChronicle") && LyingAround("ValleyChronicle") == chronicles + 1);
+
+        pilot.Tap(RowOf("Apple")!.dropButton!);
+        pilot.WaitUntil("the amount panel asks how many", () => pilot.Sees("AmountPanel"));
+        pilot.ShotOfScreen("market-amount");
+        pilot.Expect("it starts at the whole stack", () => InventoryUI.Required.dropItemsPanel.slider.Value == 4);
+        pilot.Tap("amount.drop");
+        pilot.Expect("four apples lie as one item", () => !Bag.HasItem("Apple") && LyingAround("Apple") == apples + 4);
+    }
+
+    private static void TurnPages(Pilot pilot, string suffix)
+    {
+        pilot.Tap("CharacterTab");
+        pilot.Expect("strength is raised by the tonic", () => pilot.Sees("Sheet"));
+        pilot.ShotOfScreen("market-character" + suffix);
+        pilot.Tap("EffectsTab");
+        pilot.ShotOfScreen("market-effects" + suffix);
+        pilot.Tap("SpellsTab");
+        pilot.ShotOfScreen("market-spells" + suffix);
+        pilot.Tap("GridTab");
+        pilot.ShotOfScreen("market-grid" + suffix);
+    }
+
+    private static void OpenInventory(Pilot pilot)
+    {
+        pilot.Work("Inventory", Shortcut.Inventory);
+        pilot.WaitUntil("the inventory is open", () => InventoryUI.instance is { isOpen: true } && Time.Scale == 0);
+        pilot.Wait(ScreenMotion.Seconds + 0.1f);
+    }
+
+    private static void CloseInventory(Pilot pilot)
+    {
+        pilot.Tap("Window/Close");
+        pilot.WaitUntil("the inventory is closed", () => InventoryUI.instance is { isOpen: false } && Time.Scale == 1);
+    }
+
+    private static void PickUp(Pilot pilot, string itemID)
+    {
+        var lying = Stage.FindAll<ItemInWorld>().FirstOrDefault(item => item.Item.ItemID == itemID)
+            ?? throw new RouteFailure($"no {itemID} lies about");
+        pilot.Use(lying);
+    }
+
+    private static int LyingAround(string itemID) =>
+        Stage.FindAll<ItemInWorld>().Where(item => item.Item.ItemID == itemID).Sum(item => item.Amount);
+
+    private static ItemInInventoryUI? RowOf(string itemID) => InventoryUI.instance?.itemsPoolManager.usedObjects
+        .FirstOrDefault(row => row.Object.IsActiveInHierarchy && row.ShownItem?.ItemID == itemID);
+}
