@@ -73,7 +73,9 @@ internal static class LootingScreen
         ui.Add(new OnShown(() =>
         {
             take.IsOn = true;
-            (screen.isPickPocketing ? pages.ListTab : pages.GridTab).IsOn = true;
+            pages.GridTab.IsOn = true;
+            if (screen!.isPickPocketing)
+                pages.ListTab.IsOn = true;
         }));
 
         void Fill() => screen?.Run(DealingsKit.AtFrameEnd(() => DealingsKit.Fill(list!.Manager, screen.ShowTabItems)));
