@@ -25,6 +25,10 @@ public sealed partial class MarketRoute
         ReadTheChronicle(pilot);
 
         pilot.GoThrough("InnExit");
+        pilot.LookAt(new Vector3(20, 3, 20));
+        pilot.Wait(0.5f);
+        pilot.Expect("the compass marks the village", () => HorizontalCompass.Required.locations.Exists(place => place.im.Live() is { Transform.LocalScale.X: > 0.9f }));
+        pilot.Shot("market-compass");
         PickPockets(pilot);
         LootTheSwordsman(pilot);
 
@@ -34,6 +38,62 @@ public sealed partial class MarketRoute
         pilot.Expect("the chest, the merchant and the body are saved as they were left", () =>
             Saved("InnLostProperty") is { Count: 0 } && Saved("ComeAndKillQuestBandit1 LootingPoint") is { Count: 0 }
             && SaveSystemManager.Document.AIData.aiDictionary["Innkeeper", null]?.aiInventory.items.Exists(entry => entry.externalItemID == "Candlestick") == true);
+        ShowInRussian(pilot);
+    }
+
+    /// <summary>Every page of the three screens, and the reader, in the other language.</summary>
+    private static void ShowInRussian(Pilot pilot)
+    {
+        pilot.OpenPauseMenu();
+        pilot.Choose("Field/Language", "Русский");
+        pilot.Tap("pause.resume");
+        pilot.WaitUntil("the game goes on", () => Time.Scale > 0 && !pilot.Sees("pause.resume"));
+
+        pilot.WalkTo(12, 4);
+        pilot.TalkTo("Smith");
+        pilot.Expect("the smith offers his wares", () => pilot.Listen());
+        pilot.Answer("Покажи, что выковал.");
+        pilot.WaitUntil("the trade screen is open", () => Trade.isOpen && Time.Scale == 0);
+        pilot.Wait(ScreenMotion.Seconds + 0.1f);
+        pilot.Shot("market-trade-grid-ru");
+        pilot.Tap("ListPage");
+        pilot.WaitUntil("the smith's stock is listed", () => pilot.Sees(Called("Sword")));
+        pilot.ShotOfScreen("market-trade-buy-ru");
+        pilot.Tap(Called("Sword"));
+        pilot.WaitUntil("the price is asked to be agreed", () => pilot.Sees("ConfirmPanel"));
+        pilot.ShotOfScreen("market-trade-confirm-ru");
+        pilot.Tap("dealings.cancel");
+        pilot.Tap("trade.sell");
+        pilot.WaitUntil("the list shows what the smith would buy", () => !Trade.isBuyingOrDrawing && pilot.Sees(Called("Dagger")));
+        pilot.ShotOfScreen("market-trade-sell-ru");
+        pilot.Tap("Window/Close");
+        pilot.WaitUntil("the trade screen closes", () => !Trade.isOpen && Time.Scale == 1);
+        pilot.WaitUntil("the talk is over", () => !pilot.Player.isInConversation, 10, () => pilot.Listen());
+
+        pilot.Use("MarketBarrel");
+        pilot.WaitUntil("the looting screen is open", () => Looting.isOpen);
+        pilot.Wait(ScreenMotion.Seconds + 0.1f);
+        pilot.Shot("market-loot-grid-ru");
+        pilot.Tap("ListPage");
+        pilot.WaitUntil("the barrel's goods are listed", () => FirstRow() is not null);
+        pilot.ShotOfScreen("market-loot-list-ru");
+        pilot.Tap("looting.deposit");
+        pilot.WaitUntil("the player's things are listed", () => !Looting.isDrawing && FirstRow() is not null);
+        pilot.Tap(Looting.itemsPoolManager.usedObjects.First(row => row.Entry is { Amount: > 1 }));
+        pilot.WaitUntil("the amount is asked", () => pilot.Sees("AmountPanel"));
+        pilot.ShotOfScreen("market-loot-amount-ru");
+        pilot.Tap("amount.cancel");
+        pilot.Tap("Window/Close");
+        pilot.WaitUntil("the looting screen is closed", () => !Looting.isOpen && Time.Scale == 1);
+
+        OpenInventory(pilot);
+        pilot.Tap("ListTab");
+        pilot.ScrollTo(Called("ValleyChronicle"));
+        pilot.Tap(RowOf("ValleyChronicle")!);
+        pilot.WaitUntil("the chronicle lies open", () => BookReaderManager.Required.IsOpen);
+        pilot.ShotOfScreen("market-book-ru");
+        pilot.Tap("CloseBook");
+        CloseInventory(pilot);
     }
 
     private static void LootChest(Pilot pilot)
@@ -121,6 +181,7 @@ public sealed partial class MarketRoute
         pilot.Expect("the chronicle is carried", () => Own(pilot).HasItem("ValleyChronicle"));
         OpenInventory(pilot);
         pilot.Tap("ListTab");
+        pilot.ScrollTo(Called("ValleyChronicle"));
         pilot.Tap(RowOf("ValleyChronicle")!);
         var reader = BookReaderManager.Required;
         pilot.WaitUntil("the book lies open at its first pages", () => reader.IsOpen && reader.bookLeftPageCount.Text == "1");
@@ -129,7 +190,7 @@ public sealed partial class MarketRoute
         pilot.Tap("book.next");
         pilot.Expect("the next two pages show", () => reader.bookLeftPageCount.Text == "3" && reader.bookPreviousButton.Object.IsActive);
         pilot.ShotOfScreen("market-book-turned");
-        pilot.Tap("Book/Close");
+        pilot.Tap("CloseBook");
         pilot.Expect("the book is closed", () => !reader.IsOpen && !pilot.Player.isReadingBook);
         CloseInventory(pilot);
     }

@@ -1,8 +1,8 @@
 namespace Tarnwick.Content.Places.Features;
 
 /// <summary>
-/// A place that the strip compass marks while the player is in its worldspace, or indoors in its cell. Outdoors, make
-/// it persistent: far cells are not loaded.
+/// A place that the strip compass marks while the player is in its worldspace, or indoors in its cell. It registers as it
+/// comes, so it may not be persistent: the persistent references come before the compass.
 /// </summary>
 public sealed class LocationFeature : Feature
 {

@@ -14,15 +14,15 @@ internal static class BookReaderScreen
         var ui = holder.Screen("BookReader", Order);
         var background = ui.Shade("Background").Hidden();
         BookReaderManager? reader = null;
-        var book = background.Panel("Book").Sized((2 * PageWidth) + 110, PageHeight + 150).At(Anchor.Center)
-            .Spaced(gap: 12, padding: (34, 44, 34, 28)).Hidden();
+        var book = background.Panel("Book").Sized((2 * PageWidth) + 110, PageHeight + 170).At(Anchor.Center)
+            .Spaced(gap: 12, padding: (34, 78, 34, 28)).Hidden();
         var spread = book.Row(18).Grow();
         var (left, leftNumber) = Page(spread);
         var (right, rightNumber) = Page(spread);
         var bookButtons = Buttons(book, () => reader);
 
-        var note = background.Page("Note").Sized(PageWidth + 120, PageHeight + 120).At(Anchor.Center)
-            .Spaced(gap: 12, padding: (44, 44, 44, 28)).Hidden();
+        var note = background.Page("Note").Sized(PageWidth + 120, PageHeight + 140).At(Anchor.Center)
+            .Spaced(gap: 12, padding: (44, 78, 44, 28)).Hidden();
         var notePage = note.Paragraph("", 19).Paged().Grow();
         var noteButtons = Buttons(note, () => reader);
 
@@ -62,7 +62,7 @@ internal static class BookReaderScreen
 
     private static (Button Previous, Button Next, Button Take) Buttons(SceneObject view, Func<BookReaderManager?> reader)
     {
-        view.CloseButton(() => reader()?.CloseBook());
+        view.CloseButton(() => reader()?.CloseBook()).Named("CloseBook");
         var row = view.Row(12).High(Theme.Target);
         var previous = row.Button("book.previous", () => reader()?.PreviousPage(), Glyphs.Left).Wide(150);
         row.Spacer();
