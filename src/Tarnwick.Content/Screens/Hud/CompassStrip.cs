@@ -18,7 +18,8 @@ internal static class CompassStrip
 
     public static void Add(PlayerHud hud, SceneObject managers)
     {
-        var frame = hud.Instruments.Smoke("Compass").Sized(Width + 80, Height + 14).At(Anchor.Top, 0, 14);
+        var frame = hud.Instruments.Picture(Plates.Card).Named("Compass").Sized(Width + 24, Height + 12).At(Anchor.Top, 0, 16)
+            .Tinted(Color.White with { A = 0.82f }).Object;
         var viewport = frame.Area("Viewport").Sized(Width, Height).At(Anchor.Center).Masked();
         var band = viewport.Picture(Band).Named("Band").Sized(BandWidth, Height).At(Anchor.Center);
         viewport.Picture().Named("Ahead").Sized(2, Height).At(Anchor.Center).Tinted(Theme.Gold);
