@@ -5,6 +5,7 @@ public sealed partial class Pilot
 {
     private const int FightingFinger = 7;
     private const float ChestHeight = 1.85f;
+    private const float HeadAboveChest = 0.5f;
     private const float ShootingRange = 9;
 
     /// <summary>Long enough to count as a hold on any control.</summary>
@@ -15,7 +16,9 @@ public sealed partial class Pilot
     public PlayerCombat Combat => PlayerCombat.instance ?? throw new RouteFailure("there is no player");
 
     /// <summary>The middle of a character's trunk.</summary>
-    public static Vector3 ChestOf(Entity character) => character.Transform.Position + (Vector3.Up * ChestHeight);
+    public static Vector3 ChestOf(Entity character) => character is TarnAI { headPos: var head } && head.Exists()
+        ? head.Position + (Vector3.Down * HeadAboveChest)
+        : character.Transform.Position + (Vector3.Up * ChestHeight);
 
     /// <summary>Puts a finger on a button of the cluster or lifts it, or does the same with its key. It takes no frame.</summary>
     public void Hold(string button, Shortcut shortcut, bool down)
@@ -111,7 +114,36 @@ public sealed partial class Pilot
         Thumbs.Steer(DistanceTo(enemy) > (range ?? RangeOfWeapon()) ? Vector2.UnitY : Vector2.Zero, run: true);
     }
 
-    private void AttackWithWeapon(Func<Vector3> aim)
+    /// <summary>Holds the guard up against an enemy until a blow lands on it, which costs stamina.</summary>
+    public void Guard(TarnAI enemy, float seconds = 15)
+    {
+        Vector3 Aim() => ChestOf(enemy);
+        WaitUntilReady(Aim);
+        HoldGuard(true);
+        WaitUntil($"a blow lands on the guard against {enemy.entityID}", () => Combat.isBlocking && Player.playerAttributes.StillToDrain(Vital.Stamina) > 0, seconds, () => Follow(Aim));
+        HoldGuard(false);
+        Frames(2);
+    }
+
+    /// <summary>Casts the spell in use, which must heal, and sees health come back.</summary>
+    public void Heal()
+    {
+        var before = Player.playerAttributes.CurHealth;
+        CastSpell();
+        var best = before;
+        WaitUntil("the spell heals", () => best > before + 10, 6, () => best = MathF.Max(best, Player.playerAttributes.CurHealth));
+    }
+
+    /// <summary>Casts the spell in use, a healing one, once health is down to a level and while there is mana for it.</summary>
+    public void HealWhenLow(float below = 110)
+    {
+        if (Player.playerAttributes.CurHealth < below && Combat.spellKnowledge.spellInUse is { manaCost: var cost }
+            && Player.playerAttributes.CurMana >= cost)
+            CastSpell();
+    }
+
+    /// <summary>The plain attack with the weapon in hand, drawing it or reloading it first when needed.</summary>
+    public void AttackWithWeapon(Func<Vector3> aim)
     {
         DrawWeapon();
         if (Player.equipment.currentWeapon is not { weaponClass: WeaponClass.Firearm } gun)

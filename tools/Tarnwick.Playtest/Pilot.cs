@@ -8,6 +8,13 @@ public sealed partial class Pilot(Session session)
     /// <summary>What the pilot is doing, for the report of a failure.</summary>
     public string CurrentStep { get; private set; } = "start";
 
+    private Witness? witness;
+
+    /// <summary>What has been seen of the fights since <see cref="KeepWatch"/>.</summary>
+    public Witness Witness => witness ?? throw new RouteFailure("nobody keeps watch");
+
+    public void KeepWatch() => witness ??= new Witness();
+
     /// <summary>The devices, for what the steps below do not cover.</summary>
     public InputFeed Input => session.Host.Input;
 
@@ -16,6 +23,7 @@ public sealed partial class Pilot(Session session)
         for (var i = 0; i < count; i++)
         {
             session.Step();
+            witness?.Note();
             if (session.Log.ErrorCount > 0)
                 throw new RouteFailure($"an error was logged: {session.Log.Errors.First()}");
         }

@@ -22,4 +22,16 @@ public static class PreparedSaves
         save.PlayerData.spellsKnowledge.equippedSpell = spellID;
         return save;
     }
+
+    /// <summary>Wears mail and an iron helmet.</summary>
+    public static SaveFile Armoured(this SaveFile save) =>
+        save.Carrying("MailHauberk", equipped: true).Carrying("IronHelmet", equipped: true);
+
+    /// <summary>Has a quest under way at a stage.</summary>
+    public static SaveFile OnQuest(this SaveFile save, string questID, int stage)
+    {
+        save.QuestData.currentActiveQuestID = questID;
+        save.QuestData.allActiveQuests[questID] = new QuestData { questScriptExecutionDelay = 1, currentQuestStage = stage, allStagesActive = [stage] };
+        return save;
+    }
 }

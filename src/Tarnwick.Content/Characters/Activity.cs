@@ -9,6 +9,9 @@ public sealed class Activity(string name, float seconds, Func<float, Pose<HumanB
 {
     private const float ChangeSeconds = 1.1f;
 
+    /// <summary>On a horse, which is got on and off by this activity's clips.</summary>
+    public const string RideName = "Ride";
+
     public static IReadOnlyList<Activity> All { get; } =
     [
         new("Sit", 9, ActivityPoses.Sitting) { Reach = -ActivityPoses.SeatDepth },
@@ -22,6 +25,7 @@ public sealed class Activity(string name, float seconds, Func<float, Pose<HumanB
         new("Hoe", 2, ActivityPoses.Hoeing) { Tool = Held(HandTools.Hoe) },
         new("Sweep", 1.6f, ActivityPoses.Sweeping) { Tool = Held(HandTools.Broom) },
         new("Fish", 8, ActivityPoses.Fishing) { Tool = Held(HandTools.Rod) },
+        new(RideName, 6, ActivityPoses.Riding) { Type = TypeActionPoint.Mount },
     ];
 
     public string Name => name;

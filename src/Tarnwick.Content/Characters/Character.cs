@@ -1,4 +1,6 @@
+using Tarnwick.Content.Art.Horses;
 using Tarnwick.Content.Art.People;
+using Tarnwick.Content.Templates.Mounts;
 using Tarnwick.Content.Templates.People;
 
 namespace Tarnwick.Content.Characters;
@@ -13,6 +15,9 @@ public class Character
     public LocalizedText Name { get; set; }
 
     public Looks Looks { get; set; } = new();
+
+    /// <summary>Makes the character a saddled horse of this coat, which is ridden and has no looks of a person.</summary>
+    public HorseCoat? Horse { get; set; }
 
     public List<Faction> Factions { get; set; } = [];
 
@@ -55,9 +60,18 @@ public class Character
     /// <summary>Makes the art that the template needs. For worker threads.</summary>
     public virtual void Prepare()
     {
+        if (Horse is not null)
+            return;
+
         Figure.Prepare(Looks);
         _ = NpcClips.For(this);
     }
 
-    protected virtual void Build(SceneObject root) => NpcRig.Build(root, this);
+    protected virtual void Build(SceneObject root)
+    {
+        if (Horse is { } coat)
+            HorseRig.Build(root, this, coat);
+        else
+            NpcRig.Build(root, this);
+    }
 }

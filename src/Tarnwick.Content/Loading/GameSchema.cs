@@ -1,3 +1,4 @@
+using Tarnwick.Content.Art.Horses;
 using Tarnwick.Content.Art.Items;
 using Tarnwick.Content.Art.Sounds;
 using Tarnwick.Content.Characters;
@@ -38,6 +39,7 @@ internal static class GameSchema
             (graph, id) => graph.ID = id,
             (reader, graph, fields, written) => new ConversationReader(reader, graph, texts).Read(fields, written))
         .Records<Character>("characters", (character, id) => character.Id = id)
+        .Assets([.. HorseCoat.All.Select(coat => coat.Name)], name => HorseCoat.All.First(coat => coat.Name == name))
         .Assets([.. Activity.All.Select(activity => activity.Name)], Activity.Named)
         .Form(NpcSettings.Read)
         .Form(GarmentForm.Read)

@@ -175,6 +175,8 @@ internal sealed class ColliderIndex
         {
             if (search.Asker.Live() is { } asker && group.Object.IsWithin(asker))
                 return;
+            if (!search.Region.Meets(group.MembersBounds(triggers)))
+                return;
 
             foreach (var member in group.Members)
             {

@@ -16,6 +16,97 @@ public partial class TarnAI
 
     public MountAI? mountUsingPreviously;
 
+    private Routine? riding;
+
+    [NeverStale]
+    private Collider? ShieldCollider =>
+        equipment.isUsingShield ? equipment.currentShieldObject.Live()?.GetInChildren<Collider>() : null;
+
+    /// <summary>Gets on from the point's side; the rider's tree rests until it is off again.</summary>
+    public void MountOnMountAI(MountAI mount, MountupPoint point)
+    {
+        (aiMountingByTarnAI, mountingPoint) = (mount, point);
+        Restart(ref riding, MountOnMountAITask(mount, point));
+    }
+
+    /// <remarks>Gets off by the point it got on by, whatever is passed.</remarks>
+    public void DismountFromMountAI(MountAI mount, MountupPoint point)
+    {
+        isDismounting = true;
+        Restart(ref riding, DismountFromMountAITask());
+    }
+
+    /// <summary>Off the mount in one step, without the clip: for a rider who is called away.</summary>
+    public void LeaveMountAtOnce(MountAI mount)
+    {
+        Stop(riding);
+        if (!aiMountingByTarnAI.Exists())
+            aiMountingByTarnAI = mount;
+        if (isMounted)
+            StepDown();
+        FinishDismounting();
+    }
+
+    private IEnumerator<Wait> MountOnMountAITask(MountAI mount, MountupPoint point)
+    {
+        IgnoreMount(mount, ignore: true);
+        isMounted = true;
+        physicalCollider.Enabled = false;
+        Object.SetParent(mount.Object);
+        interactableCollider.Transform.Position = mount.interactZoneOffsetTarnAI.Position;
+        pauseBT = true;
+
+        yield return Wait.Seconds(point.npcAction.Length);
+        mount.pauseBT3 = false;
+        yield return Wait.Frame;
+    }
+
+    private IEnumerator<Wait> DismountFromMountAITask()
+    {
+        StepDown();
+        yield return Wait.Seconds(mountingPoint.Live()?.npcActionReturn.Length ?? 0);
+        FinishDismounting();
+        yield return Wait.Frame;
+    }
+
+    private void StepDown()
+    {
+        if (aiMountingByTarnAI.Live() is { } mount)
+            IgnoreCollisions(physicalCollider, mount, ignore: false);
+        isMounted = false;
+        physicalCollider.Enabled = isAlive;
+        Object.SetParent(null);
+        interactableCollider.Transform.LocalPosition = defaultInteractZonePos;
+    }
+
+    private void FinishDismounting()
+    {
+        pauseBT = false;
+        if (aiMountingByTarnAI.Live() is { } mount)
+        {
+            if (ShieldCollider is { } shield)
+                IgnoreCollisions(shield, mount, ignore: false);
+            (mount.pauseBT3, mount.aiMounting, mount.isOccupied, mount.playerMounting) = (false, null, false, false);
+        }
+
+        aiMountingByTarnAI = null;
+        isDismounting = false;
+    }
+
+    private void IgnoreMount(MountAI mount, bool ignore)
+    {
+        IgnoreCollisions(physicalCollider, mount, ignore);
+        if (ShieldCollider is { } shield && mount.extraColliders.Count > 0)
+            IgnoreCollisions(shield, mount, ignore);
+    }
+
+    private static void IgnoreCollisions(Collider own, MountAI mount, bool ignore)
+    {
+        PhysicsRules.Ignore(own, mount.physicalCollider, ignore);
+        foreach (var extra in mount.extraColliders)
+            PhysicsRules.Ignore(own, extra, ignore);
+    }
+
     protected override void OnTriggerStay(Collider other)
     {
         if (!isMounted)

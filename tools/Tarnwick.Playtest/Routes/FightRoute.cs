@@ -1,18 +1,152 @@
 namespace Tarnwick.Playtest.Routes;
 
-/// <summary>Walks into the bandits' camp with a sword and a shield, and fights its swordsman to the death.</summary>
-public sealed class FightRoute() : Route("fight", "Fights the camp's swordsman with a sword and a shield, blow for blow.")
+/// <summary>
+/// Takes one weapon after another to the bandits' camp, each time from a save that carries it: a sword and a shield, a
+/// bow, both firearms and grenades. Then the player stands still before the swordsman until he dies, and loads.
+/// </summary>
+public sealed class FightRoute() : Route("fight", "Fights the bandits of the camp with each weapon, dies and loads.")
 {
+    private const string Swordsman = "ComeAndKillQuestBandit1";
+    private const string Archer = "ComeAndKillQuestBandit2";
+    private const string Gunman = "CampGunman";
+
+    private static readonly Vector3 CampApproach = new(100, 0, -48);
+
     protected override void Play(Pilot pilot)
     {
-        pilot.StartAt("Valley", new(100, 0, -48), yaw: 90, save => save.Carrying("Sword", equipped: true).Carrying("WoodenShield", equipped: true));
-        var swordsman = Stage.FindAll<TarnAI>().Single(npc => npc.entityID == "ComeAndKillQuestBandit1");
+        pilot.KeepWatch();
+        SwordAndShield(pilot);
+        Bow(pilot);
+        Pistol(pilot);
+        Repeater(pilot);
+        Grenade(pilot);
+        DeathAndLoad(pilot);
+    }
+
+    private static TarnAI Npc(string id) =>
+        Stage.FindAll<TarnAI>().SingleOrDefault(npc => npc.entityID == id) ?? throw new RouteFailure($"{id} is not about");
+
+    private static void AtCamp(Pilot pilot, Action<SaveFile> loadout) => StartAt(pilot, "Valley", CampApproach, 90, loadout);
+
+    /// <summary>Goes back to the menu, when in the world, and plays a new save with the loadout there.</summary>
+    private static void StartAt(Pilot pilot, string place, Vector3 feet, float yaw, Action<SaveFile> loadout)
+    {
+        if (TarnPlayer.instance is { isAlive: true })
+            pilot.QuitToMenu();
+        else if (TarnPlayer.instance is not null)
+            pilot.Tap("combat.quit");
+        pilot.StartAt(place, feet, yaw, loadout);
+    }
+
+    /// <summary>Blows of the chain, a charged blow, the guard and a healing spell, against the swordsman and the archer.</summary>
+    private static void SwordAndShield(Pilot pilot)
+    {
+        AtCamp(pilot, save => save.Carrying("Sword", equipped: true).Carrying("WoodenShield", equipped: true).Casting("S_LesserHealing001")
+            .OnQuest("ComeAndKill", 10));
+        var swordsman = Npc(Swordsman);
         pilot.DrawWeapon();
         pilot.CloseWith(swordsman, 3);
-        pilot.WaitUntil("the swordsman swings", () => swordsman.isAttacking && swordsman.currentWeaponOnHand.Live() is { casting: true }, 10);
-        pilot.Shot("fight-swordsman-swings");
-        pilot.Slay(swordsman);
-        pilot.Expect("the swordsman struck back", () => pilot.Player.playerAttributes.CurHealth < pilot.Player.playerAttributes.MaxHealth);
+        pilot.WaitUntil("the swordsman winds up", () => swordsman.isAttacking, 10, () => pilot.TurnTowards(Pilot.ChestOf(swordsman)));
+        pilot.Shot("fight-swordsman-winds-up");
+        pilot.Guard(swordsman);
+        pilot.WaitUntil("the swordsman lands a blow", () => pilot.Witness.HurtBy.Contains(Swordsman), 15, () => pilot.TurnTowards(Pilot.ChestOf(swordsman)));
+        pilot.Shot("fight-swordsman-hits");
+        pilot.Expect("the battle music plays", () => MusicPlayer.Instance?.GetMusic?.Name == "MusicBattle");
+
+        var combo = swordsman.attributes.CurHealth;
+        pilot.Attack(aim: () => Pilot.ChestOf(swordsman));
+        pilot.Attack(aim: () => Pilot.ChestOf(swordsman));
+        pilot.Shot("fight-sword-combo");
+        pilot.WaitUntilReady();
+        pilot.Expect("a chain of blows has hurt the swordsman", () => swordsman.attributes.CurHealth < combo);
+        pilot.Slay(swordsman, aim =>
+        {
+            pilot.HealWhenLow();
+            pilot.Attack(held: true, aim: aim);
+        });
+        pilot.Heal();
         pilot.Shot("fight-swordsman-falls");
+
+        var archer = Npc(Archer);
+        pilot.Slay(archer, aim =>
+        {
+            pilot.HealWhenLow();
+            pilot.Attack(aim: aim);
+        });
+        pilot.Expect("the archer hurt the player", () => pilot.Witness.HurtBy.Contains(Archer));
+        pilot.WaitUntil("the bounty is earned", () => TARNFunctions.GetStage("ComeAndKill") == 20, 3);
+    }
+
+    private static void Bow(Pilot pilot)
+    {
+        AtCamp(pilot, save => save.Armoured().Carrying("Bow", equipped: true).Carrying("Arrow", 40, equipped: true).Casting("S_LesserHealing001"));
+        var swordsman = Npc(Swordsman);
+        pilot.DrawWeapon();
+        pilot.Slay(swordsman, aim =>
+        {
+            pilot.HealWhenLow();
+            pilot.Attack(held: true, aim: aim);
+            pilot.Shot("fight-bow");
+        }, range: 12);
+    }
+
+    /// <summary>Shoots the gunman until he runs for the crates, then finishes him there.</summary>
+    private static void Pistol(Pilot pilot)
+    {
+        AtCamp(pilot, save => save.Armoured().Carrying("Pistol", equipped: true).Carrying("Cartridge", 30).Casting("S_LesserHealing001"));
+        var gunman = Npc(Gunman);
+        pilot.Slay(gunman, aim =>
+        {
+            pilot.HealWhenLow();
+            pilot.AttackWithWeapon(aim);
+            if (gunman.CurrentHealth < gunman.healthBeforeGoingToCover && !pilot.Witness.TookCover.Contains(Gunman))
+            {
+                pilot.WaitUntil("the gunman takes cover", () => gunman.isInCover, 10, () => pilot.TurnTowards(aim()));
+                pilot.Shot("fight-gunman-in-cover");
+            }
+        }, range: 14);
+        pilot.Expect("the gunman took cover", () => pilot.Witness.TookCover.Contains(Gunman));
+        pilot.Expect("the gunman hurt the player", () => pilot.Witness.HurtBy.Contains(Gunman));
+        pilot.Expect("the pistol was reloaded", () => pilot.Witness.Reloads > 0);
+    }
+
+    private static void Repeater(Pilot pilot)
+    {
+        AtCamp(pilot, save => save.Armoured().Carrying("Repeater", equipped: true).Carrying("Cartridge", 60).Casting("S_LesserHealing001"));
+        var swordsman = Npc(Swordsman);
+        pilot.Slay(swordsman, aim =>
+        {
+            pilot.HealWhenLow();
+            pilot.AttackWithWeapon(aim);
+        }, range: 10);
+        pilot.Expect("the repeater was reloaded", () => pilot.Witness.Reloads > 0);
+    }
+
+    private static void Grenade(Pilot pilot)
+    {
+        AtCamp(pilot, save => save.Armoured().Carrying("Sword", equipped: true).Carrying("Grenade", 6, equipped: true));
+        var gunman = Npc(Gunman);
+        pilot.DrawWeapon();
+        pilot.Slay(Npc(Swordsman), aim => pilot.Attack(held: true, aim: aim));
+        pilot.Slay(gunman, _ =>
+        {
+            pilot.Throw(1.4f, () => gunman.Transform.Position);
+            pilot.Shot("fight-grenade");
+        }, range: 12, mostAttacks: 6);
+        pilot.Expect("the thrower lives", () => pilot.Player.isAlive);
+    }
+
+    /// <summary>Stands still before the swordsman until he kills, then loads the save from the death panel.</summary>
+    private static void DeathAndLoad(Pilot pilot)
+    {
+        AtCamp(pilot, _ => { });
+        var swordsman = Npc(Swordsman);
+        pilot.CloseWith(swordsman, 2.5f);
+        pilot.WaitUntil("the player dies", () => !pilot.Player.isAlive, 90, () => pilot.TurnTowards(Pilot.ChestOf(swordsman)));
+        pilot.WaitUntil("the death panel shows", () => pilot.Sees("combat.load"), 5);
+        pilot.Shot("fight-death-panel");
+        pilot.Tap("combat.load");
+        pilot.WaitForControl();
+        pilot.Expect("the game goes on", () => Time.Scale > 0 && pilot.Player.isAlive);
     }
 }

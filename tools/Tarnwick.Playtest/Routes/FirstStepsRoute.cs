@@ -20,6 +20,7 @@ public sealed class FirstStepsRoute() : Route(
         pilot.StartNewGame();
         pilot.Expect("a new game begins in the prison", () => pilot.CellID == TARNSettings.TARN_NEW_STARTING_CELLID);
         pilot.Shot($"{by}-prison");
+        PrisonRoute.Wake(pilot);
         ExpectMusic(pilot, "MusicPrison");
         JumpAndCrouch(pilot);
         UnlockTheStoreroom(pilot);
@@ -58,6 +59,7 @@ public sealed class FirstStepsRoute() : Route(
         pilot.WaitUntil("the door refuses", () => pilot.Sees("You don't have the key to open this door"), 2);
         pilot.Expect("it stays shut", () => DoorNamed(pilot, "PrisonStoreDoor") is { locked: true, isOpened: false });
 
+        PrisonRoute.HearTheOldMan(pilot);
         pilot.Use("PrisonKey");
         pilot.Use("PrisonStoreDoor");
         pilot.WalkTo(72, 3);
@@ -91,7 +93,13 @@ public sealed class FirstStepsRoute() : Route(
     private static void ComeBackToTheSave(Pilot pilot)
     {
         pilot.GoThrough("InnEntrance");
-        var (arrival, autosaves) = (pilot.Feet.XZ, TARNSettings.AUTOSAVE_ENABLED);
+        var autosaves = TARNSettings.AUTOSAVE_ENABLED;
+
+        // The save is made as he comes in; someone coming through the same door may nudge him aside after it.
+        var saved = SaveSystemManager.Document.PlayerData;
+        var arrival = new Vector2(saved.playerPos.X, saved.playerPos.Z);
+        pilot.Expect("the door's save holds where he came in",
+            () => saved.playerCellID == "Inn" && Vector2.Distance(pilot.Feet.XZ, arrival) < 1.5f);
         pilot.WalkTo(300, 7);
         pilot.QuitToMenu();
         pilot.PlayFromMenu();

@@ -35,7 +35,32 @@ public sealed partial class MarketRoute
         CloseInventory(pilot);
 
         PickUp(pilot, "Apple");
-        pilot.Expect("the apple is back in the bag", () => Bag.GetItemCount("Apple") == 4);
+        pilot.Expect("the apples are back in the bag", () => Bag.GetItemCount("Apple") == 4);
+
+        pilot.SaveAndReload();
+        pilot.Expect("what was worn is worn again, and what was dropped still lies there", () =>
+            Equipment.PlayerEquipment?.IsEquipped("Sword") == true && Equipment.PlayerEquipment.IsEquipped("LeatherJerkin")
+            && Bag.GetItemCount("Apple") == 4 && Bag.GetItemCount("PotionHealth") == 2 && !Bag.HasItem("ValleyChronicle")
+            && Dropped("ValleyChronicle") is not null);
+        ReadInRussian(pilot);
+    }
+
+    private static void ReadInRussian(Pilot pilot)
+    {
+        pilot.OpenPauseMenu();
+        pilot.Choose("Field/Language", "Русский");
+        pilot.Tap("pause.resume");
+        pilot.WaitUntil("the game goes on", () => Time.Scale > 0);
+
+        OpenInventory(pilot);
+        pilot.Tap("ListTab");
+        pilot.ShotOfScreen("market-list-ru");
+        pilot.Tap(RowOf("Apple")!.dropButton!);
+        pilot.ShotOfScreen("market-amount-ru");
+        pilot.Tap("amount.cancel");
+        pilot.Expect("nothing is dropped", () => Bag.GetItemCount("Apple") == 4);
+        TurnPages(pilot, "-ru");
+        CloseInventory(pilot);
     }
 
     private static void DropFromRows(Pilot pilot)
@@ -56,7 +81,7 @@ public sealed partial class MarketRoute
     private static void TurnPages(Pilot pilot, string suffix)
     {
         pilot.Tap("CharacterTab");
-        pilot.Expect("strength is raised by the tonic", () => pilot.Sees("Sheet"));
+        pilot.Expect("the sheet shows", () => pilot.Sees("Sheet"));
         pilot.ShotOfScreen("market-character" + suffix);
         pilot.Tap("EffectsTab");
         pilot.ShotOfScreen("market-effects" + suffix);
@@ -79,12 +104,11 @@ public sealed partial class MarketRoute
         pilot.WaitUntil("the inventory is closed", () => InventoryUI.instance is { isOpen: false } && Time.Scale == 1);
     }
 
-    private static void PickUp(Pilot pilot, string itemID)
-    {
-        var lying = Stage.FindAll<ItemInWorld>().FirstOrDefault(item => item.Item.ItemID == itemID)
-            ?? throw new RouteFailure($"no {itemID} lies about");
-        pilot.Use(lying);
-    }
+    private static void PickUp(Pilot pilot, string itemID) =>
+        pilot.Use(Dropped(itemID) ?? throw new RouteFailure($"no {itemID} was dropped"));
+
+    private static ItemInWorld? Dropped(string itemID) =>
+        Stage.FindAll<ItemInWorld>().FirstOrDefault(item => item.isCreatedItem && item.Item.ItemID == itemID);
 
     private static int LyingAround(string itemID) =>
         Stage.FindAll<ItemInWorld>().Where(item => item.Item.ItemID == itemID).Sum(item => item.Amount);

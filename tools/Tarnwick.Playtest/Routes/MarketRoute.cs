@@ -8,6 +8,7 @@ public sealed partial class MarketRoute() : Route(
     protected override void Play(Pilot pilot)
     {
         UseTheList(pilot);
+        DragTheGrids(pilot);
         pilot.QuitToMenu();
         PlayByRows(pilot);
     }

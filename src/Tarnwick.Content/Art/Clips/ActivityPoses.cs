@@ -14,6 +14,12 @@ public static class ActivityPoses
 
     private static readonly Vector3 WristToFist = new(0, -0.12f, 0);
 
+    /// <summary>The top of a saddle, from the feet of one who stands at its left to mount.</summary>
+    private static readonly Vector3 Saddle = new(1.1f, 2.21f, 0.02f);
+
+    /// <summary>How far out from the saddle's middle each stirrup hangs, and how high.</summary>
+    private static readonly Vector2 Stirrup = new(0.58f, 1.16f);
+
     public static Pose<HumanBone> Sitting(float phase)
     {
         var pose = Seated(12 - (2 * Wave(phase * 2))).Face(3, 16 * Wave(phase, 0.25f) * Pulse(phase, 0, 1));
@@ -85,6 +91,22 @@ public static class ActivityPoses
         return Braced(10 + (9 * busy), 0).Face(2 + (26 * busy), 18 * Wave(phase * 2, 0.25f) * (1 - busy))
             .Rest(Side.Left, new(-0.36f, 1.48f, 0.48f))
             .Rest(Side.Right, new Vector3(0.3f, 1.48f, 0.5f) + round);
+    }
+
+    /// <summary>Astride a horse that stands to the right, feet in the stirrups and both hands on the reins.</summary>
+    public static Pose<HumanBone> Riding(float phase)
+    {
+        var sway = Wave(phase);
+        var pose = HumanPoses.Blank().Move(HumanBone.Hips, Saddle + new Vector3(0.01f * sway, 0.16f - 1.4f, -0.04f))
+            .Bend(6 + Wave(phase * 2), 0, 1.5f * sway).Face(4, 10 * Wave(phase, 0.3f));
+        foreach (var side in HumanPoses.Sides)
+        {
+            var foot = Saddle with { X = Saddle.X + (Stirrup.X * (int)side), Y = Stirrup.Y, Z = 0.24f };
+            pose.Foot(side, foot, -4 * (int)side, -10)
+                .Hold(side, Saddle + new Vector3(0.13f * (int)side, 0.5f, 0.42f), -25, -8 * (int)side);
+        }
+
+        return pose;
     }
 
     /// <summary>Arms folded, looking about.</summary>

@@ -11,7 +11,9 @@ internal static class Foley
         .. RecordTakes("StepStone", 4, 0.22f, t => Step(t, t.Between(1500, 2100), grit: 3), 0.3f),
         .. RecordTakes("StepGrass", 4, 0.28f, t => Step(t, t.Between(500, 700), grit: 14), 0.25f),
         .. RecordTakes("StepWood", 4, 0.22f, t => Step(t, 800, grit: 0).Ring(0, 0.09f, t.Between(150, 190), 0.9f), 0.32f),
-        .. RecordTakes("Hoof", 4, 0.2f, t => t.Knock(0, t.Between(380, 520)).Tone(0, 0.14f, 110, 55).Knock(0.05f, 600, 0.4f), 0.5f),
+        .. RecordTakes("Hoof", 4, 0.2f, t => Hoofbeat(t, 0), 0.5f),
+        Record("HoovesWalk", 1.04f, t => Hoofbeats(t, 0, 0.26f, 0.52f, 0.78f), 0.45f),
+        Record("HoovesGallop", 0.56f, t => Hoofbeats(t, 0, 0.08f, 0.17f), 0.6f),
         Record("Jump", 0.25f, t => t.Rustle(0, 0.2f).Noise(0, 0.08f, 700, 400, 0.6f), 0.25f),
         Record("Land", 0.3f, t => Step(t, 900, grit: 8).Tone(0, 0.2f, 90, 45, 1.2f).Rustle(0.03f, 0.2f), 0.5f),
 
@@ -78,6 +80,17 @@ internal static class Foley
                 tape.Noise(at, 3, centre * tape.Between(0.7f, 1.3f), centre * tape.Between(0.7f, 1.3f), gain, 1);
             return tape;
         }
+    }
+
+    /// <summary>A hoof on firm ground: a knock, the thud of the leg behind it, and a click of the shoe.</summary>
+    private static Tape Hoofbeat(Tape tape, float at) =>
+        tape.Knock(at, tape.Between(380, 520)).Tone(at, 0.14f, 110, 55).Knock(at + 0.05f, 600, 0.4f);
+
+    /// <summary>One round of a gait, each hoof a little unlike the others.</summary>
+    private static void Hoofbeats(Tape tape, params float[] beats)
+    {
+        foreach (var at in beats)
+            Hoofbeat(tape, at + tape.Between(0, 0.012f));
     }
 
     private static Tape Step(Tape tape, float scuff, int grit) => tape

@@ -98,7 +98,7 @@ internal static class CharacterPagesLook
 
     private static ItemsInListPool School(ScrollView list, string term)
     {
-        list.Content.Label(term, 18).Bold().Tinted(Theme.Gold).OneLine().High(30);
+        list.Content.Row(padding: (12, 6, 12, 0)).High(34).Label(term, 18).Bold().Tinted(Theme.Gold).OneLine().Grow();
         var section = list.Content.Column(2).Named(term);
         return section.Add(new ItemsInListPool { ObjectToPool = SpellRow, Content = section.Transform, manualInit = true });
     }

@@ -1,5 +1,6 @@
 using Tarnwick.Content.Art.Sounds;
 using Tarnwick.Content.Scenes.World;
+using Tarnwick.Content.Screens.Grids;
 
 namespace Tarnwick.Content.Screens.Belongings;
 
@@ -61,6 +62,7 @@ public static class InventoryScreen
             _closeButton = window.CloseButton(static () => InventoryUI.Required.OpenClose()),
             _screen = window,
             _playerName = new LocalizedText("inventory.bag"),
+            inventoryUI = GridPages.AddInventoryGrids(GridPage),
             _openSFX = loader.Managers.Add(new AudioSource { Clip = SoundBank.Named("Page") }),
             _closeSFX = loader.Managers.Add(new AudioSource { Clip = SoundBank.Named("ScreenClose") }),
         });

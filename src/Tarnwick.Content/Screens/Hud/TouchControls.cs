@@ -7,7 +7,7 @@ public static class TouchControls
     public static DeviceAdapter Build(PlayerHud hud, TarnPlayer player, SceneObject managers)
     {
         var stick = hud.Controls.Stick().At(Anchor.BottomLeft, 48, 48).With(new CanvasGroup()).With(new ForFingers());
-        var dismount = hud.ActionButton("Dismount", Glyphs.Horse, Shortcut.Use).Hidden();
+        var dismount = hud.ActionButton("Dismount", Glyphs.Horse, Shortcut.Use, player.DismountFromMount).Hidden();
         var interact = hud.Controls.HudButton("Interact", Glyphs.Hand, null, 72).At(Anchor.Bottom, 0, 120).Hidden();
         var controls = managers.Add(new MobileInputUI
         {

@@ -51,6 +51,7 @@ public sealed partial class PlayerCombat
 
         equipment.currentWeapon = null;
         OnEquipmentChanges();
+        Animators.Arms?.SetTrigger("ImmediateReturnToEmpty");
     }
 
     private void Wield(WeaponItem weapon)

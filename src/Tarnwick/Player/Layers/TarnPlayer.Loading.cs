@@ -7,6 +7,7 @@ public sealed partial class TarnPlayer
     private const int FormatWithViewMode = 11;
     private const int FormatWithSpells = 13;
     private const int FormatWithRecovery = 17;
+    private const int FormatWithMount = 18;
 
     private const float LeastHealthRecovery = 0.1f;
 
@@ -74,6 +75,8 @@ public sealed partial class TarnPlayer
 
         RestoreBearing(saved, format);
         UpdateHealthStaminaGUI();
+        if (format >= FormatWithMount && saved.isMounted)
+            Run(LoadMountedState());
     }
 
     private void PutOn(IEnumerable<ItemInInventory> entries)

@@ -50,6 +50,8 @@ public sealed partial class TarnPlayer : PlayerUI
     protected override void OnFrame()
     {
         base.OnFrame();
+        if (isMounted && aiMounting.Live() is { isAlive: false } && !isDismounting)
+            DismountFromMount();
         if (isAlive && Transform.Position.Y < BottomOfTheWorld)
             ReturnToTheWorld();
     }

@@ -1,0 +1,54 @@
+namespace Tarnwick.Tests.Mobile;
+
+public sealed class OpeningTests : EngineTest
+{
+    private readonly Material[] cracks = [new() { Name = "Cracked 1" }, new() { Name = "Cracked 2" }, new() { Name = "Cracked 3" }];
+
+    [Fact]
+    public void TheWallCracksOnTheSecondFourthAndSeventhStoneBlowAndFallsOnTheTenth()
+    {
+        var wall = Wall();
+        Seconds(0.5f);
+        Assert.True(Pulse(wall) > 0.3f);
+
+        var stone = new DamageContext(50, null, new WeaponItem { ItemID = DestroyedWall.ToolID });
+        var sword = new DamageContext(50, null, new WeaponItem { ItemID = "Sword" });
+        wall.Damage(sword);
+        Assert.Equal(10, wall.GetCurrentHP());
+
+        var looks = new List<string>();
+        for (var blow = 1; blow <= 10; blow++)
+        {
+            wall.Damage(stone);
+            looks.Add(wall._meshRenderer.Materials[0].Name);
+            Frames();
+            if (blow == 1)
+            {
+                Seconds(0.5f);
+                Assert.Equal(0, Pulse(wall));
+            }
+        }
+
+        Assert.Equal(["", "Cracked 1", "Cracked 1", "Cracked 2", "Cracked 2", "Cracked 2", "Cracked 3", "Cracked 3", "Cracked 3", "Cracked 3"], looks);
+        Assert.True(wall.IsDestroyed);
+        Assert.False(DestroyedWall.AnyStands);
+        Assert.NotNull(Stage.FindByName("Debris"));
+    }
+
+    private static float Pulse(DestroyedWall wall) => wall._meshRenderer.OwnMaterial.GetFloat(Material.HighlightBlend);
+
+    private DestroyedWall Wall()
+    {
+        var wall = SceneObject.Create("CrackedWall");
+        return wall.Add(new DestroyedWall
+        {
+            _maxHealth = 10,
+            _meshRenderer = wall.Add(new MeshRenderer { Materials = [new Material()] }),
+            _materials = cracks,
+            _particleTemplate = new Template("Chips", _ => { }),
+            _sfx = [wall.Add<AudioSource>()],
+            _destroySFX = new Template("Crash", _ => { }),
+            _destroyWallTemplate = new Template("Debris", _ => { }),
+        });
+    }
+}

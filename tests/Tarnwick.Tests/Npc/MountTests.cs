@@ -1,0 +1,178 @@
+using Tarnwick.Content;
+using Tarnwick.Tests.World;
+
+namespace Tarnwick.Tests.Npc;
+
+/// <summary>Two saddled horses in the field: Dobbin stands free, and Godwin rides Nag from the start.</summary>
+public sealed class MountTests() : WorldTest(Stabled)
+{
+    private const float SeatAbovePivot = 1.422f;
+
+    private const string Cast = """
+        - &horse { id: Dobbin, horse: Bay, tree: BTP_StandStill, combatTree: BTC_Flee, attributes: { walkSpeed: 2.2, runSpeed: 10 } }
+        - { <<: *horse, id: Nag, horse: Grey }
+        - { id: Godwin, factions: Villagers, tree: BTP_RideOut, combatTree: BTC_Flee }
+        """;
+
+    private const string Places = """
+        - id: field-horses
+          worldspace: Field
+          features:
+            - { npc: Dobbin, at: [3, 4] }
+            - { npc: Nag, at: [-5, 6] }
+            - { npc: Godwin, rides: Nag, at: [-5, 6] }
+        """;
+
+    private static readonly GameContent Stabled =
+        WithTestWorld(new("characters/test.yaml", Cast), new("world/places/horses.yaml", Places));
+
+    private static TarnPlayer Hero => TarnPlayer.Required;
+
+    private static Vector3 Here => Hero.Transform.Position;
+
+    private static MountAI Horse(string id) => (MountAI)Stage.FindAll<TarnAI>().Single(npc => npc.entityID == id);
+
+    private static TarnAI Rider => Stage.FindAll<TarnAI>().Single(npc => npc.entityID == "Godwin");
+
+    private static AISaveData RecordOf(string id) => Document.AIData.aiDictionary[id];
+
+    private static Vector3 Seat(MountupPoint point) => point.pivotPoint.Position + (Vector3.Up * SeatAbovePivot);
+
+    [Fact]
+    public void The_player_gets_on_rides_and_gets_off()
+    {
+        Play(SaveIn("Field", "F0"));
+        var dobbin = Horse("Dobbin");
+        dobbin.Use();
+        Frames(3);
+        Assert.True(Hero.isMounted && !Hero.charController.Enabled && Hero.Transform.Parent.Live() == dobbin.Transform);
+        Assert.True(Hero.Require<FirstPersonController>().IsBlockMove && !Hero.cameraAnim.m_Animator.Enabled);
+        Assert.True(dobbin is { pauseBT: true, playerMounting: true, isOccupied: true, agent.Enabled: false, m_Rigidbody.IsKinematic: false });
+        Assert.True(Hero.mainCamera.Transform.Position.Y > dobbin.Transform.Position.Y + 3);
+
+        var start = dobbin.Transform.Position;
+        Hold(Key.W, 0.5f);
+        Assert.True(Vector3.Dot(dobbin.Transform.Position - start, dobbin.Transform.Forward) > 1);
+        Hold(Key.S, 2);
+        Assert.InRange(dobbin.m_Rigidbody.Velocity.Length(), 0, 1.01f);
+        var hips = ThirdPersonPlayer.Required.character!.hips.Position;
+        Assert.True(hips.Y > dobbin.Transform.Position.Y + 2 && TARNTransform.HorizontalDistance(hips, dobbin.Transform.Position) < 0.4f);
+
+        Hero.DismountFromMount();
+        Hero.DismountFromMount();
+        Frames(3);
+        Assert.True(!Hero.isMounted && !Hero.isDismounting && Hero.charController.Enabled && !Hero.Transform.Parent.Exists());
+        Assert.InRange(Vector3.Distance(Here, Seat(dobbin.mountPoints[0])), 0, 0.3f);
+        Assert.True(Hero.cameraAnim.m_Animator.Enabled && !Hero.Require<FirstPersonController>().IsBlockMove);
+        Assert.True(dobbin is { pauseBT: false, playerMounting: false, isOccupied: false, agent.Enabled: true, m_Rigidbody.IsKinematic: true });
+    }
+
+    [Theory]
+    [InlineData("while riding another")]
+    [InlineData("without a mount point")]
+    public void A_mount_is_refused_rather_than_half_taken(string when)
+    {
+        Play(SaveIn("Field", "F0"));
+        var (dobbin, nag) = (Horse("Dobbin"), Horse("Nag"));
+        if (when == "while riding another")
+        {
+            nag.Use();
+            Frames(3);
+        }
+        else
+        {
+            dobbin.mountPoints = [];
+        }
+
+        dobbin.Use();
+        Frames(3);
+        Assert.False(dobbin.isOccupied || dobbin.playerMounting || Hero.aiMounting == dobbin);
+        Assert.Equal(when == "while riding another", Hero.isMounted && Hero.aiMounting == nag);
+        Assert.Equal(when != "while riding another", Hero.charController.Enabled);
+    }
+
+    [Fact]
+    public void A_horse_takes_no_harm_and_a_dead_one_lets_its_rider_off()
+    {
+        Play(SaveIn("Field", "F0"));
+        var dobbin = Horse("Dobbin");
+        dobbin.Use();
+        Frames(3);
+        dobbin.Damage(new DamageContext(1000, Hero));
+        Assert.True(dobbin.isAlive && dobbin.attributes.CurHealth == dobbin.attributes.MaxHealth && dobbin.enemyTargets.Count == 0);
+
+        dobbin.Die();
+        Frames(3);
+        Assert.True(!Hero.isMounted && Hero.charController.Enabled);
+        Assert.True(dobbin is { playerMounting: true, m_Rigidbody.IsKinematic: true } && !dobbin.CanUse);
+    }
+
+    [Theory]
+    [InlineData("gets off")]
+    [InlineData("is called off at once")]
+    [InlineData("gives the point up")]
+    public void A_rider_holds_the_horse_until_he_is_off_it(string how)
+    {
+        Play(SaveIn("Field", "F0"));
+        var (nag, rider) = (Horse("Nag"), Rider);
+        Until(() => rider.isMounted && !nag.pauseBT3);
+        Assert.True(rider is { pauseBT: true } && rider.Transform.Parent == nag.Transform && nag.aiMounting == rider && nag.isOccupied);
+
+        if (how == "gets off")
+            rider.StopUsingNPCActionPoint(immediate: false);
+        else if (how == "is called off at once")
+            rider.StopUsingNPCActionPoint(immediate: true);
+        else
+            rider.ResetActionPointAgentState();
+        Seconds(3);
+
+        Assert.True(rider is { isMounted: false, isDismounting: false, pauseBT: false, physicalCollider.Enabled: true });
+        Assert.True(rider.Transform.Parent != nag.Transform && !rider.aiMountingByTarnAI.Exists());
+        Assert.True(nag is { pauseBT3: false, aiMounting: null, isOccupied: false });
+    }
+
+    [Fact]
+    public void A_rider_is_in_the_saddle_again_after_a_load()
+    {
+        Play(SaveIn("Field", "F0"));
+        Until(() => Rider.isMounted && !Horse("Nag").pauseBT3);
+        SaveAndReload();
+        Assert.True(RecordOf("Godwin") is { isMounted: true, mountedEntityID: "Nag" });
+        Until(() => Rider.isMounted && !Horse("Nag").pauseBT3);
+        Assert.True(Rider.Transform.Parent.Live() == Horse("Nag").Transform && Horse("Nag").aiMounting == Rider);
+    }
+
+    [Theory]
+    [InlineData("1.9", true)]
+    [InlineData("1.7", false)]
+    public void A_saved_rider_is_back_in_the_saddle_from_the_format_that_keeps_it(string version, bool remounts)
+    {
+        var save = SaveIn("Field", "F0");
+        save.SaveFileData.fileVersion = version;
+        (save.PlayerData.playerPos, save.PlayerData.isMounted, save.PlayerData.mountedEntityID) = (new(1.9f, 1.5f, 4), true, "Dobbin");
+        Play(save);
+        Seconds(0.5f);
+        Assert.Equal(remounts, Hero.isMounted && Hero.aiMounting == Horse("Dobbin"));
+        Assert.Equal(!remounts, Hero.charController.Enabled);
+    }
+
+    [Fact]
+    public void A_save_names_the_horse_ridden_and_a_reload_puts_the_player_back_on_it()
+    {
+        Play(SaveIn("Field", "F0"));
+        Horse("Dobbin").Use();
+        Frames(3);
+        SaveAndReload();
+        Assert.True(Document.PlayerData is { isMounted: true, mountedEntityID: "Dobbin" });
+        Until(() => Hero.isMounted);
+        Assert.Equal(Horse("Dobbin"), Hero.aiMounting);
+    }
+
+    private void Hold(Key key, float seconds)
+    {
+        Host.Input.SetKey(key, true);
+        Seconds(seconds);
+        Host.Input.SetKey(key, false);
+        Frames(2);
+    }
+}
