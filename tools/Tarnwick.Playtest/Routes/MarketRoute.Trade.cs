@@ -25,7 +25,7 @@ public sealed partial class MarketRoute
         ReadTheChronicle(pilot);
 
         pilot.GoThrough("InnExit");
-        pilot.LookAt(new Vector3(20, 3, 20));
+        pilot.LookAt(new Vector3(-2, 3, -6));
         pilot.Wait(0.5f);
         pilot.Expect("the compass marks the village", () => HorizontalCompass.Required.locations.Exists(place => place.im.Live() is { Transform.LocalScale.X: > 0.9f }));
         pilot.Shot("market-compass");
