@@ -15,6 +15,13 @@ public static class PreparedSaves
         return save;
     }
 
+    /// <summary>Knows a spell, without having it in use.</summary>
+    public static SaveFile Knowing(this SaveFile save, string spellID)
+    {
+        save.PlayerData.spellsKnowledge.items.Add(spellID);
+        return save;
+    }
+
     /// <summary>Knows a spell, and has it in use.</summary>
     public static SaveFile Casting(this SaveFile save, string spellID)
     {

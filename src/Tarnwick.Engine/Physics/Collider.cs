@@ -118,6 +118,7 @@ public abstract class Collider : Component
     {
         stored = value;
         Entry?.MarkMoved();
+        Group.Live()?.Reshape();
         body.Live()?.Reshape();
     }
 

@@ -7,11 +7,17 @@ namespace Tarnwick.Engine.Physics;
 public sealed class ColliderGroup : Component
 {
     private readonly List<Collider> members = [];
+    // Each kind is filed only while the group has a member of it: those who look for triggers alone pass a group of limbs
+    // by, and all look past a fallen body whose limbs are all filed by themselves.
     private ColliderIndex.Entry? solidEntry;
-
-    // Filed only while a member is a trigger, so that those who look for triggers alone pass the group by.
     private ColliderIndex.Entry? triggerEntry;
     private int triggerCount;
+    private bool isOn;
+
+    // The boxes that hold the solid and the trigger members, as they were when no pose had changed since.
+    private (Bounds Solids, Bounds Triggers) held;
+    private Bounds[] memberBoxes = [];
+    private long heldAt = -1;
 
     /// <summary>How far from this object, before scale, any of the colliders can ever be.</summary>
     public float Reach { get; init; } = 2;
@@ -20,49 +26,95 @@ public sealed class ColliderGroup : Component
 
     internal Bounds Bounds => Bounds.Around(Transform.Position, new Vector3(2 * Reach * Transform.Matrix.Y.Length()));
 
+    /// <summary>The box that holds the members of one kind, far tighter than the reach of <see cref="Bounds"/>.</summary>
+    internal Bounds MembersBounds(bool triggers)
+    {
+        Hold();
+        return triggers ? held.Triggers : held.Solids;
+    }
+
+    /// <summary>The box of each member, in the order of <see cref="Members"/>.</summary>
+    internal ReadOnlySpan<Bounds> MemberBoxes()
+    {
+        Hold();
+        return memberBoxes.AsSpan(0, members.Count);
+    }
+
+    private void Hold()
+    {
+        if (heldAt == Transform.Changes)
+            return;
+
+        held = (Bounds.Empty, Bounds.Empty);
+        if (memberBoxes.Length < members.Count)
+            memberBoxes = new Bounds[members.Count];
+        for (var i = 0; i < members.Count; i++)
+        {
+            var box = memberBoxes[i] = members[i].Bounds;
+            if (members[i].IsTrigger)
+                held.Triggers = held.Triggers.Including(box);
+            else
+                held.Solids = held.Solids.Including(box);
+        }
+
+        // Reading the poses may have refreshed them, which counts as no change.
+        heldAt = Transform.Changes;
+    }
+
+    /// <summary>Hears that a member's shape has changed.</summary>
+    internal void Reshape() => heldAt = -1;
+
     internal void Enlist(Collider member)
     {
+        heldAt = -1;
         members.Add(member);
         if (member.IsTrigger)
-            CountTriggers(1);
+            triggerCount++;
+        File();
     }
 
     internal void Dismiss(Collider member)
     {
+        heldAt = -1;
         if (members.Remove(member) && member.IsTrigger)
-            CountTriggers(-1);
+            triggerCount--;
+        File();
     }
 
     /// <summary>Hears that a member has turned into a trigger, or back.</summary>
-    internal void Recount(bool isTrigger) => CountTriggers(isTrigger ? 1 : -1);
+    internal void Recount(bool isTrigger)
+    {
+        heldAt = -1;
+        triggerCount += isTrigger ? 1 : -1;
+        File();
+    }
 
     protected override void OnEnable()
     {
-        (solidEntry ??= new ColliderIndex.Entry(this, holdsTriggers: false)).Open();
-        FileTriggers();
+        isOn = true;
+        File();
         PhysicsWorld.RefileUnder(Object);
     }
 
     protected override void OnDisable()
     {
-        solidEntry?.Close();
-        triggerEntry?.Close();
+        isOn = false;
+        File();
         if (!Enabled)
             PhysicsWorld.RefileUnder(Object);
     }
 
-    private void CountTriggers(int change)
+    private void Keep(ref ColliderIndex.Entry? entry, bool isWanted, bool holdsTriggers)
     {
-        triggerCount += change;
-        FileTriggers();
+        if (isWanted && entry is not { IsOpen: true })
+            (entry ??= new ColliderIndex.Entry(this, holdsTriggers)).Open();
+        else if (!isWanted)
+            entry?.Close();
     }
 
-    private void FileTriggers()
+    private void File()
     {
-        var isWanted = triggerCount > 0 && solidEntry is { IsOpen: true };
-        if (isWanted && triggerEntry is not { IsOpen: true })
-            (triggerEntry ??= new ColliderIndex.Entry(this, holdsTriggers: true)).Open();
-        else if (!isWanted)
-            triggerEntry?.Close();
+        Keep(ref solidEntry, isOn && members.Count > triggerCount, holdsTriggers: false);
+        Keep(ref triggerEntry, isOn && triggerCount > 0, holdsTriggers: true);
     }
 }

@@ -5,8 +5,9 @@ using SolverBody = Jitter2.Dynamics.RigidBody;
 namespace Tarnwick.Engine.Physics;
 
 /// <summary>
-/// Ties the body on its object to another, or to the world; the two no longer collide. Limits are measured from the
-/// pose the two had when the joint was created, however they have been animated since.
+/// Ties the body on its object to another, or to the world; the two no longer collide, nor do two bodies that are both
+/// tied to a third. Limits are measured from the pose the two had when the joint was created, however they have been
+/// animated since.
 /// </summary>
 public abstract class Joint : Component
 {
@@ -23,6 +24,9 @@ public abstract class Joint : Component
     private Placement ConnectedPlacement => Connected.Exists() ? Placement.Of(Connected.Transform) : Placement.Identity;
 
     internal bool Joins(RigidBody other) => other == body || other == Connected;
+
+    /// <summary>The body at the joint's other end; none for the world.</summary>
+    internal RigidBody? OtherEnd(RigidBody end) => end == body ? Connected.Live() : body;
 
     /// <summary>Makes the joint known to the solver, unless it is.</summary>
     internal void Link(World solver, StandIns standIns)

@@ -149,6 +149,21 @@ public sealed class RigidBody : Component
         return false;
     }
 
+    /// <summary>
+    /// Whether the two are joined, or both joined to one body between them. Such close links of a chain, as the thighs
+    /// of a ragdoll or its hips and upper arms, lie against each other at rest, and would shove each other for ever.
+    /// </summary>
+    internal bool IsNearLinkOf(RigidBody other)
+    {
+        foreach (var joint in Joints)
+        {
+            if (joint.Joins(other) || joint.OtherEnd(this)?.IsJoinedTo(other) == true)
+                return true;
+        }
+
+        return false;
+    }
+
     protected override void OnEnable() => Reconsider();
 
     protected override void OnDisable() => Reconsider();

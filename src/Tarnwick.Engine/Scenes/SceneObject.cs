@@ -210,6 +210,7 @@ public sealed partial class SceneObject : ISceneMember
         {
             root.NotifyRearranged();
             root.Siblings?.Remove(root);
+            root.Transform.Detach();
         }
     }
 
@@ -230,6 +231,7 @@ public sealed partial class SceneObject : ISceneMember
     {
         Siblings?.Remove(this);
         Parent = parent;
+        Transform.Reattach(parent?.Transform);
         home = parent is null ? sceneIfRoot : null;
         Siblings?.Add(this);
         Transform.Invalidate();

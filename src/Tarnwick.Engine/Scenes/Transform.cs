@@ -10,6 +10,10 @@ public sealed class Transform : ISceneMember
     private Quaternion rotation;
     private bool isStale = true;
 
+    // The hierarchy again, in transforms: the walks that every move and every read of a pose make stay among these.
+    private readonly List<Transform> children = [];
+    private Transform? parent;
+
     internal Transform(SceneObject owner) => Object = owner;
 
     /// <summary>Raised on the first change of the world pose since it was last read. Listeners only take note.</summary>
@@ -17,9 +21,14 @@ public sealed class Transform : ISceneMember
 
     public SceneObject Object { get; }
 
+    /// <summary>
+    /// Counts the world poses that went stale after being read. What was worked out from poses holds while it stays put.
+    /// </summary>
+    internal static long Changes { get; private set; }
+
     public bool IsDestroyed => Object.IsDestroyed;
 
-    public Transform? Parent => Object.Parent?.Transform;
+    public Transform? Parent => parent;
 
     public Vector3 LocalPosition
     {
@@ -149,10 +158,22 @@ public sealed class Transform : ISceneMember
             return;
 
         isStale = true;
+        Changes++;
         Moved?.Invoke();
-        foreach (var child in Object.ChildList)
-            child.Transform.Invalidate();
+        foreach (var child in children)
+            child.Invalidate();
     }
+
+    /// <summary>Follows the object to another parent, or to none, at the end of its siblings.</summary>
+    internal void Reattach(Transform? to)
+    {
+        Detach();
+        parent = to;
+        to?.children.Add(this);
+    }
+
+    /// <summary>Leaves the parent's walks, as a destroyed object does, while its pose still reads as under that parent.</summary>
+    internal void Detach() => parent?.children.Remove(this);
 
     private void Change(ref Vector3 stored, Vector3 value)
     {
@@ -167,7 +188,7 @@ public sealed class Transform : ISceneMember
     {
         matrix = Matrix4x4.FromPose(localPosition, localRotation, localScale);
         rotation = localRotation;
-        if (Parent is { } parent)
+        if (this.parent is { } parent)
         {
             matrix *= parent.Matrix;
             rotation = parent.rotation * localRotation;

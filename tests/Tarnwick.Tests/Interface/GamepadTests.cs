@@ -77,6 +77,44 @@ public sealed class GamepadTests : PlayerTest
         Assert.Equal(1, clicks);
     }
 
+    public static TheoryData<string, string[]> TabSwitchers => new()
+    {
+        { nameof(Gamepad_LootingUITabs), ["LootingUI"] },
+        { nameof(Gamepad_TradeUITabs), ["TradeUI", "DialogueUI"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(TabSwitchers))]
+    public void LootingAndTradeTabsGoRoundOnlyInTheirOwnScreensMaps(string switcher, string[] maps)
+    {
+        TarnInput.isUsingGamepad = true;
+        Hero.input = Hero.Object.Add(new ActionInput(
+            [.. maps.Append("HUD").Select(map => new ActionMap(map, new InputAction("LeftTab", Key.Z)))]));
+        var tabs = Tabs(5);
+        var looting = LootingInventoryUI.Required;
+        var trade = TradeSystemUI.Required;
+        foreach (var (index, tab) in tabs.Index())
+        {
+            tab.Changed.Bind(on =>
+            {
+                if (on)
+                    (looting.selectedTab, trade.selectedTab) = ((InventoryTabs)index, (InventoryTabs)index);
+            });
+        }
+
+        screen.Add<Component>(switcher == nameof(Gamepad_LootingUITabs)
+            ? new Gamepad_LootingUITabs { tabs = tabs }
+            : new Gamepad_TradeUITabs { tabs = tabs });
+
+        foreach (var map in maps.Append("HUD"))
+        {
+            Hero.input.SwitchMap(map);
+            tabs[0].IsOn = true;
+            Press(Key.Z);
+            Assert.Equal(map != "HUD", tabs[^1].IsOn);
+        }
+    }
+
     public static TheoryData<string, string[]> PageSwitchers => new()
     {
         { nameof(Gamepad_InventoryMainTabs), ["InventoryUI"] },

@@ -48,6 +48,7 @@ public sealed class GridHandlingTests : WorldTest
         Reopen,
         Settle,
         PickUp,
+        SwitchPage,
     }
 
     [Fact]
@@ -56,10 +57,85 @@ public sealed class GridHandlingTests : WorldTest
         Begin();
         var gesture = Gen.Select(Gen.Frequency((8, Gen.Const(Gesture.Drag)), (1, Gen.Const(Gesture.DragOffTheScreen)),
             (2, Gen.Const(Gesture.Tap)), (2, Gen.Const(Gesture.TurnPage)), (1, Gen.Const(Gesture.CloseWhileDragging)),
-            (1, Gen.Const(Gesture.Reopen)), (2, Gen.Const(Gesture.Settle)), (1, Gen.Const(Gesture.PickUp))),
+            (1, Gen.Const(Gesture.Reopen)), (2, Gen.Const(Gesture.Settle)), (1, Gen.Const(Gesture.PickUp)),
+            (1, Gen.Const(Gesture.SwitchPage))),
             Gen.Int[0, 999], Gen.Int[0, 999]);
         gesture.Array[150, 250].Sample(Handle, iter: 12, threads: 1);
     }
+
+    [Fact]
+    public void TheTableKeepsOwnersApartAndTheTradeScreenKeepsStolenGoods()
+    {
+        Begin();
+        Player.Items.Add(new ItemInInventory
+        {
+            externalItemID = "Mace",
+            item = ItemsDatabase.GetItem("Mace"),
+            metadata = new(true, "Maud", -1, 0),
+        });
+        Player.InitializeInventory();
+        Close();
+        Show(screens[2]);
+        var (player, merchant, onTable) = (table._playerInventoryUI, table._merchantInventoryUI, table._inventoryUI);
+
+        Drag(At(Find(merchant, "Arrow").Object), At(onTable._createdCells[0].Object));
+        Drag(At(Find(player, "Arrow").Object), At(onTable._createdCells[1].Object));
+        Assert.Equal([20, 30], table._inventory.Items.Select(entry => entry.Amount));
+        Assert.Equal(30 - 20, table._money);
+
+        Drag(At(Find(player, "Mace").Object), At(onTable._createdCells[2].Object));
+        Assert.Equal(2, table._inventory.Items.Count);
+        Assert.Contains(player._createdCells, cell => cell.itemData?.metadata.ownerID == "Maud");
+
+        var gold = Player.GetItemCount(Item.GoldID);
+        Drag(At(table._tradeButton.Object), At(table._tradeButton.Object));
+        Assert.Equal((gold + 10, 30, 20), (Player.GetItemCount(Item.GoldID), Trader.inventory.GetItemCount("Arrow"), Player.GetItemCount("Arrow")));
+        Assert.Empty(table._inventory.Items);
+    }
+
+    [Fact]
+    public void WornCellsShowOnlyWhatIsWornAndPagesReachEveryEntry()
+    {
+        Begin();
+        var grid = screens[0].Grids[0];
+        var (weapon, shield) = (CellNamed(grid, "Weapon"), CellNamed(grid, "Shield"));
+        Drag(At(grid._rightButton.Object), At(grid._rightButton.Object));
+        Drag(At(weapon.Object), At(grid._createdCells.First(cell => cell.itemData is null).Object));
+        Assert.False(Equipment.PlayerEquipment!.IsEquipped("Sword"));
+        Drag(At(Find(grid, "WoodenShield").Object), At(shield.Object));
+        Assert.Null(shield.itemData);
+        Assert.False(Player.GetItem("WoodenShield")!.isEquipped);
+        Assert.NotNull(Find(grid, "WoodenShield"));
+
+        Player.GetItem("Hood")!.metadata.position = 45;
+        Close();
+        Show(screens[0]);
+        Assert.Equal((6, 8), (grid.PageCount, grid._createdCells.Count));
+        for (var page = 0; page < 5; page++)
+            Drag(At(grid._rightButton.Object), At(grid._rightButton.Object));
+        Assert.Same(Player.GetItem("Hood"), grid._createdCells[45 % 8].itemData);
+        Assert.False(grid._rightButton.Object.IsActive);
+        Assert.True(Equipment.PlayerEquipment!.IsEquipped("IronHelmet"));
+        Assert.Same(Player.GetItem("IronHelmet"), CellNamed(grid, "Head").itemData);
+    }
+
+    /// <summary>Turns the grid's pages until a cell shows the item.</summary>
+    private Fenhollow.Cell Find(Fenhollow.InventoryUI grid, string itemID)
+    {
+        while (grid._leftButton.Object.IsActive)
+            Drag(At(grid._leftButton.Object), At(grid._leftButton.Object));
+        for (var page = 0; page < grid.PageCount; page++)
+        {
+            if (grid._createdCells.FirstOrDefault(cell => cell.itemData?.externalItemID == itemID) is { } cell)
+                return cell;
+            Drag(At(grid._rightButton.Object), At(grid._rightButton.Object));
+        }
+
+        throw new InvalidOperationException($"No page of {grid.Object.Name} shows {itemID}.");
+    }
+
+    private static Fenhollow.Cell CellNamed(Fenhollow.InventoryUI grid, string name) =>
+        grid._equipmentCells.First(cell => cell.Object.Name == name);
 
     private void Begin()
     {
@@ -86,7 +162,7 @@ public sealed class GridHandlingTests : WorldTest
         chest.InitializeInventory();
 
         var holder = SceneObject.Create("Screens");
-        screens.Add(Build(holder, "Inventory", page => [GridPages.AddInventoryGrids(page).Grid], Player));
+        screens.Add(Build(holder, "Inventory", page => [GridPages.AddInventoryGrids(page)], Player));
         screens.Add(Build(holder, "Looting", page =>
         {
             var (looted, player) = GridPages.AddLootingGrids(page);
@@ -121,6 +197,21 @@ public sealed class GridHandlingTests : WorldTest
         for (var i = 0; i < screen.Grids.Length; i++)
             screen.Grids[i].Open(screen.Shown[i], screen.Ui.Name);
         Frames(2);
+    }
+
+    /// <summary>Goes to another page of the screen and back to the grids, which close and open again as they come.</summary>
+    private void ShowOtherPage(Screen screen)
+    {
+        screen.Page.SetActive(false);
+        Frames();
+        screen.Page.SetActive(true);
+        for (var i = 0; i < screen.Grids.Length; i++)
+        {
+            screen.Grids[i].Close();
+            screen.Grids[i].Open(screen.Shown[i], screen.Ui.Name);
+        }
+
+        Frames();
     }
 
     /// <summary>Closes as the screens do: the page goes first, then the table is given back, then the grids close.</summary>
@@ -197,6 +288,14 @@ public sealed class GridHandlingTests : WorldTest
                 if (table._tradeButton.IsUsable)
                     expected[Item.GoldID] = expected.GetValueOrDefault(Item.GoldID) + table._money;
                 Drag(At(table._tradeButton.Object), At(table._tradeButton.Object));
+                break;
+            case Gesture.SwitchPage:
+                Host.Input.MovePointer(At(cells[a % cells.Count].Object));
+                Host.Input.SetKey(Key.MouseLeft, b % 2 == 0);
+                Frames(2);
+                ShowOtherPage(screen);
+                Host.Input.SetKey(Key.MouseLeft, false);
+                Frames();
                 break;
             case Gesture.PickUp:
                 Close();

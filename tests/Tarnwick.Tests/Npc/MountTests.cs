@@ -32,6 +32,10 @@ public sealed class MountTests() : WorldTest(Stabled)
 
     private static MountAI Horse(string id) => (MountAI)Stage.FindAll<TarnAI>().Single(npc => npc.entityID == id);
 
+    private static TarnAI Rider => Stage.FindAll<TarnAI>().Single(npc => npc.entityID == "Godwin");
+
+    private static AISaveData RecordOf(string id) => Document.AIData.aiDictionary[id];
+
     private static Vector3 Seat(MountupPoint point) => point.pivotPoint.Position + (Vector3.Up * SeatAbovePivot);
 
     [Fact]
@@ -51,6 +55,8 @@ public sealed class MountTests() : WorldTest(Stabled)
         Assert.True(Vector3.Dot(dobbin.Transform.Position - start, dobbin.Transform.Forward) > 1);
         Hold(Key.S, 2);
         Assert.InRange(dobbin.m_Rigidbody.Velocity.Length(), 0, 1.01f);
+        var hips = ThirdPersonPlayer.Required.character!.hips.Position;
+        Assert.True(hips.Y > dobbin.Transform.Position.Y + 2 && TARNTransform.HorizontalDistance(hips, dobbin.Transform.Position) < 0.4f);
 
         Hero.DismountFromMount();
         Hero.DismountFromMount();
@@ -86,6 +92,17 @@ public sealed class MountTests() : WorldTest(Stabled)
     }
 
     [Fact]
+    public void A_door_does_not_take_a_rider_through()
+    {
+        Play(SaveIn("Field", "F0"));
+        Horse("Dobbin").Use();
+        Frames(3);
+        Hero.UseDoor(DoorNamed("FieldWest"));
+        Seconds(1);
+        Assert.True(Hero.isMounted && !Hero.isFreezed && World.currentCenterCell!.ID == "F0");
+    }
+
+    [Fact]
     public void A_horse_takes_no_harm_and_a_dead_one_lets_its_rider_off()
     {
         Play(SaveIn("Field", "F0"));
@@ -108,7 +125,7 @@ public sealed class MountTests() : WorldTest(Stabled)
     public void A_rider_holds_the_horse_until_he_is_off_it(string how)
     {
         Play(SaveIn("Field", "F0"));
-        var (nag, rider) = (Horse("Nag"), Stage.FindAll<TarnAI>().Single(npc => npc.entityID == "Godwin"));
+        var (nag, rider) = (Horse("Nag"), Rider);
         Until(() => rider.isMounted && !nag.pauseBT3);
         Assert.True(rider is { pauseBT: true } && rider.Transform.Parent == nag.Transform && nag.aiMounting == rider && nag.isOccupied);
 
@@ -123,6 +140,17 @@ public sealed class MountTests() : WorldTest(Stabled)
         Assert.True(rider is { isMounted: false, isDismounting: false, pauseBT: false, physicalCollider.Enabled: true });
         Assert.True(rider.Transform.Parent != nag.Transform && !rider.aiMountingByTarnAI.Exists());
         Assert.True(nag is { pauseBT3: false, aiMounting: null, isOccupied: false });
+    }
+
+    [Fact]
+    public void A_rider_is_in_the_saddle_again_after_a_load()
+    {
+        Play(SaveIn("Field", "F0"));
+        Until(() => Rider.isMounted && !Horse("Nag").pauseBT3);
+        SaveAndReload();
+        Assert.True(RecordOf("Godwin") is { isMounted: true, mountedEntityID: "Nag" });
+        Until(() => Rider.isMounted && !Horse("Nag").pauseBT3);
+        Assert.True(Rider.Transform.Parent.Live() == Horse("Nag").Transform && Horse("Nag").aiMounting == Rider);
     }
 
     [Theory]

@@ -15,6 +15,7 @@ public sealed class CreationRoute() : Route("creation", "Makes a character; save
         LoadByPad(pilot);
         pilot.Expect("she has her name", () => SaveSystemManager.Document.PlayerData.playerName == HerName);
         pilot.Expect("her body looks as it was made", () => LooksOf(ThirdPersonPlayer.Required.character!) == looks);
+        SeeHerInTheInventory(pilot, looks);
         OverwriteAndQuit(pilot);
         Delete(pilot);
     }
@@ -109,6 +110,17 @@ public sealed class CreationRoute() : Route("creation", "Makes a character; save
         pilot.WaitForControl();
     }
 
+    private static void SeeHerInTheInventory(Pilot pilot, Looks looks)
+    {
+        pilot.Press(Shortcut.Inventory.PadButton);
+        pilot.WaitUntil("the inventory is open", () => InventoryUI.instance is { isOpen: true });
+        pilot.ShotOfScreen("preview");
+        pilot.Expect("her figure in the inventory looks as she was made", () =>
+            PlayerInInventory.instance?.character.Live() is { } figure && LooksOf(figure) == looks);
+        pilot.SubmitByPad("Window/Close");
+        pilot.WaitUntil("the inventory is closed", () => InventoryUI.instance is { isOpen: false } && Time.Scale == 1);
+    }
+
     private static void OverwriteAndQuit(Pilot pilot)
     {
         pilot.Press(Key.Escape);
@@ -117,6 +129,7 @@ public sealed class CreationRoute() : Route("creation", "Makes a character; save
         pilot.ShotOfScreen("overwrite");
         pilot.Tap("Yes");
         pilot.Expect("the one save file is written", () => pilot.WrittenSave.PlayerData.playerName == HerName);
+        pilot.Expect("and nothing new is put into Saves", () => Directory.GetFiles(Folder).Length == 3);
         pilot.Tap("Main Menu");
         pilot.WaitForMenu();
     }

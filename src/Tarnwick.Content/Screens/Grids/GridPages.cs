@@ -10,36 +10,32 @@ public static class GridPages
 {
     private const float TooltipHeight = 104;
 
-    /// <summary>The card rides a little above the finger, which would hide it.</summary>
-    private static readonly Vector3 CardOffset = new(0, 8, 0);
+    /// <summary>The card rides above the finger, which would hide it.</summary>
+    private static readonly Vector3 CardOffset = new(0, 40, 0);
 
-    /// <summary>The player's grid beside the cells of what he wears, with room between them for his figure.</summary>
-    /// <returns>The grid, and the area where the figure stands, which also takes consumables to be used.</returns>
-    public static (Fenhollow.InventoryUI Grid, SceneObject Figure) AddInventoryGrids(SceneObject page)
+    /// <summary>
+    /// The cells of what the player wears, in two columns either side of the place where a consumable is dropped to be
+    /// used, and his grid with the tooltip under it.
+    /// </summary>
+    public static Fenhollow.InventoryUI AddInventoryGrids(SceneObject page)
     {
         var row = page.Row(14, align: Anchor.Center).Named("Belongings").Inset();
-        SceneObject figure = null!;
-        var worn = row.EquipmentColumns(between => figure = between.Well("Figure").Sized(236, 440));
-        var use = figure.Card("UsePanel").Sized(200, 120).At(Anchor.Center).Spaced(6, (12, 10), Anchor.Center);
-        use.Icon(Glyphs.Potion, 40).Tinted(Theme.Gold);
-        use.Label("grid.use", 17).Centered();
-        var usePanel = use.Add<UsePanel>();
-        use.SetActive(false);
-
+        UsePanel usePanel = null!;
+        var worn = row.EquipmentColumns(between => usePanel = AddUsePlace(between));
         var side = row.Column(12, align: Anchor.Top).Named("Side").Wide(GridParts.Span(4));
         var grid = side.Grid("PlayerGrid", GridParts.InventoryCell, 4, 2, worn);
         side.Tooltip(GridParts.Span(4), TooltipHeight);
         page.Add(new ItemDraggingManager { dragCard = page.DragCard(), usePanel = usePanel, draggingCardOffset = CardOffset });
-        return (grid, figure);
+        return grid;
     }
 
     /// <summary>The looted inventory to the left and the player's to the right.</summary>
     public static (Fenhollow.InventoryUI Looted, Fenhollow.InventoryUI Player) AddLootingGrids(SceneObject page)
     {
         var column = page.Column(10, align: Anchor.Top).Named("Looting").Inset();
-        var row = column.Row(40, align: Anchor.Center).Named("Grids").High(400);
-        var looted = row.Grid("LootedGrid", GridParts.InventoryCell, 4, 3);
-        var player = row.Grid("PlayerGrid", GridParts.InventoryCell, 4, 3);
+        var row = column.Row(40, align: Anchor.Center).Named("Grids").High(GridParts.GridHeight(2));
+        var looted = row.Grid("LootedGrid", GridParts.InventoryCell, 4, 2);
+        var player = row.Grid("PlayerGrid", GridParts.InventoryCell, 4, 2);
         var tooltip = column.Tooltip((2 * GridParts.Span(4)) + 40, TooltipHeight - 8);
         Box.Of(tooltip.Object).Pivot = new Vector2(0.5f, 1);
         page.Add(new ItemDraggingManager { dragCard = page.DragCard(), draggingCardOffset = CardOffset });
@@ -51,11 +47,11 @@ public static class GridPages
     public static TradePanel AddTradeGrids(SceneObject page, Inventory table)
     {
         var column = page.Column(8, align: Anchor.Top).Named("Trading").Inset();
-        var row = column.Row(22, align: Anchor.Top).Named("Grids").High(430);
-        var merchant = row.Grid("MerchantGrid", GridParts.MerchantCell, 3, 3);
+        var row = column.Row(22, align: Anchor.Top).Named("Grids").High(GridParts.GridHeight(2) + Theme.Target + 6);
+        var merchant = row.Grid("MerchantGrid", GridParts.MerchantCell, 3, 2);
         var middle = row.Column(6, align: Anchor.Top).Named("Table").Wide(GridParts.Span(3));
-        var tableGrid = middle.Grid("TableGrid", GridParts.TableCell, 3, 3);
-        var player = row.Grid("PlayerGrid", GridParts.PlayerCell, 3, 3);
+        var tableGrid = middle.Grid("TableGrid", GridParts.TableCell, 3, 2);
+        var player = row.Grid("PlayerGrid", GridParts.PlayerCell, 3, 2);
 
         var deal = middle.Row(10, align: Anchor.Center).Named("Deal").High(Theme.Target);
         var balance = deal.Label("", 22).Bold().OneLine().Aligned(Anchor.Right).Grow();
@@ -75,6 +71,19 @@ public static class GridPages
             _buySFX = middle.Sound("Coins"),
         });
         page.Add(new TradeItemDraggingManager { dragCard = page.DragCard(), draggingCardOffset = CardOffset });
+        return panel;
+    }
+
+    /// <summary>A hollow with the outline of a body; dragging a consumable lights it up as the place to use it.</summary>
+    private static UsePanel AddUsePlace(SceneObject row)
+    {
+        var place = row.Well("UsePlace").Sized(150, 436);
+        place.Icon(Glyphs.Person).Tinted(Theme.Muted with { A = 0.16f }).Inset((20, 60));
+        var use = place.Card("UsePanel").Inset(4).Spaced(10, (10, 16), Anchor.Center);
+        use.Icon(Glyphs.Potion, 44).Tinted(Theme.Gold);
+        use.Label("grid.use", 17).Centered();
+        var panel = use.Add<UsePanel>();
+        use.SetActive(false);
         return panel;
     }
 }

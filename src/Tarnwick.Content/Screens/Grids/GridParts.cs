@@ -15,6 +15,7 @@ public static class GridParts
     public const float Gap = 6;
 
     private const float NameBarHeight = 34;
+    private const float TitleHeight = 28;
 
     /// <summary>What a selected cell's frame is tinted: it catches the light.</summary>
     private static readonly Color Lit = Color.Hex(0xffd98a);
@@ -82,7 +83,7 @@ public static class GridParts
         {
             var column = parent.Column(6, align: Anchor.Top).Named(name).Wide(Span(columns));
             var title = column.Label("", 20).Bold().Centered().OneLine().Tinted(Theme.Gold);
-            title.Object.High(28);
+            title.Object.High(TitleHeight);
             var cells = column.Grid(CellSide, CellSide, columns, Gap).Named("Cells").High(Span(rows));
             var turns = column.Row(8, align: Anchor.Center).Named("Pages").High(Theme.Target);
             var back = turns.IconButton("PreviousPage", Glyphs.Left);
@@ -140,10 +141,11 @@ public static class GridParts
         /// <summary>The card that follows the pointer with what is dragged, over everything else on the screen.</summary>
         public DragCell DragCard()
         {
-            var card = parent.Area("DragCard").Sized(CellSide * 0.9f).At(Anchor.BottomLeft).Untouchable();
+            var card = parent.Area("DragCard").Sized(CellSide).At(Anchor.Center).Untouchable();
             card.Add(new Image { Skin = Plates.Slot, Color = Lit });
-            var icon = card.Icon().Inset((8, 8, 8, 24));
-            var name = card.Label("", 13).Centered().Along(Anchor.Bottom, 24, (4, 0, 4, 2));
+            var icon = card.Icon().Inset((12, 8, 12, NameBarHeight));
+            var bar = card.Smoke("NameBar").Along(Anchor.Bottom, NameBarHeight, 2).Spaced(0, (4, 1));
+            var name = NameLabel(bar);
             var drag = card.Add(new DragCell { itemName = name, itemIcon = icon });
             card.SetActive(false);
             return drag;
@@ -162,6 +164,9 @@ public static class GridParts
         }
     }
 
+    /// <summary>The height of a grid of so many rows, with its title and page buttons.</summary>
+    public static float GridHeight(int rows) => TitleHeight + Span(rows) + Theme.Target + (2 * 6);
+
     /// <summary>The length of a run of cells with the gaps between them.</summary>
     public static float Span(int cells) => (cells * CellSide) + ((cells - 1) * Gap);
 
@@ -172,7 +177,7 @@ public static class GridParts
         var frame = root.Add(new Image { Skin = Plates.Slot, BlocksPointer = true });
         var icon = root.Icon().Inset((12, 8, 12, NameBarHeight));
         var bar = root.Smoke("NameBar").Along(Anchor.Bottom, NameBarHeight, 2).Spaced(0, (4, 1));
-        var label = bar.Label("", 14).Centered().Grow();
+        var label = NameLabel(bar);
         Label? price = null;
         if (priceColor is { } color)
         {
@@ -184,6 +189,15 @@ public static class GridParts
         cell.selectedColor = Lit;
         root.Add(cell);
     });
+
+    private static Label NameLabel(SceneObject bar)
+    {
+        var label = bar.Label("", 14).Centered().Grow();
+
+        // Long names of stacks take two lines of smaller type rather than run out of the strip.
+        label.MinFontSize = 9;
+        return label;
+    }
 
     private readonly record struct CellParts(Label Name, Image Icon, Image Frame, SceneObject Bar, Label? Price);
 }

@@ -1,5 +1,6 @@
 using Tarnwick.Content.Art.Clips;
 using Tarnwick.Content.Art.Sounds;
+using Tarnwick.Content.Characters;
 using Tarnwick.Content.Scenes.World;
 using Tarnwick.Content.Screens.Hud;
 
@@ -18,6 +19,10 @@ public static class PlayerRig
     // What is part of the player, or is meant to let him through.
     private static readonly int[] OwnLayers =
         [TARNLayers.Player, TARNLayers.FirstPerson, TARNLayers.BodyPart, TARNLayers.ThirdPersonOnly, TARNLayers.IgnorePlayer];
+
+    /// <summary>Those of anyone who walks, and the getting on and off a horse, so that the body's shadow sits in the saddle.</summary>
+    private static AnimatorController BodyMoves => Recipe.Once(ref field, () => new AnimatorController("Player", moves =>
+        Activity.Named(Activity.RideName).AddStatesTo(Locomotion.AddTo(moves, Locomotion.UsualPace))));
 
     public static void Add(WorldLoader loader)
     {
@@ -130,8 +135,8 @@ public static class PlayerRig
         feet.Add<Animator>();
         return feet.Add(new ThirdPersonPlayer
         {
-            pcMaleAnimator = Locomotion.Controller,
-            pcFemaleAnimator = Locomotion.Controller,
+            pcMaleAnimator = BodyMoves,
+            pcFemaleAnimator = BodyMoves,
             equipment = player.equipment,
             defaultWeaponOnHand = feet.AddChild("DefaultWeapon").Add(new WeaponOnHand { Enabled = false }),
             TPSCameraHold = cameras.ThirdPersonHold,

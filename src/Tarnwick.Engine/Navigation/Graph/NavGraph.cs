@@ -42,9 +42,15 @@ internal sealed class NavGraph
         if (!point.IsAllFinite || !(radius >= 0))
             return null;
 
+        // Nearer tiles first: what they find shrinks the reach, and the far ones are then passed over at their bounds.
+        var order = laid.Count <= 64 ? stackalloc (float Outside, int Tile)[laid.Count] : new (float, int)[laid.Count];
+        for (var i = 0; i < order.Length; i++)
+            order[i] = (laid[i].Bounds.IsEmpty ? float.PositiveInfinity : laid[i].Bounds.ClosestPoint(point).DistanceTo(point), i);
+        order.Sort();
+
         var nearest = new NearestSearch(point, radius, island);
-        foreach (var tile in laid)
-            tile.Search(ref nearest);
+        foreach (var (_, tile) in order)
+            laid[tile].Search(ref nearest);
         return nearest.Found;
     }
 

@@ -28,7 +28,7 @@ internal sealed class ContactFinder(World solver, StandIns standIns, Touches tou
         PhysicsWorld.Current.CollectNeighbours(own, region, Triggers.Ignore, near.List);
         foreach (var other in near.List)
         {
-            if (other.Body.Live() is not { } otherBody || !body.IsJoinedTo(otherBody))
+            if (other.Body.Live() is not { } otherBody || !body.IsNearLinkOf(otherBody))
                 other.CollectPieces(region, pieces);
         }
     }
@@ -58,11 +58,38 @@ internal sealed class ContactFinder(World solver, StandIns standIns, Touches tou
     /// <summary>The contact of a solid with another; its normal points into the other.</summary>
     private static Contact? Find(in Solid a, in Solid b)
     {
-        if (!NarrowPhase.MprEpa(a, b, JQuaternion.Identity, default, out var onA, out var onB, out var normal, out var depth))
+        Contact contact;
+        float depth;
+        if (a.Kind == SolidKind.Round || b.Kind == SolidKind.Round)
+        {
+            if (!TryTouchRound(a, b, out contact, out depth))
+                return null;
+        }
+        else if (NarrowPhase.MprEpa(a, b, JQuaternion.Identity, default, out var onA, out var onB, out var normal, out depth))
+        {
+            contact = new Contact(onA, onB, normal);
+        }
+        else
+        {
             return null;
+        }
 
-        var contact = new Contact(onA, onB, normal);
         return b.Kind == SolidKind.Triangle ? FromTheFront(a, b.Triangle, contact, depth) : contact;
+    }
+
+    /// <summary>A round solid meets another by its segment, which is exact and far cheaper than the general search.</summary>
+    private static bool TryTouchRound(in Solid a, in Solid b, out Contact contact, out float depth)
+    {
+        var isOwnRound = a.Kind == SolidKind.Round;
+        var gap = isOwnRound ? Gap.Between(a, b) : Gap.Between(b, a);
+        (contact, depth) = (default, -gap.Width);
+        if (gap.Width >= 0)
+            return false;
+
+        // The gap's point lies on the surface of the solid that is not taken as round, and its normal points out of that.
+        var deepest = gap.Point + (gap.Normal * gap.Width);
+        contact = isOwnRound ? new Contact(deepest, gap.Point, -gap.Normal) : new Contact(gap.Point, deepest, gap.Normal);
+        return true;
     }
 
     /// <summary>

@@ -21,7 +21,6 @@ public class Cell : Component
     public InventoryUI? inventoryUI;
     public Color normalColor = Color.White;
     public Color selectedColor = new(0, 1, 1, 1);
-    public bool isPointerDown;
     protected bool _isLock;
     private int shownAmount;
 

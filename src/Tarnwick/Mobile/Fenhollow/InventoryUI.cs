@@ -27,6 +27,9 @@ public sealed class InventoryUI : Component
 
     private int shownGold = -1;
 
+    /// <summary>What each equipment cell is to show, by the cells' order.</summary>
+    private ItemInInventory?[] worn = [];
+
     public string GetInventoryName() => _inventoryName;
 
     public Inventory? GetInventory() => _inventory;
@@ -234,47 +237,42 @@ public sealed class InventoryUI : Component
     /// <returns>Whether any cell changed.</returns>
     private bool RefillEquipmentCells(Inventory inventory)
     {
+        if (worn.Length != _equipmentCells.Length)
+            worn = new ItemInInventory?[_equipmentCells.Length];
+
         var changed = false;
         for (var c = 0; c < _equipmentCells.Length; c++)
         {
             var cell = _equipmentCells[c];
-            var worn = WornFor(inventory, c);
+            worn[c] = WornFor(inventory, c);
+
             // Another grid of the same inventory may have given the entry a slot on its page meanwhile.
-            if (worn is null ? cell.itemData is null : cell.Shows(worn) && worn.metadata.position == ItemMetadata.OffGrid)
+            if (worn[c] is not { } entry ? cell.itemData is null : cell.Shows(entry) && entry.metadata.position == ItemMetadata.OffGrid)
                 continue;
 
             changed = true;
-            if (worn is null)
-                cell.ClearDisplay();
+            if (worn[c] is { } shown)
+                cell.SetItem(shown);
             else
-                cell.SetItem(worn);
+                cell.ClearDisplay();
         }
 
         return changed;
     }
 
+    /// <summary>The first worn entry that fits the cell and is not shown by an earlier one.</summary>
     private ItemInInventory? WornFor(Inventory inventory, int cellIndex)
     {
-        var cell = _equipmentCells[cellIndex];
         foreach (var entry in inventory.Items)
         {
-            if (entry is not { isEquipped: true, item: { } item } || !cell.Fits(item) || IsWornInEarlierCell(inventory, entry, cellIndex))
-                continue;
-            return entry;
+            if (entry is { isEquipped: true, item: { } item } && _equipmentCells[cellIndex].Fits(item)
+                && Array.IndexOf(worn, entry, 0, cellIndex) < 0)
+            {
+                return entry;
+            }
         }
 
         return null;
-    }
-
-    private bool IsWornInEarlierCell(Inventory inventory, ItemInInventory entry, int cellIndex)
-    {
-        for (var c = 0; c < cellIndex; c++)
-        {
-            if (WornFor(inventory, c) == entry)
-                return true;
-        }
-
-        return false;
     }
 
     /// <summary>An entry without a slot that no equipment cell shows would be nowhere: it is given a free one.</summary>

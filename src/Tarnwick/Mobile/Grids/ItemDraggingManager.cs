@@ -13,8 +13,6 @@ public class ItemDraggingManager : Component
     public Fenhollow.Cell? previousCell;
     public Vector3 draggingCardOffset;
     public UsePanel? usePanel;
-    public Vector3 offset;
-    public float touchStartTime;
 
     private readonly List<SceneObject> hits = [];
 

@@ -10,7 +10,6 @@ public sealed class TradePanel : Component
     public required Label _priceLabel;
     public required Inventory _inventory;
     public required Fenhollow.InventoryUI _inventoryUI;
-    public TradeSystemUI? _tradeSystemUI;
     public required Fenhollow.InventoryUI _merchantInventoryUI;
     public Color _plusColor = Color.Hex(0x9fd06c);
     public Color _minusColor = Color.Hex(0xf0745c);

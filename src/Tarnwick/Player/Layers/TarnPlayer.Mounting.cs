@@ -14,6 +14,10 @@ public sealed partial class TarnPlayer
 
     private FirstPersonController Legs => Require<FirstPersonController>();
 
+    /// <summary>Gets on and off as an NPC does, by the mount point's clips, so that the body's shadow rides too.</summary>
+    [NeverStale]
+    private Animator? BodyAnimator => thirdPersonModel.Live()?.m_Animator.Live();
+
     /// <summary>The first collider of the player's object, his controller.</summary>
     private Collider? OwnCollider => Get<Collider>();
 
@@ -74,6 +78,7 @@ public sealed partial class TarnPlayer
 
         yield return Wait.FrameEnd;
         Sit(point);
+        BodyAnimator?.Play(point.npcAction.Name);
         mouseLook.player = cameraAnim.Transform;
         cameraAnim.FPSMoveToMountingPos(mount.fpsCameraAnimPos);
         yield return Wait.Frame;
@@ -89,7 +94,11 @@ public sealed partial class TarnPlayer
         Object.SetParent(WorldManager.instance?.Object);
         Object.SetParent(null);
         if (mountPoint.Live() is { } point)
+        {
             Sit(point);
+            BodyAnimator?.Play(point.npcActionReturn.Name);
+        }
+
         mouseLook.player = preMountFPSMouseLookTarget.Live() ?? Transform;
         cameraAnim.FPSRestoreFromMountingPos();
         cameraAnim.EnableAnimator();
