@@ -30,6 +30,14 @@ public static class PreparedSaves
         return save;
     }
 
+    /// <summary>Is a caster with a deep well of mana, full to the brim.</summary>
+    public static SaveFile WithMana(this SaveFile save, float mana)
+    {
+        var derived = save.PlayerData.playerAttributes.derivedAttributes;
+        (derived.maxMana, derived.curMana) = (mana, mana);
+        return save;
+    }
+
     /// <summary>Wears mail and an iron helmet.</summary>
     public static SaveFile Armoured(this SaveFile save) =>
         save.Carrying("MailHauberk", equipped: true).Carrying("IronHelmet", equipped: true);
