@@ -17,13 +17,13 @@ public static class InventoryScreen
 
     private static readonly Template[] Rows =
     [
-        ItemRowLook.Of<AmmoItemInInventoryUI>("Ammo"),
-        ItemRowLook.Of<ArmorItemInInventoryUI>("Armor"),
-        ItemRowLook.Of<BookItemInInventoryUI>("Book"),
-        ItemRowLook.Of<ConsumableItemInInventoryUI>("Consumable"),
-        ItemRowLook.Of<KeyItemInInventoryUI>("Key"),
-        ItemRowLook.Of<MiscItemInInventoryUI>("Misc"),
-        ItemRowLook.Of<WeaponItemInInventoryUI>("Weapon"),
+        ItemRowLook.Of<AmmoItemInInventoryUI>("Ammo", DroppedByPad),
+        ItemRowLook.Of<ArmorItemInInventoryUI>("Armor", DroppedByPad),
+        ItemRowLook.Of<BookItemInInventoryUI>("Book", DroppedByPad),
+        ItemRowLook.Of<ConsumableItemInInventoryUI>("Consumable", DroppedByPad),
+        ItemRowLook.Of<KeyItemInInventoryUI>("Key", DroppedByPad),
+        ItemRowLook.Of<MiscItemInInventoryUI>("Misc", DroppedByPad),
+        ItemRowLook.Of<WeaponItemInInventoryUI>("Weapon", DroppedByPad),
     ];
 
     /// <summary>The page that the drag-and-drop grids are put on.</summary>
@@ -68,7 +68,9 @@ public static class InventoryScreen
         });
         list.Manager.offersDrop = true;
         ui.Add(new ActionInput(new ActionMap("InventoryDrop", DropKey(screen))));
+        ui.Add(new ScreenActionMap { mapName = ScreenActions.Inventory });
 
+        var pageTabs = new Dictionary<InventoryPage, Toggle>();
         foreach (var (term, page, shown) in (ReadOnlySpan<(string, SceneObject, InventoryPage)>)
             [
                 ("inventory.grid", GridPage, InventoryPage.Grid),
@@ -79,12 +81,15 @@ public static class InventoryScreen
             ])
         {
             var chosen = shown;
-            tabs.Tab(term, page, on =>
+            var tab = pageTabs[chosen] = tabs.Tab(term, page, on =>
             {
                 if (on)
                     InventoryUI.Required.ShowPage(chosen);
-            }).Object.Name = $"{chosen}Tab";
+            });
+            tab.Object.Name = $"{chosen}Tab";
         }
+
+        AddPadSwitchers(ui, tabs, pageTabs, list.Tabs);
 
         loader.Player.AddScreenButton("Inventory", Glyphs.Bag, Shortcut.Inventory, static () =>
         {
@@ -92,6 +97,29 @@ public static class InventoryScreen
                 screen.OpenClose();
         });
     }
+
+    // The triggers go from the belongings to the sheet and on to the spells; the bumpers go round the list's kinds.
+    private static void AddPadSwitchers(SceneObject ui, ToggleGroup pages, Dictionary<InventoryPage, Toggle> pageTabs, ToggleGroup kinds)
+    {
+        var (right, left) = pages.PadHints(ScreenActions.RightPageButton, ScreenActions.LeftPageButton);
+        ui.Add(new Gamepad_InventoryMainTabs
+        {
+            L2Tab = pageTabs[InventoryPage.Grid],
+            R2Tab = pageTabs[InventoryPage.Character],
+            DOUBLER2Tab = pageTabs[InventoryPage.Spells],
+            R2Go = right,
+            L2Go = left,
+        });
+        var (goRight, goLeft) = kinds.PadHints(ScreenActions.RightTabButton, ScreenActions.LeftTabButton);
+        ui.Add(new Gamepad_InventoryTabs
+        {
+            tabs = [.. kinds.Object.GetAllInChildren<Toggle>(includeInactive: true)],
+            goRightImage = goRight,
+            goLeftImage = goLeft,
+        });
+    }
+
+    private static void DroppedByPad(SceneObject row) => row.Add<Gamepad_InventoryDrop>();
 
     private static void AddFigure(Scene scene, SceneObject body)
     {
