@@ -14,6 +14,11 @@ public sealed partial class Pilot
 
     private const float TurnNearGoal = 25;
 
+    private const float SlowEnoughToTurn = 2;
+
+    /// <summary>A horse cannot turn on a corner as a walker can.</summary>
+    private const float CornerReach = 2.5f;
+
     private const float PatienceInTheSaddle = 120;
     private const float SecondsToProgress = 2;
     private const float LeastRidingProgress = 1.5f;
@@ -30,21 +35,26 @@ public sealed partial class Pilot
         Wait(0.2f);
     }
 
-    /// <summary>Rides to a point of the map, backing out and trying again where the horse is stuck.</summary>
+    /// <summary>Rides to a point of the map by the navigation mesh, backing out and trying again where the horse is stuck.</summary>
     public void RideTo(float x, float z, float within = 3)
     {
         var goal = new Vector2(x, z);
+        var way = new Wayfinder(() => new Vector3(x, Steed.Transform.Position.Y, z), CornerReach);
         var (checkpoint, sinceCheck) = (Steed.Transform.Position.XZ, 0f);
         WaitUntil($"the player rides to ({x}, {z})", () => (Steed.Transform.Position.XZ - goal).Length() <= within, PatienceInTheSaddle, () =>
         {
-            Rein(goal);
+            Rein(way.NextPoint(Steed.Transform.Position));
             if ((sinceCheck += GameHost.FixedFrame) < SecondsToProgress)
                 return;
 
             var here = Steed.Transform.Position.XZ;
             CurrentStep = $"ride to ({x}, {z}), now at {here}";
             if ((here - checkpoint).Length() < LeastRidingProgress)
+            {
                 BackOut();
+                way.Plan(Steed.Transform.Position);
+            }
+
             (checkpoint, sinceCheck) = (Steed.Transform.Position.XZ, 0);
         });
         Halt();
@@ -59,14 +69,16 @@ public sealed partial class Pilot
         WaitUntil("the player has landed", () => Player.charController.IsGrounded, 3);
     }
 
-    private void Rein(Vector2 goal)
+    /// <summary>Turns toward a point, and goes on only when facing it; a touch of the back key reins a galloping horse in.</summary>
+    private void Rein(Vector3 point)
     {
         var horse = Steed.Transform;
-        var way = new Vector3(goal.X, 0, goal.Y) - horse.Position.Flat;
+        var way = (point - horse.Position).Flat;
         var off = horse.Forward.Flat.SignedAngleTo(way, Vector3.Up);
         var turn = off > ReinsSlack ? 1 : off < -ReinsSlack ? -1 : 0;
         var isOnCourse = MathF.Abs(off) < (way.Length() < NearGoal ? TurnNearGoal : TurnOnTheSpot);
-        Thumbs.Steer(new Vector2(turn, isOnCourse ? 1 : 0), run: false);
+        var isFast = Steed.m_Rigidbody.Velocity.Length() > SlowEnoughToTurn;
+        Thumbs.Steer(new Vector2(turn, isOnCourse ? 1 : isFast ? -1 : 0), run: false);
     }
 
     private void BackOut()

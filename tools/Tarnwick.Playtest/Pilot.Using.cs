@@ -29,6 +29,15 @@ public sealed partial class Pilot
         WalkUntil($"{thing} is within reach", () => thing.GetPoint, () => ButtonOf(thing) is not null);
         WaitUntil("nothing is loading", () => !GameStatus.Required.AnyLoading());
         LookAt(() => thing.GetPoint);
+
+        // Two things that lie side by side need a finer aim, for the key uses the one nearest the middle.
+        if (!PlaysByTouch && ButtonOf(thing) is { } floating)
+        {
+            WaitUntil(
+                $"{thing} is the nearest to the middle", () => Player.GetUsableObjectUIHandler.NearestToCentre() == floating, 1,
+                () => TurnTowards(thing.GetPoint));
+        }
+
         PressButtonOf(thing);
     }
 

@@ -15,11 +15,26 @@ public static class PreparedSaves
         return save;
     }
 
+    /// <summary>Knows a spell, without having it in use.</summary>
+    public static SaveFile Knowing(this SaveFile save, string spellID)
+    {
+        save.PlayerData.spellsKnowledge.items.Add(spellID);
+        return save;
+    }
+
     /// <summary>Knows a spell, and has it in use.</summary>
     public static SaveFile Casting(this SaveFile save, string spellID)
     {
         save.PlayerData.spellsKnowledge.items.Add(spellID);
         save.PlayerData.spellsKnowledge.equippedSpell = spellID;
+        return save;
+    }
+
+    /// <summary>Is a caster with a deep well of mana, full to the brim.</summary>
+    public static SaveFile WithMana(this SaveFile save, float mana)
+    {
+        var derived = save.PlayerData.playerAttributes.derivedAttributes;
+        (derived.maxMana, derived.curMana) = (mana, mana);
         return save;
     }
 

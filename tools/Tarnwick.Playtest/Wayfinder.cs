@@ -1,10 +1,10 @@
 namespace Tarnwick.Playtest;
 
 /// <summary>Knows where to head next on the way to a goal that may move, or lie in a cell that is not loaded yet.</summary>
-internal sealed class Wayfinder(Func<Vector3> goal)
+/// <param name="cornerReach">How near a corner counts as having turned it; a horse turns wide.</param>
+internal sealed class Wayfinder(Func<Vector3> goal, float cornerReach = 0.35f)
 {
     private const float SecondsBetweenPlans = 0.5f;
-    private const float CornerReach = 0.35f;
     private const float AnyDistance = 1000;
 
     private readonly NavPath path = new();
@@ -21,7 +21,7 @@ internal sealed class Wayfinder(Func<Vector3> goal)
             Plan(feet);
 
         var corners = path.Corners;
-        while (next < corners.Length && (corners[next] - feet).Flat.Length() < CornerReach)
+        while (next < corners.Length && (corners[next] - feet).Flat.Length() < cornerReach)
         {
             next++;
             IsLeaping = next < corners.Length && !NavMesh.IsStraightWalk(corners[next - 1], corners[next], out var reached)

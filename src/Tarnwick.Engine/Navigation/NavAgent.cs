@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Tarnwick.Engine.Navigation.Crowds;
 using Tarnwick.Engine.Navigation.Graph;
 
@@ -75,6 +76,7 @@ public sealed class NavAgent : Component
     public bool FindPath(Vector3 to, NavPath path)
     {
         NavGraph.Current.FindPath(Locate(), to, path);
+        KeepRouteIfShorter(path);
         lastFound = path;
         return path.Status != NavPathStatus.Invalid;
     }
@@ -151,6 +153,37 @@ public sealed class NavAgent : Component
         if (place is not { } known || position != lastPosition || !NavGraph.Current.Holds(known))
             (place, lastPosition) = (NavMesh.Project(position - (Vector3.Up * BaseOffset)), position);
         return place;
+    }
+
+    private static float LengthOf(Vector3 from, ReadOnlySpan<Vector3> corners)
+    {
+        var length = 0f;
+        foreach (var corner in corners)
+            (length, from) = (length + from.DistanceTo(corner), corner);
+        return length;
+    }
+
+    /// <summary>
+    /// A search may settle on one way from one spot and on another of nearly the same length from the next, which would
+    /// send an agent to and fro between the two. So the way that it follows already is kept while it is the shorter.
+    /// </summary>
+    private void KeepRouteIfShorter(NavPath path)
+    {
+        if (path.Status != NavPathStatus.Complete || route.Count == 0 || Locate() is not { } here
+            || route[^1].DistanceTo(path.Corners[^1]) > Place.Tolerance)
+            return;
+
+        var ahead = CollectionsMarshal.AsSpan(route);
+        if (ahead.Length > 1 && here.Position.DistanceTo(ahead[0]) <= Place.Tolerance)
+            ahead = ahead[1..];
+
+        var isInSight = here.WalkTo(ahead[0].XZ, out var reached) && MathF.Abs(reached.Position.Y - ahead[0].Y) <= Walker.StepHeight;
+        if (!isInSight || LengthOf(here.Position, ahead) >= LengthOf(here.Position, path.Corners[1..]) - Place.Tolerance)
+            return;
+
+        path.CornerList.Clear();
+        path.CornerList.Add(here.Position);
+        path.CornerList.AddRange(ahead);
     }
 
     /// <summary>Keeps the rest of the last path found if the new velocity heads for its next corner.</summary>

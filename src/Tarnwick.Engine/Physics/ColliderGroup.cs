@@ -16,6 +16,7 @@ public sealed class ColliderGroup : Component
 
     // The boxes that hold the solid and the trigger members, as they were when no pose had changed since.
     private (Bounds Solids, Bounds Triggers) held;
+    private Bounds[] memberBoxes = [];
     private long heldAt = -1;
 
     /// <summary>How far from this object, before scale, any of the colliders can ever be.</summary>
@@ -28,22 +29,36 @@ public sealed class ColliderGroup : Component
     /// <summary>The box that holds the members of one kind, far tighter than the reach of <see cref="Bounds"/>.</summary>
     internal Bounds MembersBounds(bool triggers)
     {
-        if (heldAt != Transform.Changes)
-        {
-            held = (Bounds.Empty, Bounds.Empty);
-            foreach (var member in members)
-            {
-                if (member.IsTrigger)
-                    held.Triggers = held.Triggers.Including(member.Bounds);
-                else
-                    held.Solids = held.Solids.Including(member.Bounds);
-            }
+        Hold();
+        return triggers ? held.Triggers : held.Solids;
+    }
 
-            // Reading the poses may have refreshed them, which counts as no change.
-            heldAt = Transform.Changes;
+    /// <summary>The box of each member, in the order of <see cref="Members"/>.</summary>
+    internal ReadOnlySpan<Bounds> MemberBoxes()
+    {
+        Hold();
+        return memberBoxes.AsSpan(0, members.Count);
+    }
+
+    private void Hold()
+    {
+        if (heldAt == Transform.Changes)
+            return;
+
+        held = (Bounds.Empty, Bounds.Empty);
+        if (memberBoxes.Length < members.Count)
+            memberBoxes = new Bounds[members.Count];
+        for (var i = 0; i < members.Count; i++)
+        {
+            var box = memberBoxes[i] = members[i].Bounds;
+            if (members[i].IsTrigger)
+                held.Triggers = held.Triggers.Including(box);
+            else
+                held.Solids = held.Solids.Including(box);
         }
 
-        return triggers ? held.Triggers : held.Solids;
+        // Reading the poses may have refreshed them, which counts as no change.
+        heldAt = Transform.Changes;
     }
 
     /// <summary>Hears that a member's shape has changed.</summary>

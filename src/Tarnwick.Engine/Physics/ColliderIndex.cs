@@ -178,10 +178,12 @@ internal sealed class ColliderIndex
             if (!search.Region.Meets(group.MembersBounds(triggers)))
                 return;
 
-            foreach (var member in group.Members)
+            var members = group.Members;
+            var boxes = group.MemberBoxes();
+            for (var i = 0; i < boxes.Length; i++)
             {
-                if (member.IsTrigger == triggers && search.Wants(member) && search.Region.Meets(member.Bounds))
-                    search.Found.Add(member);
+                if (members[i].IsTrigger == triggers && search.Wants(members[i]) && search.Region.Meets(boxes[i]))
+                    search.Found.Add(members[i]);
             }
         }
     }

@@ -91,8 +91,8 @@ public sealed class GamepadTests : PlayerTest
         Hero.input = Hero.Object.Add(new ActionInput(
             [.. maps.Append("HUD").Select(map => new ActionMap(map, new InputAction("LeftTab", Key.Z)))]));
         var tabs = Tabs(5);
-        var looting = LootingInventoryUI.instance ?? screen.Add<LootingInventoryUI>();
-        var trade = TradeSystemUI.instance ?? screen.Add<TradeSystemUI>();
+        var looting = LootingInventoryUI.Required;
+        var trade = TradeSystemUI.Required;
         foreach (var (index, tab) in tabs.Index())
         {
             tab.Changed.Bind(on =>

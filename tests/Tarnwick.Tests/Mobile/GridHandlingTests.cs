@@ -48,6 +48,7 @@ public sealed class GridHandlingTests : WorldTest
         Reopen,
         Settle,
         PickUp,
+        SwitchPage,
     }
 
     [Fact]
@@ -56,7 +57,8 @@ public sealed class GridHandlingTests : WorldTest
         Begin();
         var gesture = Gen.Select(Gen.Frequency((8, Gen.Const(Gesture.Drag)), (1, Gen.Const(Gesture.DragOffTheScreen)),
             (2, Gen.Const(Gesture.Tap)), (2, Gen.Const(Gesture.TurnPage)), (1, Gen.Const(Gesture.CloseWhileDragging)),
-            (1, Gen.Const(Gesture.Reopen)), (2, Gen.Const(Gesture.Settle)), (1, Gen.Const(Gesture.PickUp))),
+            (1, Gen.Const(Gesture.Reopen)), (2, Gen.Const(Gesture.Settle)), (1, Gen.Const(Gesture.PickUp)),
+            (1, Gen.Const(Gesture.SwitchPage))),
             Gen.Int[0, 999], Gen.Int[0, 999]);
         gesture.Array[150, 250].Sample(Handle, iter: 12, threads: 1);
     }
@@ -197,6 +199,21 @@ public sealed class GridHandlingTests : WorldTest
         Frames(2);
     }
 
+    /// <summary>Goes to another page of the screen and back to the grids, which close and open again as they come.</summary>
+    private void ShowOtherPage(Screen screen)
+    {
+        screen.Page.SetActive(false);
+        Frames();
+        screen.Page.SetActive(true);
+        for (var i = 0; i < screen.Grids.Length; i++)
+        {
+            screen.Grids[i].Close();
+            screen.Grids[i].Open(screen.Shown[i], screen.Ui.Name);
+        }
+
+        Frames();
+    }
+
     /// <summary>Closes as the screens do: the page goes first, then the table is given back, then the grids close.</summary>
     private void Close()
     {
@@ -271,6 +288,14 @@ public sealed class GridHandlingTests : WorldTest
                 if (table._tradeButton.IsUsable)
                     expected[Item.GoldID] = expected.GetValueOrDefault(Item.GoldID) + table._money;
                 Drag(At(table._tradeButton.Object), At(table._tradeButton.Object));
+                break;
+            case Gesture.SwitchPage:
+                Host.Input.MovePointer(At(cells[a % cells.Count].Object));
+                Host.Input.SetKey(Key.MouseLeft, b % 2 == 0);
+                Frames(2);
+                ShowOtherPage(screen);
+                Host.Input.SetKey(Key.MouseLeft, false);
+                Frames();
                 break;
             case Gesture.PickUp:
                 Close();

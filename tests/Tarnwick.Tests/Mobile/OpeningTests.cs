@@ -35,6 +35,32 @@ public sealed class OpeningTests : EngineTest
         Assert.NotNull(Stage.FindByName("Debris"));
     }
 
+    [Fact]
+    public void ALeverSwingsOverBeforeItCanBeUsedAgainAndTheLiftStopsAtItsEnds()
+    {
+        var stick = SceneObject.Create("Stick");
+        var lever = SceneObject.Create("Lever").Add(new SuspendedPlatform_Lever { _stick = stick.Transform });
+        var platform = SceneObject.Create("Platform");
+        platform.Transform.Position = new Vector3(0, -20, 0);
+        var lift = platform.Add(new SuspendedPlatform { _levers = [lever], _speed = 10, _isLift = true });
+        Frames();
+        Assert.True(lever.CanUse);
+
+        lever.Use();
+        Frames();
+        Assert.False(lever.CanUse);
+        Assert.False(lift.GetIsLift);
+        Seconds(2.1f);
+        Assert.True(lever.CanUse);
+        Assert.Equal(40, stick.Transform.LocalAngles.X, 0.01f);
+
+        Seconds(3);
+        Assert.Equal(SuspendedPlatform.Bottom, platform.Transform.Position.Y, 0.01f);
+        lever.Use();
+        Seconds(4);
+        Assert.Equal(SuspendedPlatform.Top, platform.Transform.Position.Y, 0.01f);
+    }
+
     private static float Pulse(DestroyedWall wall) => wall._meshRenderer.OwnMaterial.GetFloat(Material.HighlightBlend);
 
     private DestroyedWall Wall()

@@ -92,6 +92,17 @@ public sealed class MountTests() : WorldTest(Stabled)
     }
 
     [Fact]
+    public void A_door_does_not_take_a_rider_through()
+    {
+        Play(SaveIn("Field", "F0"));
+        Horse("Dobbin").Use();
+        Frames(3);
+        Hero.UseDoor(DoorNamed("FieldWest"));
+        Seconds(1);
+        Assert.True(Hero.isMounted && !Hero.isFreezed && World.currentCenterCell!.ID == "F0");
+    }
+
+    [Fact]
     public void A_horse_takes_no_harm_and_a_dead_one_lets_its_rider_off()
     {
         Play(SaveIn("Field", "F0"));

@@ -1,3 +1,5 @@
+using Tarnwick.Content;
+
 namespace Tarnwick.Playtest.Routes;
 
 /// <summary>
@@ -9,17 +11,41 @@ public sealed class FightRoute() : Route("fight", "Fights the bandits of the cam
     private const string Swordsman = "ComeAndKillQuestBandit1";
     private const string Archer = "ComeAndKillQuestBandit2";
     private const string Gunman = "CampGunman";
+    private const string Crossbowman = "MineCrossbowman";
+    private const string Caster = "MineCaster";
+
+    /// <summary>Long enough for a ragdoll to come to rest.</summary>
+    private const float CorpseSettling = 4;
+
+    /// <summary>How far a reloaded body may have slumped from where it lay.</summary>
+    private const float CorpseDrift = 0.3f;
+
+    /// <summary>Enough for a fight by spells alone.</summary>
+    private const float MagesMana = 400;
+
+    /// <summary>How much further back from the camp a bowman starts, to loose a few arrows before the blades reach him.</summary>
+    private const float BowmansStandOff = 14;
 
     private static readonly Vector3 CampApproach = new(100, 0, -48);
+
+    /// <summary>South-west of the camp, out of the bandits' sight, looking over the way that the watch comes up.</summary>
+    private static readonly Vector3 Lookout = new(88, 0, -86);
+
+    /// <summary>Below the crossbowman's perch in the cavern beyond the chasm.</summary>
+    private static readonly Vector3 CavernFloor = new(398, -35.04f, 72);
 
     protected override void Play(Pilot pilot)
     {
         pilot.KeepWatch();
+        Fists(pilot);
+        DamagingSpells(pilot);
         SwordAndShield(pilot);
         Bow(pilot);
         Pistol(pilot);
         Repeater(pilot);
+        Crossbow(pilot);
         Grenade(pilot);
+        WatchAgainstBandits(pilot);
         DeathAndLoad(pilot);
     }
 
@@ -79,15 +105,15 @@ public sealed class FightRoute() : Route("fight", "Fights the bandits of the cam
 
     private static void Bow(Pilot pilot)
     {
-        AtCamp(pilot, save => save.Armoured().Carrying("Bow", equipped: true).Carrying("Arrow", 40, equipped: true).Casting("S_LesserHealing001"));
+        StartAt(pilot, "Valley", CampApproach - (Vector3.UnitX * BowmansStandOff), 90, save => save.Armoured().Carrying("Bow", equipped: true).Carrying("Arrow", 40, equipped: true).Casting("S_LesserHealing001"));
         var swordsman = Npc(Swordsman);
         pilot.DrawWeapon();
         pilot.Slay(swordsman, aim =>
         {
-            pilot.HealWhenLow();
+            pilot.HealWhenLow(below: 150);
             pilot.Attack(held: true, aim: aim);
             pilot.Shot("fight-bow");
-        }, range: 12);
+        }, range: 24);
     }
 
     /// <summary>Shoots the gunman until he runs for the crates, then finishes him there.</summary>
@@ -122,6 +148,61 @@ public sealed class FightRoute() : Route("fight", "Fights the bandits of the cam
         pilot.Expect("the repeater was reloaded", () => pilot.Witness.Reloads > 0);
     }
 
+    /// <summary>Shoots it out with the crossbowman and the caster in the mine, in the mine.</summary>
+    private static void Crossbow(Pilot pilot)
+    {
+        StartAt(pilot, "Mine", CavernFloor, 0, CrossbowLoadout);
+        var crossbowman = Npc(Crossbowman);
+        pilot.DrawWeapon();
+        pilot.Attack();
+        pilot.WaitUntil("the crossbowman's bolt strikes", () => pilot.Witness.HurtBy.Contains(Crossbowman), 20, () =>
+        {
+            pilot.TurnTowards(Pilot.ChestOf(crossbowman));
+            pilot.HealWhenLow();
+        });
+        Action<Func<Vector3>> shoot = aim =>
+        {
+            pilot.HealWhenLow();
+            pilot.Attack(aim: aim);
+            pilot.Shot("fight-crossbow");
+        };
+        pilot.Slay(crossbowman, shoot, range: 14);
+        pilot.Slay(Npc(Caster), shoot, range: 12);
+
+    }
+
+    private static void CrossbowLoadout(SaveFile save) =>
+        save.Armoured().Carrying("Crossbow", equipped: true).Carrying("Bolt", 30, equipped: true).Casting("S_LesserHealing001");
+
+    /// <summary>Punches, plain and charged, against the archer, who is the least hardy of the camp.</summary>
+    private static void Fists(Pilot pilot)
+    {
+        AtCamp(pilot, save => save.Armoured().Casting("S_LesserHealing001"));
+        pilot.DrawWeapon();
+        pilot.Expect("the fists are raised", () => pilot.Player.equipment.currentWeapon?.weaponType == WeaponType.Unarmed);
+        var archer = Npc(Archer);
+        pilot.Slay(archer, aim =>
+        {
+            pilot.HealWhenLow();
+            pilot.Attack(held: pilot.Player.playerAttributes.CurStamina > 40, aim: aim);
+            pilot.Shot("fight-fists");
+        });
+    }
+
+    /// <summary>Each spell that wounds, from a save that knows only that one, kills the archer.</summary>
+    private static void DamagingSpells(Pilot pilot)
+    {
+        foreach (var spell in GameContent.Shipped.Library.All<Spell>().Where(spell => spell.tag is SpellTag.DamageProjectile or SpellTag.DamageTouch))
+        {
+            AtCamp(pilot, save => save.Armoured().WithMana(MagesMana).Casting(spell.spellID));
+            pilot.Slay(Npc(Archer), aim =>
+            {
+                pilot.CastSpell(aim);
+                pilot.Shot($"fight-{spell.spellID}");
+            }, range: spell.mode == SpellModes.Touch ? 2 : 12);
+        }
+    }
+
     private static void Grenade(Pilot pilot)
     {
         AtCamp(pilot, save => save.Armoured().Carrying("Sword", equipped: true).Carrying("Grenade", 6, equipped: true));
@@ -134,6 +215,38 @@ public sealed class FightRoute() : Route("fight", "Fights the bandits of the cam
             pilot.Shot("fight-grenade");
         }, range: 12, mostAttacks: 6);
         pilot.Expect("the thrower lives", () => pilot.Player.isAlive);
+        CorpsesStayPut(pilot, Swordsman, Gunman);
+    }
+
+    /// <summary>Lets the dead settle, saves and loads, and finds each of them lying where and as they fell.</summary>
+    private static void CorpsesStayPut(Pilot pilot, params string[] dead)
+    {
+        pilot.Wait(CorpseSettling);
+        var fallen = dead.ToDictionary(id => id, id => Npc(id).bodyData.hips.Position);
+        pilot.SaveAndReload();
+        foreach (var (id, hips) in fallen)
+        {
+            var corpse = Npc(id);
+            pilot.Expect($"{id} is still dead", () => !corpse.isAlive);
+            pilot.Expect($"{id} lies where he fell", () => corpse.bodyData.hips.Position.DistanceTo(hips) < CorpseDrift);
+        }
+    }
+
+    /// <summary>Stands aside while the watch walks up to the camp, and sees both sides fight until someone falls.</summary>
+    private static void WatchAgainstBandits(Pilot pilot)
+    {
+        StartAt(pilot, "Valley", Lookout, 40, _ => { });
+        TarnAI[] watch = [Npc("Hale"), Npc("Tamsin")];
+        TarnAI[] bandits = [Npc(Swordsman), Npc(Archer), Npc(Gunman)];
+        static bool Hurt(TarnAI npc) => npc.attributes.CurHealth < npc.attributes.MaxHealth;
+        Vector3 Fray() => watch.Where(guard => guard.isAlive).Select(guard => Pilot.ChestOf(guard)).DefaultIfEmpty(CampApproach).First();
+
+        pilot.WaitUntil("the watch and the bandits come to blows", () => watch.Any(Hurt) && bandits.Any(Hurt), 200,
+            () => pilot.TurnTowards(Fray()));
+        pilot.Shot("fight-watch-against-bandits");
+        pilot.WaitUntil("someone falls", () => watch.Concat(bandits).Any(npc => !npc.isAlive), 120, () => pilot.TurnTowards(Fray()));
+        pilot.Expect("the player kept out of it, unharmed", () => !pilot.Combat.weaponDrawn
+            && pilot.Player.playerAttributes.CurHealth >= pilot.Player.playerAttributes.MaxHealth);
     }
 
     /// <summary>Stands still before the swordsman until he kills, then loads the save from the death panel.</summary>

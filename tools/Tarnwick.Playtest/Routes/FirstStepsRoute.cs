@@ -23,7 +23,7 @@ public sealed class FirstStepsRoute() : Route(
         PrisonRoute.Wake(pilot);
         ExpectMusic(pilot, "MusicPrison");
         JumpAndCrouch(pilot);
-        UnlockTheStoreroom(pilot);
+        UnlockTheStoreroom(pilot, by);
 
         // The way out of the prison is the story's, so the rest begins as a free man.
         pilot.QuitToMenu();
@@ -53,7 +53,7 @@ public sealed class FirstStepsRoute() : Route(
         pilot.StandUp();
     }
 
-    private static void UnlockTheStoreroom(Pilot pilot)
+    private static void UnlockTheStoreroom(Pilot pilot, string by)
     {
         pilot.Use("PrisonStoreDoor");
         pilot.WaitUntil("the door refuses", () => pilot.Sees("You don't have the key to open this door"), 2);
@@ -63,6 +63,7 @@ public sealed class FirstStepsRoute() : Route(
         pilot.Use("PrisonKey");
         pilot.Use("PrisonStoreDoor");
         pilot.WalkTo(72, 3);
+        PrisonRoute.ReadLesson(pilot, $"{by}-strike-lesson", pilot.PlaysByTouch ? "the sword button" : "left mouse button");
         pilot.SaveAndReload();
         pilot.Expect("the door is still open", () => DoorNamed(pilot, "PrisonStoreDoor") is { locked: false, isOpened: true });
         ExpectTaken(pilot, "PrisonKey");

@@ -9,7 +9,9 @@ public sealed partial class MarketRoute
     {
         pilot.StartAtDoor("InnExit", save => save
             .Carrying("Sword").Carrying("LeatherJerkin").Carrying("PotionHealth", 3).Carrying("TonicStrength")
-            .Carrying("Apple", 4).Carrying("ValleyChronicle").Carrying("SpellbookHealing").Carrying("Gold001", 60));
+            .Carrying("Apple", 4).Carrying("ValleyChronicle").Carrying("SpellbookHealing").Carrying("Gold001", 60)
+            .Knowing("S_Firetouch01"));
+        pilot.Shot("market-hud");
 
         OpenInventory(pilot);
         pilot.Tap("ListTab");
@@ -31,6 +33,8 @@ public sealed partial class MarketRoute
         pilot.Expect("one draught is drunk", () => Bag.GetItemCount("PotionHealth") == 2 && RowOf("PotionHealth")!.AmountVal.Text == "x2");
 
         DropFromRows(pilot);
+        AskWithTheDropKey(pilot);
+        ChooseASpell(pilot, "S_Firetouch01");
         TurnPages(pilot, "");
         CloseInventory(pilot);
 
@@ -41,7 +45,7 @@ public sealed partial class MarketRoute
         pilot.Expect("what was worn is worn again, and what was dropped still lies there", () =>
             Equipment.PlayerEquipment?.IsEquipped("Sword") == true && Equipment.PlayerEquipment.IsEquipped("LeatherJerkin")
             && Bag.GetItemCount("Apple") == 4 && Bag.GetItemCount("PotionHealth") == 2 && !Bag.HasItem("ValleyChronicle")
-            && Dropped("ValleyChronicle") is not null);
+            && Dropped("ValleyChronicle") is not null && SpellsKnowledge.Player?.spellInUse?.spellID == "S_Firetouch01");
         ReadInRussian(pilot);
     }
 
@@ -52,7 +56,9 @@ public sealed partial class MarketRoute
         pilot.Tap("pause.resume");
         pilot.WaitUntil("the game goes on", () => Time.Scale > 0);
 
+        pilot.PlaysByTouch = true;
         OpenInventory(pilot);
+        pilot.PlaysByTouch = false;
         pilot.Tap("ListTab");
         pilot.ShotOfScreen("market-list-ru");
         pilot.Tap(RowOf("Apple")!.dropButton!);
@@ -76,6 +82,33 @@ public sealed partial class MarketRoute
         pilot.Expect("it starts at the whole stack", () => InventoryUI.Required.dropItemsPanel.slider.Value == 4);
         pilot.Tap("amount.drop");
         pilot.Expect("four apples lie as one item", () => !Bag.HasItem("Apple") && LyingAround("Apple") == apples + 4);
+    }
+
+    private static void ChooseASpell(Pilot pilot, string spellID)
+    {
+        pilot.Tap("SpellsTab");
+        var row = SpellRowOf(spellID) ?? throw new RouteFailure($"{spellID} has no row");
+        pilot.Tap(row);
+        pilot.Expect("the spell is ready, and marked", () =>
+            SpellsKnowledge.Player?.spellInUse?.spellID == spellID && row.equippedIcon.IsActive);
+        pilot.Expect("the tap chose the row, whose tooltip tells what the spell does", () =>
+            row.tooltipObject.IsActive && row.tooltipText.Text == row.spell!.tooltipValue);
+        pilot.ShotOfScreen("market-spell-tooltip");
+    }
+
+    private static SpellInUI? SpellRowOf(string spellID) =>
+        Stage.FindAll<SpellInUI>().FirstOrDefault(row => row.Object.IsActiveInHierarchy && row.spell?.spellID == spellID);
+
+    // The key that closes a screen cancels the panel instead, as the panel covers the close button.
+    private static void AskWithTheDropKey(Pilot pilot)
+    {
+        pilot.Input.SetKey(Key.LeftShift, true);
+        pilot.Tap(RowOf("PotionHealth")!);
+        pilot.Input.SetKey(Key.LeftShift, false);
+        pilot.WaitUntil("the panel asks how many draughts to drop", () => pilot.Sees("AmountPanel"));
+        pilot.Press(Key.Escape);
+        pilot.Expect("the panel is gone, nothing is dropped and the screen stays", () =>
+            !pilot.Sees("AmountPanel") && Bag.GetItemCount("PotionHealth") == 2 && InventoryUI.Required.isOpen);
     }
 
     private static void TurnPages(Pilot pilot, string suffix)

@@ -19,7 +19,11 @@ public sealed class RideRoute() : Route("ride", "Rides the stable's horse over t
         pilot.Shot("ride-in-the-saddle");
 
         var borders = new List<string> { pilot.CellID };
-        RideThrough(pilot, borders, (11.5f, -10.5f), (11, -5), (16, -4), (30, -4), (42, -6), (61, -6), (76, -6), (88, -26), (93, -40));
+        RideThrough(pilot, borders, (11.5f, -10.5f), (11, -5), (16, -4), (30, -4), (42, -6), (61, -6));
+        pilot.Expect("the horse gallops, and its hooves are heard", () => horse.m_Anim.GetFloat("Speed") > 0.5f
+            && horse.audioSource.IsPlaying && horse.audioSource.Loop && horse.audioSource.Clip == horse.runSound);
+        pilot.Shot("ride-galloping");
+        RideThrough(pilot, borders, (76, -6), (88, -26), (93, -40));
         pilot.Expect("the horse has carried the player over two cell borders", () => borders.Count == 3);
         pilot.Shot("ride-over-the-borders");
 

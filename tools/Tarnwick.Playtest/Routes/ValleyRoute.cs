@@ -7,6 +7,7 @@ public sealed class ValleyRoute() : Route("valley", "Walks from the culvert to e
         pilot.StartAtDoor("CulvertMouth");
         pilot.Shot("valley-first-view");
         Visit(pilot, "ambush", new(-93, -95), new(-84, 11, -80));
+        PassTheEnvoy(pilot);
         Visit(pilot, "fields", new(-44, -46), new(-58, 9, 10));
         Visit(pilot, "village", new(-13, -15), new(2, 7, 14));
         Visit(pilot, "workshops", new(5, -3), new(19, 4.5f, 2));
@@ -25,6 +26,15 @@ public sealed class ValleyRoute() : Route("valley", "Walks from the culvert to e
         pilot.WalkTo(stand.X, stand.Y);
         pilot.LookAt(sight);
         pilot.Shot($"valley-{place}");
+    }
+
+    // The wounded envoy calls out to whoever comes near him.
+    private static void PassTheEnvoy(Pilot pilot)
+    {
+        pilot.WalkUntil("the envoy calls out", () => new Vector3(-88, 0, -88), () => pilot.Player.isInConversation, 30);
+        pilot.Shot("valley-envoy-calls");
+        while (pilot.Listen())
+            pilot.Answer("I can't help you.");
     }
 
     private static void CrossTheGap(Pilot pilot)

@@ -1,5 +1,6 @@
 using Tarnwick.Content.Art.Sounds;
 using Tarnwick.Content.Screens.Belongings;
+using Tarnwick.Content.Screens.Dealings;
 using Tarnwick.Content.Screens.Notices;
 using Tarnwick.Content.Screens.Story;
 using Tarnwick.Content.Templates.People;
@@ -22,6 +23,7 @@ public sealed class WorldLoaderScene(GameContent content) : SceneRecipe(SceneNam
         PlayerRig.Add,
         StoryScreens.Add,
         InventoryScreen.Add,
+        DealingsScreens.Add,
         GameMenus.Add,
         AddBattleMusic,
     ];

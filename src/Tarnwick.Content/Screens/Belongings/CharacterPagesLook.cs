@@ -22,7 +22,7 @@ internal static class CharacterPagesLook
         var icon = root.Icon(null, ItemRowLook.IconSize);
         var name = root.Label("", 18).OneLine().Grow();
         var magnitude = root.Label("", 18).OneLine().Tinted(Theme.Gold).Wide(80).Aligned(Anchor.Right);
-        var tip = root.Card("Tooltip").Span(new Vector2(0.45f, 0), Vector2.One, (0, 2)).Untouchable().Hidden();
+        var tip = root.Card("Tooltip").Span(new Vector2(0.45f, 0), Vector2.One, (0, 2)).Hidden();
         root.Add(new EffectInCharacterTab
         {
             image = icon,
@@ -113,12 +113,11 @@ internal static class CharacterPagesLook
     {
         root.With(new Image { Skin = Plates.Row, BlocksPointer = true }).High(ItemRowLook.Height).AsRow(8, (10, 2));
         root.Add<Button>();
-        var row = new SpellInUI
-        {
-            Icon = root.Icon(null, ItemRowLook.IconSize),
-            Name = root.Label("", 18).OneLine().Grow(),
-        };
-        row.equippedIcon = root.Icon(Glyphs.Check, ItemRowLook.MarkSize).Named("InUse").Tinted(Theme.Gold).Hidden().Object;
+        // The mark comes before the name, where the tooltip of the chosen row does not cover it.
+        var row = new SpellInUI { Icon = root.Icon(null, ItemRowLook.IconSize) };
+        var mark = root.Area("Mark").Wide(ItemRowLook.MarkSize);
+        row.equippedIcon = mark.Icon(Glyphs.Check, ItemRowLook.MarkSize).Named("InUse").At(Anchor.Center).Tinted(Theme.Gold).Hidden().Object;
+        row.Name = root.Label("", 18).OneLine().Grow();
         root.Icon(Glyphs.Damage, 18);
         row.DamageVal = root.Label("", 17).OneLine().Wide(ItemRowLook.FigureWidth);
 
@@ -127,7 +126,7 @@ internal static class CharacterPagesLook
         (row.ArmorVal, row.WeightVal, row.GoldsVal, row.AmountVal) = (unseen.Label(), unseen.Label(), unseen.Label(), unseen.Label());
         row.stolenIcon = unseen.Area("Stolen");
 
-        var tip = root.Card("Tooltip").Span(new Vector2(0.3f, 0), Vector2.One, (0, 2)).Untouchable().Hidden();
+        var tip = root.Card("Tooltip").Span(new Vector2(0.4f, 0), Vector2.One, (0, 2)).Hidden();
         (row.tooltipObject, row.tooltipText) = (tip, tip.Label("", 15).Aligned(Anchor.Left));
         root.Add(row);
     }

@@ -15,7 +15,8 @@ internal static class FigureStage
     private static readonly Vector3 Place = new(0, -4000, 0);
 
     /// <returns>What the camera draws.</returns>
-    public static RenderTexture Add(Scene scene, RotateWithMouse pointerArea)
+    /// <param name="pointerArea">The handler for the area over the figure, for its picture to take.</param>
+    public static RenderTexture Add(Scene scene, out RotateWithMouse pointerArea)
     {
         var holder = scene.Add("PlayerInInventory", Place);
         holder.Tag = Tags.PlayerInInventory;
@@ -53,7 +54,7 @@ internal static class FigureStage
             pcMaleAnimator = Locomotion.Controller,
             pcFemaleAnimator = Locomotion.Controller,
             equipment = equipment,
-            rotWithMouse = pointerArea,
+            rotWithMouse = pointerArea = new RotateWithMouse(),
             _container = stage,
         });
         stage.SetActive(false);

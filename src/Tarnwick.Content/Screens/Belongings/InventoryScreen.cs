@@ -26,9 +26,6 @@ public static class InventoryScreen
         ItemRowLook.Of<WeaponItemInInventoryUI>("Weapon", DroppedByPad),
     ];
 
-    /// <summary>The page that the drag-and-drop grids are put on.</summary>
-    public static SceneObject GridPage { get; private set; } = null!;
-
     public static void Add(WorldLoader loader)
     {
         var root = loader.Scene.Add("Inventory").Screen("InventoryScreen", Order);
@@ -40,7 +37,8 @@ public static class InventoryScreen
         var side = body.Column(8).Grow();
         var tabs = side.Tabs("Pages");
         var pages = side.Area("Pages").Grow();
-        GridPage = pages.Area("Grid").Named("GridPage");
+        var gridPage = pages.Area("GridPage");
+        var grid = GridPages.AddInventoryGrids(gridPage);
         var listPage = pages.Column(8).Named("ListPage");
         var (list, armour, gold) = AddList(listPage);
         var characterPage = pages.Area("CharacterPage");
@@ -53,6 +51,7 @@ public static class InventoryScreen
         var screen = loader.Player.Player.Object.Add(new InventoryUI
         {
             itemsPoolManager = list.Manager,
+            inventoryUI = grid,
             UI = ui,
             dropItemsPanel = AmountPanelLook.Build(ui, "amount.drop.title", "amount.drop"),
             ArmorRatingText = armour,
@@ -62,7 +61,6 @@ public static class InventoryScreen
             _closeButton = window.CloseButton(static () => InventoryUI.Required.OpenClose()),
             _screen = window,
             _playerName = new LocalizedText("inventory.bag"),
-            inventoryUI = GridPages.AddInventoryGrids(GridPage),
             _openSFX = loader.Managers.Add(new AudioSource { Clip = SoundBank.Named("Page") }),
             _closeSFX = loader.Managers.Add(new AudioSource { Clip = SoundBank.Named("ScreenClose") }),
         });
@@ -73,7 +71,7 @@ public static class InventoryScreen
         var pageTabs = new Dictionary<InventoryPage, Toggle>();
         foreach (var (term, page, shown) in (ReadOnlySpan<(string, SceneObject, InventoryPage)>)
             [
-                ("inventory.grid", GridPage, InventoryPage.Grid),
+                ("inventory.grid", gridPage, InventoryPage.Grid),
                 ("inventory.list", listPage, InventoryPage.List),
                 ("inventory.character", characterPage, InventoryPage.Character),
                 ("inventory.effects", effectsPage, InventoryPage.Effects),
@@ -123,10 +121,10 @@ public static class InventoryScreen
 
     private static void AddFigure(Scene scene, SceneObject body)
     {
-        var column = body.Column(8).Wide(FigureWidth);
+        var column = body.Column(8).Named("FigureColumn").Wide(FigureWidth);
         var well = column.Well("Figure").Grow();
-        var picture = well.Picture(FigureStage.Add(scene, well.Add<RotateWithMouse>())).Inset(4);
-        picture.KeepsAspect = true;
+        well.Picture(FigureStage.Add(scene, out var pointerArea)).Inset(4).KeepsAspect = true;
+        well.Add(pointerArea);
         column.Label("", 20).Bold().Centered().OneLine().Tinted(Theme.Gold).With(new DisplayCharacterName());
     }
 

@@ -62,8 +62,8 @@ public static class ItemRowLook
         row.dropButton = drop.IconButton("Drop", Glyphs.Drop).Sized(DropSize).At(Anchor.Center);
         row.dropButton.Object.SetActive(false);
 
-        // Over the figures, inside the row, so that the list's mask never cuts it.
-        var tip = root.Card("Tooltip").Span(new Vector2(0.3f, 0), Vector2.One, (0, 2)).Untouchable().Hidden();
+        // Over the figures but not the drop button, inside the row, so that the list's mask never cuts it.
+        var tip = root.Card("Tooltip").Span(new Vector2(0.3f, 0), Vector2.One, (0, 2, DropSize + 18, 2)).Hidden();
         row.tooltipText = tip.Label("", 15).Aligned(Anchor.Left);
         row.tooltipObject = tip;
         root.Add(row);

@@ -31,7 +31,7 @@ public static class HudButtons
         var button = root.HudButton("Use", null, null, Size).At(Anchor.Center, 0, Lift);
         var floating = root.Add(new UsableButton
         {
-            _icons = [Glyphs.Talk, Glyphs.Hand, Glyphs.Chest, Glyphs.Door, Glyphs.Horse, Glyphs.Lever],
+            _icons = [Glyphs.Talk, Glyphs.Hand, Glyphs.Chest, Glyphs.Door, Glyphs.Horse, Glyphs.Lever, Glyphs.Bag],
             _icon = button.Glyph,
             button = button,
         });

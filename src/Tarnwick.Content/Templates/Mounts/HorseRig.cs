@@ -17,7 +17,7 @@ public static class HorseRig
 
     // The rider's eyes, a little behind the withers; and where an NPC rider is spoken to.
     private static readonly Vector3 EyesInTheSaddle = new(0, 3.3f, 0.12f);
-    private static readonly Vector3 RiderChest = new(0, 3, 0);
+    private static readonly Vector3 RiderChest = new(0, 2.6f, 0);
     private static readonly Vector3 ThirdPersonView = new(0, 3.6f, -4.5f);
 
     // Legs to stand on, and a body that is clear of the ground.

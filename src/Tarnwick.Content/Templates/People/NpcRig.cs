@@ -147,6 +147,11 @@ public static class NpcRig
             openSound = SoundBank.Named("Cloth"),
             closeSound = SoundBank.Named("Cloth"),
         });
+
+        // Its own object, for the finder takes the first usable thing of each collider's object.
+        var reach = npc.Object.AddChild("Pockets", new Vector3(0, 1.3f, -0.3f));
+        reach.Add(new SphereCollider { IsTrigger = true, Radius = 0.4f });
+        reach.Add(new PickpocketPoint { npc = npc });
     }
 
     private static BodyPart.BodyParts KindOf(HumanBone bone) => bone switch

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Tarnwick.Engine.Navigation.Baking;
 
 namespace Tarnwick.Engine.Navigation.Graph;
@@ -11,7 +12,8 @@ internal sealed class NavTile
     private const float BucketSize = ColumnsPerBucket * GridRect.Pitch;
 
     private readonly GridRect grid;
-    private readonly List<Patch>?[] buckets;
+    // Each patch with its box, so that a search can pass over the far ones without a look at the patches themselves.
+    private readonly List<(Bounds Bounds, Patch Patch)>?[] buckets;
 
     public NavTile(Floor[] floors, Bounds[] holes)
     {
@@ -19,7 +21,7 @@ internal sealed class NavTile
         Patches = [.. floors.SelectMany(floor => Remains(floor, holes).Select(block => new Patch(this, floor, block)))];
         Bounds = Patches.Aggregate(Bounds.Empty, static (all, patch) => all.Including(patch.Bounds));
         grid = Bounds.IsEmpty ? default : BucketsOf(GridRect.NearestTo(Bounds));
-        buckets = new List<Patch>[grid.Width * grid.Depth];
+        buckets = new List<(Bounds, Patch)>[grid.Width * grid.Depth];
         foreach (var patch in Patches)
         {
             JoinTo(patch);
@@ -92,10 +94,10 @@ internal sealed class NavTile
     private static GridRect BucketsOf(GridRect block) =>
         new(BucketAt(block.Left), BucketAt(block.Near), BucketAt(block.Right - 1) + 1, BucketAt(block.Far - 1) + 1);
 
-    private static void JoinAll(Patch patch, List<Patch>? others)
+    private static void JoinAll(Patch patch, List<(Bounds, Patch Patch)>? others)
     {
         for (var i = 0; i < others?.Count; i++)
-            patch.TryJoin(others[i]);
+            patch.TryJoin(others[i].Patch);
     }
 
     private void File(Patch patch)
@@ -104,7 +106,7 @@ internal sealed class NavTile
         for (var z = covered.Near; z < covered.Far; z++)
         {
             for (var x = covered.Left; x < covered.Right; x++)
-                (buckets[grid.IndexOf(x, z)] ??= []).Add(patch);
+                (buckets[grid.IndexOf(x, z)] ??= []).Add((patch.Bounds, patch));
         }
     }
 
@@ -117,7 +119,7 @@ internal sealed class NavTile
                 if (inner.Contains(x, z))
                     x = inner.Right - 1;
                 else if (buckets[grid.IndexOf(x, z)] is { } bucket)
-                    search.Consider(bucket);
+                    search.Consider(CollectionsMarshal.AsSpan(bucket));
             }
         }
     }

@@ -9,12 +9,12 @@ internal struct NearestSearch(Vector3 point, float radius, int? island)
 
     public Place? Found { get; private set; }
 
-    public void Consider(List<Patch> patches)
+    public void Consider(ReadOnlySpan<(Bounds Bounds, Patch Patch)> patches)
     {
-        foreach (var patch in patches)
+        foreach (var (bounds, patch) in patches)
         {
-            if ((island is { } only && patch.Island != only)
-                || Vector3.DistanceSquared(patch.Bounds.ClosestPoint(point), point) > ReachSquared)
+            if (Vector3.DistanceSquared(bounds.ClosestPoint(point), point) > ReachSquared
+                || (island is { } only && patch.Island != only))
                 continue;
 
             var place = patch.PlaceAt(point.XZ);

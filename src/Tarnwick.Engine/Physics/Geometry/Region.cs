@@ -9,8 +9,13 @@ internal readonly record struct Region(Vector3 Origin, Vector3 Half, Vector3 Way
 
     public bool Meets(in Bounds box)
     {
-        var grown = new Bounds(box.Min - Half - Slack, box.Max + Half + Slack);
-        return Way == Vector3.Zero ? grown.Contains(Origin) : Casts.Crosses(Origin, Way, 1, grown);
+        if (Way == Vector3.Zero)
+        {
+            var reach = Half + Slack;
+            return Vector3.LessThanOrEqualAll(box.Min, Origin + reach) && Vector3.LessThanOrEqualAll(Origin - reach, box.Max);
+        }
+
+        return Casts.Crosses(Origin, Way, 1, new Bounds(box.Min - Half - Slack, box.Max + Half + Slack));
     }
 
     public Region Transformed(in Matrix4x4 matrix) =>

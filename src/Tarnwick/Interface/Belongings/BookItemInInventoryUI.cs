@@ -15,6 +15,7 @@ public class BookItemInInventoryUI : ItemRow<BookItem>
             return;
 
         PlayOnGeneralSource(item.sOnEquipOrUse);
+        BookReaderManager.instance?.ReadBook(item, false, null, true);
     }
 
     protected override void Act() => ReadBook();

@@ -47,7 +47,8 @@ public sealed class PauseMenuManager : Singleton<PauseMenuManager>
         var isInGame = TarnPlayer.instance is not null;
         if (isInGame)
         {
-            if (!GameStatus.Required.PlayerPlaying())
+            // Time would run again behind the trade screen on resuming.
+            if (!GameStatus.Required.PlayerPlaying() || TradeSystemUI.instance is { isOpen: true })
                 return;
 
             MobileInputUI.Instance?.Toggle(false);

@@ -51,6 +51,7 @@ public class UsableButton : Component
     private static UseIcon IconOf(IUsable usable) => usable switch
     {
         MountAI => UseIcon.Horse,
+        PickpocketPoint => UseIcon.Pockets,
         IDialoguable => UseIcon.Talk,
         ItemInWorld => UseIcon.Item,
         Door => UseIcon.Door,

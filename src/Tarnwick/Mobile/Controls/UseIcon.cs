@@ -9,4 +9,5 @@ public enum UseIcon
     Door,
     Horse,
     Lever,
+    Pockets,
 }

@@ -38,9 +38,10 @@ public partial class PlayerInteractor
         LootingInventoryUI.Required.OpenLootingPanel(pockets, true, true, npc);
     }
 
+    /// <summary>Not from the saddle: the horse would stay behind with its rider still on it.</summary>
     public void UseDoor(Door door)
     {
-        if (WorldManager.instance is not { isLoading: false } world || !TryUnlock(door))
+        if (isMounted || WorldManager.instance is not { isLoading: false } world || !TryUnlock(door))
             return;
 
         if (door.teleports)

@@ -17,15 +17,37 @@ public sealed class Projectile : Missile
     /// <summary>How far the nock, which is the origin, stands out from what the shaft has stuck in.</summary>
     public float protrusion;
 
+    /// <summary>How far a shaft sets off ahead of the hand or the groove, so that the bow and the arms are behind it.</summary>
+    private const float SettingOff = 1;
+
+    private static readonly List<Hit> ahead = [];
+
     private float Damage => (thisWeaponItem?.Damage ?? 0) + (thisAmmoItem?.Damage ?? 0);
 
     public void Shoot(WeaponItem weaponItem, AmmoItem ammoItem, Entity shooterEntity, Vector3 direction, bool shotByPlayer)
     {
         (thisWeaponItem, thisAmmoItem, this.shotByPlayer, shot) = (weaponItem, ammoItem, shotByPlayer, true);
-        Transform.Position += Transform.Forward;
+        if (IsWayClear(shooterEntity))
+            Transform.Position += Transform.Forward * SettingOff;
         LetFly(shooterEntity, TARNLayers.Projectile, direction * (weaponItem.Reach * ammoItem.Speed));
         PassThrough(shooterEntity.Object);
         Get<DestroyAfter>()?.Enabled = true;
+    }
+
+    /// <summary>
+    /// Whether nothing stands within the setting-off distance. A shaft loosed into someone at arm's length would start
+    /// beyond them and fly on untouched, so it sets off from where it lies and strikes them.
+    /// </summary>
+    private bool IsWayClear(Entity shooter)
+    {
+        Probe.AllRays(new Ray(Transform.Position, Transform.Forward), ahead, SettingOff, PhysicsRules.LayersMeeting(TARNLayers.Projectile));
+        foreach (var hit in ahead)
+        {
+            if ((!hit.Collider.IsTrigger || hit.Object.Tag == Tags.BodyPart) && !hit.Object.IsWithin(shooter.Object) && !hit.Object.IsWithin(Object))
+                return false;
+        }
+
+        return true;
     }
 
     public void StickProjectile(bool spawnInWorld, Collision coll)

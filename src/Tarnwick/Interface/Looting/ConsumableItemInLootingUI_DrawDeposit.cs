@@ -1,0 +1,15 @@
+namespace Tarnwick.Interface.Looting;
+
+/// <summary>A looting row of food or a potion.</summary>
+public sealed class ConsumableItemInLootingUI_DrawDeposit : ConsumableItemInInventoryUI
+{
+    public override void OnClick(bool takeAll) => LootingRow.OnClick(this, takeAll);
+
+    public override void ConfirmButtonCumulableItem(int amount) => LootingRow.ConfirmButtonCumulableItem(this, amount);
+
+    protected override void ShowTooltip(bool show)
+    {
+        base.ShowTooltip(show);
+        LootingRow.ShowChance(this, show);
+    }
+}

@@ -1,0 +1,15 @@
+namespace Tarnwick.Interface.Looting;
+
+/// <summary>A looting row of goods.</summary>
+public sealed class MiscItemInLootingUI_DrawDeposit : MiscItemInInventoryUI
+{
+    public override void OnClick(bool takeAll) => LootingRow.OnClick(this, takeAll);
+
+    public override void ConfirmButtonCumulableItem(int amount) => LootingRow.ConfirmButtonCumulableItem(this, amount);
+
+    protected override void ShowTooltip(bool show)
+    {
+        base.ShowTooltip(show);
+        LootingRow.ShowChance(this, show);
+    }
+}
