@@ -124,7 +124,7 @@ public sealed class CreationRoute() : Route("creation", "Makes a character; save
         pilot.SubmitByPad("list.keys");
         pilot.ShotOfScreen("keys");
         pilot.Expect("the list shows her keys", () => InventoryUI.Required.selectedTab == InventoryTabs.Keys);
-        pilot.Press(ScreenActions.BackButton);
+        pilot.Press(DeviceAdapter.PadBack);
         pilot.WaitUntil("the inventory is closed", () => InventoryUI.instance is { isOpen: false } && Time.Scale == 1);
         pilot.Expect("and the pad is back in free play", () => PlayerMap == ScreenActions.FreePlay);
         LeafThroughTheJournal(pilot);
@@ -141,9 +141,15 @@ public sealed class CreationRoute() : Route("creation", "Makes a character; save
         pilot.ShotOfScreen("journal-done");
         pilot.Expect("the finished quests are shown", () => pilot.Element("journal.completed.page").IsActiveInHierarchy);
         pilot.SubmitByPad("journal.active");
-        pilot.Press(ScreenActions.BackButton);
+        pilot.Press(DeviceAdapter.PadBack);
         pilot.WaitUntil("the journal is closed", () => QuestScreen.Instance.Live() is { IsOpened: false } && Time.Scale == 1);
         pilot.Expect("and the pad is back in free play", () => PlayerMap == ScreenActions.FreePlay);
+
+        pilot.Press(Shortcut.Pause.PadButton);
+        pilot.WaitUntil("the game pauses", () => Stage.Find<PauseMenuManager>() is { IsOpened: true });
+        pilot.Wait(ScreenMotion.Seconds + 0.1f);
+        pilot.Press(DeviceAdapter.PadBack);
+        pilot.WaitUntil("and B goes on with it", () => Stage.Find<PauseMenuManager>() is { IsOpened: false } && Time.Scale == 1);
     }
 
     private static void OverwriteAndQuit(Pilot pilot)

@@ -99,7 +99,7 @@ public static class InventoryScreen
     // The triggers go from the belongings to the sheet and on to the spells; the bumpers go round the list's kinds.
     private static void AddPadSwitchers(SceneObject ui, ToggleGroup pages, Dictionary<InventoryPage, Toggle> pageTabs, ToggleGroup kinds)
     {
-        var (right, left) = pages.PadHints(ScreenActions.RightPageButton, ScreenActions.LeftPageButton);
+        var (right, left) = pages.PagedByTriggers();
         ui.Add(new Gamepad_InventoryMainTabs
         {
             L2Tab = pageTabs[InventoryPage.Grid],
@@ -108,13 +108,8 @@ public static class InventoryScreen
             R2Go = right,
             L2Go = left,
         });
-        var (goRight, goLeft) = kinds.PadHints(ScreenActions.RightTabButton, ScreenActions.LeftTabButton);
-        ui.Add(new Gamepad_InventoryTabs
-        {
-            tabs = [.. kinds.Object.GetAllInChildren<Toggle>(includeInactive: true)],
-            goRightImage = goRight,
-            goLeftImage = goLeft,
-        });
+        var (tabs, goRight, goLeft) = kinds.RoundByBumpers();
+        ui.Add(new Gamepad_InventoryTabs { tabs = tabs, goRightImage = goRight, goLeftImage = goLeft });
     }
 
     private static void DroppedByPad(SceneObject row) => row.Add<Gamepad_InventoryDrop>();

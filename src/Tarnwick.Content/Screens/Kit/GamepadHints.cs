@@ -12,9 +12,22 @@ public static class GamepadHints
             plate.Label("", 14).Bold().OneLine().Tinted(Theme.Gold).Text = Shortcut.CaptionOf(button);
             return plate.Hidden().Object;
         }
+    }
 
-        /// <summary>Hints for going round a row of tabs or pages, at its two ends.</summary>
-        public (SceneObject Right, SceneObject Left) PadHints(Key right, Key left) =>
-            (parent.PadHint(right, Anchor.TopRight, -6, -14), parent.PadHint(left, Anchor.TopLeft, -6, -14));
+    extension(ToggleGroup group)
+    {
+        /// <summary>Its tabs in their order, with hints at its two ends for the bumpers that go round them.</summary>
+        public (Toggle[] Tabs, SceneObject Right, SceneObject Left) RoundByBumpers()
+        {
+            var (right, left) = group.EndHints(ScreenActions.RightTabButton, ScreenActions.LeftTabButton);
+            return ([.. group.Object.GetAllInChildren<Toggle>(includeInactive: true)], right, left);
+        }
+
+        /// <summary>Hints at its two ends for the triggers that turn its pages.</summary>
+        public (SceneObject Right, SceneObject Left) PagedByTriggers() =>
+            group.EndHints(ScreenActions.RightPageButton, ScreenActions.LeftPageButton);
+
+        private (SceneObject Right, SceneObject Left) EndHints(Key right, Key left) =>
+            (group.PadHint(right, Anchor.TopRight, -6, -14), group.PadHint(left, Anchor.TopLeft, -6, -14));
     }
 }
