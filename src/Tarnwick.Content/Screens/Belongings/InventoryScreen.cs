@@ -40,7 +40,7 @@ public static class InventoryScreen
         var gridPage = pages.Area("GridPage");
         var grid = GridPages.AddInventoryGrids(gridPage);
         var listPage = pages.Column(8).Named("ListPage");
-        var (list, armour, gold) = AddList(listPage);
+        var (list, armour, gold, dropHint) = AddList(listPage);
         var characterPage = pages.Area("CharacterPage");
         CharacterPagesLook.AddSheet(characterPage);
         var effectsPage = pages.Area("EffectsPage");
@@ -88,6 +88,8 @@ public static class InventoryScreen
         }
 
         AddPadSwitchers(ui, tabs, pageTabs, list.Tabs);
+        ui.Add(new Gamepad_OnScreenCommands { commands = [dropHint] });
+        ui.Add<Gamepad_PreventDeselection>();
 
         loader.Player.AddScreenButton("Inventory", Glyphs.Bag, Shortcut.Inventory, static () =>
         {
@@ -123,7 +125,7 @@ public static class InventoryScreen
         column.Label("", 20).Bold().Centered().OneLine().Tinted(Theme.Gold).With(new DisplayCharacterName());
     }
 
-    private static (ItemListLook List, Label Armour, Label Gold) AddList(SceneObject page)
+    private static (ItemListLook List, Label Armour, Label Gold, SceneObject DropHint) AddList(SceneObject page)
     {
         var list = ItemListLook.Build(page, Rows, static (toggle, tab) =>
         {
@@ -132,12 +134,13 @@ public static class InventoryScreen
         });
 
         var footer = page.Row(10, align: Anchor.Right).Named("Totals").High(32);
+        var dropHint = footer.PadHint(ScreenActions.DropButton);
         footer.Note("list.drophint").Grow();
         footer.Icon(Glyphs.Armour, 24);
         var armour = footer.Label("", 20).OneLine().Wide(56);
         footer.Icon(Glyphs.Coin, 24);
         var gold = footer.Label("", 20).OneLine().Wide(72);
-        return (list, armour, gold);
+        return (list, armour, gold, dropHint);
     }
 
     private static InputAction DropKey(InventoryUI screen)

@@ -70,6 +70,7 @@ internal static class LootingScreen
         });
 
         ui.Add(new ScreenActionMap { mapName = ScreenActions.Looting });
+        ui.Add<Gamepad_PreventDeselection>();
         var (right, left) = pages.Tabs.PagedByTriggers();
         ui.Add(new Gamepad_LootingUIMainTabs { L2Tab = pages.GridTab, R2Tab = pages.ListTab, R2Go = right, L2Go = left });
         var (kinds, goRight, goLeft) = list.Tabs.RoundByBumpers();

@@ -75,6 +75,7 @@ internal static class TradeScreen
         });
 
         ui.Add(new ScreenActionMap { mapName = ScreenActions.Trade });
+        ui.Add<Gamepad_PreventDeselection>();
         var (right, left) = pages.Tabs.PagedByTriggers();
         ui.Add(new Gamepad_TradeUIMainTabs { L2Tab = pages.GridTab, R2Tab = pages.ListTab, R2Go = right, L2Go = left });
         var (kinds, goRight, goLeft) = list.Tabs.RoundByBumpers();

@@ -5,13 +5,16 @@ public static class GamepadHints
 {
     extension(ISceneMember parent)
     {
-        /// <summary>A hidden plate with the button's name, pinned to a place of its parent as <c>At</c> pins.</summary>
-        public SceneObject PadHint(Key button, Anchor place, float x = 0, float y = 0)
+        /// <summary>A hidden plate with the button's name, which takes its turn in a row.</summary>
+        public SceneObject PadHint(Key button)
         {
-            var plate = parent.Picture(Plates.Card).Named($"{button}Hint").AsRow(0, (8, 2), Anchor.Center).At(place, x, y);
+            var plate = parent.Picture(Plates.Card).Named($"{button}Hint").AsRow(0, (8, 2), Anchor.Center);
             plate.Label("", 14).Bold().OneLine().Tinted(Theme.Gold).Text = Shortcut.CaptionOf(button);
             return plate.Hidden().Object;
         }
+
+        /// <summary>A hidden plate with the button's name, pinned to a place of its parent as <c>At</c> pins.</summary>
+        public SceneObject PadHint(Key button, Anchor place, float x = 0, float y = 0) => parent.PadHint(button).At(place, x, y);
     }
 
     extension(ToggleGroup group)

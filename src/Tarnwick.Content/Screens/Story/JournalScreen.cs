@@ -62,6 +62,7 @@ internal static class JournalScreen
     private static void AddPadSwitcher(SceneObject ui, ToggleGroup tabs)
     {
         ui.Add(new ScreenActionMap { mapName = ScreenActions.Journal });
+        ui.Add<Gamepad_PreventDeselection>();
         var (active, completed) = tabs.Object.GetAllInChildren<Toggle>(includeInactive: true) switch
         {
             [var first, var second] => (first, second),
