@@ -154,4 +154,23 @@ public sealed class NpcSavingTests : PeopledWorldTest
         Assert.False(anna.isAlive || anna.isInOfflineMode || anna.agent.Enabled || anna.interactableCollider.Enabled);
         Assert.Equal(("Anna LootingPoint", true), (anna.lootingPoint!.ID, anna.lootingPoint.IsRunning));
     }
+
+    [Fact]
+    public void A_looted_corpse_comes_back_with_the_weapon_it_was_left()
+    {
+        Play(SaveIn("Field", "F0"));
+        var anna = Only("Anna");
+        anna.inventory.AddItem("Apple", 2);
+        anna.Damage(new DamageContext(1000, null, null, null, false, null));
+        anna.inventory.RemoveItem("Apple", 1);
+        anna.lootingPoint!.SaveOnFile();
+
+        SaveAndReload();
+        anna = Only("Anna");
+        Until(() => anna.isLoaded && anna.lootingPoint!.IsRunning);
+        Frames(2);
+        Assert.False(anna.isAlive);
+        Assert.Equal(("Sword", 1), (anna.equipment.currentWeapon?.ItemID, anna.inventory.GetItemCount("Apple")));
+        Assert.True(anna.equipment.currentWeaponOnHip.Exists() && anna.equipment.currentWeaponObject.Exists());
+    }
 }

@@ -14,6 +14,12 @@ public sealed class FightRoute() : Route("fight", "Fights the bandits of the cam
     private const string Crossbowman = "MineCrossbowman";
     private const string Caster = "MineCaster";
 
+    /// <summary>Long enough for a ragdoll to come to rest.</summary>
+    private const float CorpseSettling = 4;
+
+    /// <summary>How far a reloaded body may have slumped from where it lay.</summary>
+    private const float CorpseDrift = 0.3f;
+
     /// <summary>Enough for a fight by spells alone.</summary>
     private const float MagesMana = 400;
 
@@ -209,6 +215,21 @@ public sealed class FightRoute() : Route("fight", "Fights the bandits of the cam
             pilot.Shot("fight-grenade");
         }, range: 12, mostAttacks: 6);
         pilot.Expect("the thrower lives", () => pilot.Player.isAlive);
+        CorpsesStayPut(pilot, Swordsman, Gunman);
+    }
+
+    /// <summary>Lets the dead settle, saves and loads, and finds each of them lying where and as they fell.</summary>
+    private static void CorpsesStayPut(Pilot pilot, params string[] dead)
+    {
+        pilot.Wait(CorpseSettling);
+        var fallen = dead.ToDictionary(id => id, id => Npc(id).bodyData.hips.Position);
+        pilot.SaveAndReload();
+        foreach (var (id, hips) in fallen)
+        {
+            var corpse = Npc(id);
+            pilot.Expect($"{id} is still dead", () => !corpse.isAlive);
+            pilot.Expect($"{id} lies where he fell", () => corpse.bodyData.hips.Position.DistanceTo(hips) < CorpseDrift);
+        }
     }
 
     /// <summary>Stands aside while the watch walks up to the camp, and sees both sides fight until someone falls.</summary>

@@ -36,6 +36,14 @@ public sealed class LootingPoint : Component, IUsable
 
         foreach (var worn in inventory.RestoreEntries(record.allItems))
             equipment.Live()?.Equip(worn);
+
+        // Emptying the inventory took the models of a body's weapon and quiver with it; they follow what it holds now.
+        if (Object.GetInParents<AIInventoryEquipment>() is { } body)
+        {
+            body.OnEquipmentChangesHands();
+            body.OnEquipmentChangesAmmo();
+        }
+
         return true;
     }
 
