@@ -143,14 +143,14 @@ public sealed partial class MarketRoute
         pilot.ShotOfScreen("market-grid" + suffix);
     }
 
-    private static void OpenInventory(Pilot pilot)
+    internal static void OpenInventory(Pilot pilot)
     {
         pilot.Work("Inventory", Shortcut.Inventory);
         pilot.WaitUntil("the inventory is open", () => InventoryUI.instance is { isOpen: true } && Time.Scale == 0);
         pilot.Wait(ScreenMotion.Seconds + 0.1f);
     }
 
-    private static void CloseInventory(Pilot pilot)
+    internal static void CloseInventory(Pilot pilot)
     {
         pilot.Tap("Window/Close");
         pilot.WaitUntil("the inventory is closed", () => InventoryUI.instance is { isOpen: false } && Time.Scale == 1);
@@ -165,6 +165,6 @@ public sealed partial class MarketRoute
     private static int LyingAround(string itemID) =>
         Stage.FindAll<ItemInWorld>().Where(item => item.Item.ItemID == itemID).Sum(item => item.Amount);
 
-    private static ItemInInventoryUI? RowOf(string itemID) => InventoryUI.instance?.itemsPoolManager.usedObjects
+    internal static ItemInInventoryUI? RowOf(string itemID) => InventoryUI.instance?.itemsPoolManager.usedObjects
         .FirstOrDefault(row => row.Object.IsActiveInHierarchy && row.ShownItem?.ItemID == itemID);
 }
