@@ -47,6 +47,21 @@ public sealed class CompassAndReaderTests : PlayerTest
     }
 
     [Fact]
+    public void TheMarkerOverAnObjectiveInViewIsIconSizedAndSitsOnIt()
+    {
+        var target = SceneObject.Create("Objective").Transform;
+        target.Position = Hero.Transform.Position + (Hero.Transform.Forward * 10);
+        Strip.ChangeQuestObjective(target);
+        Frames(3);
+
+        var marker = Strip.physicObjMarker;
+        var seen = Camera.Main!.WorldToViewport(target.Position).XY * Display.Current.Size;
+        Assert.True(marker.Object.IsActiveInHierarchy);
+        Assert.Equal(new Vector2(34), marker.Box.ScreenRect.Size);
+        Assert.Equal(seen, marker.Box.ScreenRect.Center);
+    }
+
+    [Fact]
     public void ABookOpensAtItsFirstTwoPagesAndTurnsTwoAtATime()
     {
         Reader.ReadBook(Book(isNote: false), false, null, openedFromInventory: true);
