@@ -6,7 +6,7 @@ public sealed partial class MarketRoute
     private static Inventory Own(Pilot pilot) => pilot.Player.inventory;
 
     /// <summary>What the lists call an item, in the language shown.</summary>
-    private static string Called(string itemID) => ItemsDatabase.GetItem(itemID)?.GetName ?? throw new RouteFailure($"there is no {itemID}");
+    internal static string Called(string itemID) => ItemsDatabase.GetItem(itemID)?.GetName ?? throw new RouteFailure($"there is no {itemID}");
 
     [NeverStale]
     private static LootingInventoryUI Looting => LootingInventoryUI.Required;

@@ -26,7 +26,7 @@ internal static class CompassStrip
         var marker = band.Icon(Glyphs.Marker, 30).Named("Objective").At(Anchor.Center).Tinted(Theme.Gold);
 
         var overWorld = hud.Instruments.Area("ObjectiveInView").Inset();
-        var physical = overWorld.Icon(Glyphs.Marker, 34).Named("Marker").Tinted(Theme.Gold with { A = 0.85f }).Hidden();
+        var physical = overWorld.Icon(Glyphs.Marker, 34).Named("Marker").At(Anchor.Center).Tinted(Theme.Gold with { A = 0.85f }).Hidden();
         managers.Add(new HorizontalCompass
         {
             compassContent = band,
