@@ -104,6 +104,13 @@ public sealed partial class Pilot
         WaitUntil($"the player faces {character.entityID}", () => OffAim(ChestOf(character)).Length() < 3, 5, () => TurnTowards(ChestOf(character)));
     }
 
+    /// <summary>Faces an enemy and steps back from it while it is nearer than a distance, for a view of its whole body.</summary>
+    public void KeepOff(Entity enemy, float distance)
+    {
+        TurnTowards(ChestOf(enemy));
+        Thumbs.Steer(DistanceTo(enemy) < distance ? -Vector2.UnitY : Vector2.Zero, run: false);
+    }
+
     private float DistanceTo(Entity character) => TARNTransform.HorizontalDistance(Feet, character.Transform.Position);
 
     private float RangeOfWeapon() => MathF.Min((Player.equipment.currentWeapon?.Reach ?? 0) * 0.75f, ShootingRange);
@@ -125,13 +132,21 @@ public sealed partial class Pilot
         Frames(2);
     }
 
-    /// <summary>Casts the spell in use, which must heal, and sees health come back.</summary>
+    /// <summary>
+    /// Casts the spell in use, which must heal, and sees health come back: ten points, or all that is missing. Only the
+    /// rises are counted, as blows may land meanwhile.
+    /// </summary>
     public void Heal()
     {
-        var before = Player.playerAttributes.CurHealth;
+        var (before, most) = (Player.playerAttributes.CurHealth, Player.playerAttributes.MaxHealth);
+        Expect("the player is hurt", () => before < most - 1);
         CastSpell();
-        var best = before;
-        WaitUntil("the spell heals", () => best > before + 10, 6, () => best = MathF.Max(best, Player.playerAttributes.CurHealth));
+        var (last, risen, due) = (before, 0f, MathF.Min(10, most - before - 0.01f));
+        WaitUntil("the spell heals", () => risen >= due, 6, () =>
+        {
+            var now = Player.playerAttributes.CurHealth;
+            (risen, last) = (risen + MathF.Max(0, now - last), now);
+        });
     }
 
     /// <summary>Casts the spell in use, a healing one, once health is down to a level and while there is mana for it.</summary>

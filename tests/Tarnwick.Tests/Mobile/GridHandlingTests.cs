@@ -85,7 +85,8 @@ public sealed class GridHandlingTests : WorldTest
 
         Drag(At(Find(player, "Mace").Object), At(onTable._createdCells[2].Object));
         Assert.Equal(2, table._inventory.Items.Count);
-        Assert.Contains(player._createdCells, cell => cell.itemData?.metadata.ownerID == "Maud");
+        var stolen = Assert.IsType<TradePlayer_Cell>(player._createdCells.Single(cell => cell.itemData?.metadata.ownerID == "Maud"));
+        Assert.False(stolen._priceLabel.Object.IsActive);
 
         var gold = Player.GetItemCount(Item.GoldID);
         Drag(At(table._tradeButton.Object), At(table._tradeButton.Object));

@@ -14,6 +14,12 @@ public sealed class FightRoute() : Route("fight", "Fights the bandits of the cam
     private const string Crossbowman = "MineCrossbowman";
     private const string Caster = "MineCaster";
 
+    /// <summary>From how far off the swordsman is seen to wind up, whole.</summary>
+    private const float WindUpView = 2.1f;
+
+    /// <summary>How far into his wind-up he is shown, with the blade drawn back.</summary>
+    private const float WindUpShown = 0.22f;
+
     /// <summary>Long enough for a ragdoll to come to rest.</summary>
     private const float CorpseSettling = 4;
 
@@ -72,8 +78,10 @@ public sealed class FightRoute() : Route("fight", "Fights the bandits of the cam
         var swordsman = Npc(Swordsman);
         pilot.DrawWeapon();
         pilot.CloseWith(swordsman, 3);
-        pilot.WaitUntil("the swordsman winds up", () => swordsman.isAttacking, 10, () => pilot.TurnTowards(Pilot.ChestOf(swordsman)));
+        pilot.WaitUntil("the swordsman winds up", () => swordsman.isAttacking, 10, () => pilot.KeepOff(swordsman, WindUpView));
+        pilot.Watch(() => Pilot.ChestOf(swordsman), WindUpShown);
         pilot.Shot("fight-swordsman-winds-up");
+        pilot.Halt();
         pilot.Guard(swordsman);
         pilot.WaitUntil("the swordsman lands a blow", () => pilot.Witness.HurtBy.Contains(Swordsman), 15, () => pilot.TurnTowards(Pilot.ChestOf(swordsman)));
         pilot.Shot("fight-swordsman-hits");

@@ -15,7 +15,6 @@ public sealed class HorizontalCompass : QuestCompass<HorizontalCompass>
     public Transform? player;
     public required Image curObjMarker;
     public required Image physicObjMarker;
-    public Rect compassRect;
 
     /// <summary>Its root has an <see cref="Image"/>.</summary>
     public required Template compassLocationTemplate;
@@ -57,8 +56,6 @@ public sealed class HorizontalCompass : QuestCompass<HorizontalCompass>
         var sign = (f.Y * v.X) - (f.X * v.Y) >= 0 ? 1 : -1;
         return new Vector2(compassUnit * sign * angle, 0);
     }
-
-    protected override void OnBecomeInstance() => locations.Clear();
 
     protected override void OnStart()
     {
