@@ -349,10 +349,15 @@ public sealed class GridHandlingTests : WorldTest
         return totals;
     }
 
-    /// <summary>At rest, each entry of an open grid is shown once or has a slot on a page, and no cell shows what has left.</summary>
+    /// <summary>
+    /// At rest, each entry of an open grid is shown once or has a slot on a page, no cell shows what has left, and a closed
+    /// trade screen has given its table back.
+    /// </summary>
     private void ExpectCellsAgree()
     {
         Assert.All(Stage.FindAll<ItemDraggingManager>(), manager => Assert.False(manager.IsMoveItem));
+        if (!TradeSystemUI.Required.isOpen)
+            Assert.Empty(table._inventory.Items);
         Assert.DoesNotContain(Stage.FindAll<ItemInWorld>(), dropped => dropped.Item.QuestItem);
         Assert.All(Equipment.PlayerEquipment!.itemsEquipped.OfType<ItemInInventory>(), worn => Assert.Contains(worn, Player.Items));
         foreach (var grid in open?.Grids ?? [])
