@@ -1,3 +1,4 @@
+using CsCheck;
 using Tarnwick.Content;
 using Tarnwick.Tests.World;
 
@@ -46,6 +47,17 @@ public sealed class DealingsTests : WorldTest
         Play(save);
         Until(() => Stage.FindAll<TarnAI>().Count(npc => npc.entityID is "Trader" or "Neighbour") == 2
             && NpcNamed("Trader").inventory.Items.TrueForAll(static entry => entry.metadata.isOwned));
+    }
+
+    private enum Gesture
+    {
+        Reopen,
+        TapRow,
+        ChooseAmount,
+        Agree,
+        Cancel,
+        SwitchSide,
+        ChangeTab,
     }
 
     private static Inventory Bag => Inventory.PlayerInventory!;
@@ -178,11 +190,106 @@ public sealed class DealingsTests : WorldTest
         Assert.False(owner.isInCombat);
     }
 
+    [Fact]
+    public void NoUnitOrCoinAppearsOrVanishesUnderRandomTapsOnTheLists()
+    {
+        var chest = Chest(("Apple", 3), ("Bread", 2), ("Mace", 1), ("Arrow", 7));
+        var counted = Count(chest);
+        var gestures = Gen.Frequency(
+            (1, Gen.Const(Gesture.Reopen)), (4, Gen.Const(Gesture.TapRow)), (3, Gen.Const(Gesture.ChooseAmount)),
+            (3, Gen.Const(Gesture.Agree)), (1, Gen.Const(Gesture.Cancel)), (1, Gen.Const(Gesture.SwitchSide)),
+            (1, Gen.Const(Gesture.ChangeTab)));
+        Gen.Select(gestures, Gen.Int[0, 999]).Array[60, 120].Sample(
+            hands =>
+            {
+                foreach (var (gesture, pick) in hands)
+                {
+                    Handle(gesture, pick, chest);
+                    Assert.Equal(counted, Count(chest));
+                }
+            },
+            iter: 12,
+            threads: 1);
+    }
+
     private static (int Units, int Coins) Holdings()
     {
         var merchant = NpcNamed("Trader").inventory;
         return (Bag.Items.Concat(merchant.Items).Where(static entry => entry.externalItemID != Item.GoldID).Sum(static entry => entry.Amount),
             Bag.GetItemCount(Item.GoldID) + merchant.GetItemCount(Item.GoldID));
+    }
+
+    /// <summary>Every unit of each item, and every coin, wherever it is.</summary>
+    private static string Count(LootingPoint chest) => string.Join(", ", Bag.Items.Concat(chest.inventory.Items)
+        .Concat(NpcNamed("Trader").inventory.Items).GroupBy(static entry => entry.externalItemID).OrderBy(static group => group.Key)
+        .Select(static group => $"{group.Key} {group.Sum(static entry => entry.Amount)}"));
+
+    private static ItemsInListPoolManager? OpenList() =>
+        Trade.isOpen ? Trade.itemsPoolManager : Looting.isOpen ? Looting.itemsPoolManager : null;
+
+    private static (DropItemsPanel Amount, ConfirmTradePanel? Deal) Panels() =>
+        Trade.isOpen ? (Trade.takeDepositItemsPanel, Trade.confirmTradePanel) : (Looting.takeDepositItemsPanel, null);
+
+    private void Handle(Gesture gesture, int pick, LootingPoint chest)
+    {
+        var list = OpenList();
+        var (amount, deal) = Panels();
+
+        // The panels are modal: while one shows, nothing else can be pressed.
+        var isAsking = amount.Object.IsActive || deal is { Object.IsActive: true };
+        switch (gesture)
+        {
+            case Gesture.Reopen when !isAsking:
+                CloseAny();
+                if (pick % 2 == 0)
+                    OpenLoot(chest);
+                else
+                    OpenTrade("Trader");
+                ListPage((Trade.isOpen ? Trade.UI : Looting.UI)).IsOn = true;
+                Frames(2);
+                break;
+            case Gesture.TapRow when !isAsking && list?.usedObjects.FindAll(static row => row.Object.IsActiveInHierarchy) is { Count: > 0 } rows:
+                rows[pick % rows.Count].Button.Clicked.Raise();
+                break;
+            case Gesture.ChooseAmount when amount.Object.IsActive:
+                amount.slider.Value = 1 + (pick % (int)amount.slider.Max);
+                amount.ConfirmButton();
+                break;
+            case Gesture.Agree when deal is { Object.IsActive: true }:
+                deal.continueButton.Clicked.Raise();
+                break;
+            case Gesture.Cancel:
+                if (amount.Object.IsActive)
+                    amount.CancelButton();
+                if (deal is { Object.IsActive: true })
+                    deal.CancelButton();
+                break;
+            case Gesture.SwitchSide when list is not null && !isAsking:
+                if (Trade.isOpen)
+                    Trade.SwitchInventory(pick % 2 == 0);
+                else
+                    Looting.SwitchInventory(pick % 2 == 0);
+                Frames(2);
+                FillList(list, Trade.isOpen ? Trade.ShowTabItems : Looting.ShowTabItems);
+                break;
+            case Gesture.ChangeTab when list is not null && !isAsking:
+                if (Trade.isOpen)
+                    Trade.ChangeTab((InventoryTabs)(pick % 5));
+                else
+                    Looting.ChangeTab((InventoryTabs)(pick % 5));
+                break;
+        }
+    }
+
+    private void CloseAny()
+    {
+        if (Trade.isOpen)
+            CloseTrade();
+        if (Looting.isOpen)
+        {
+            Looting.CloseUI();
+            Seconds(ScreenMotion.Seconds + 0.1f);
+        }
     }
 
     private static LootingPoint Chest(params (string ID, int Amount)[] contents)

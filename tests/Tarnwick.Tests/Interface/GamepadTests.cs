@@ -214,6 +214,67 @@ public sealed class GamepadTests : PlayerTest
         Assert.Equal([0, 1], rows.Select(row => row.drops));
     }
 
+    [Fact]
+    public void ThePlayersInputTakesTheMapOfTheLastScreenStillShown()
+    {
+        UsePlayersMaps();
+        var talk = screen.Area().Hidden().With(new ScreenActionMap { mapName = ScreenActions.Dialogue });
+        var trade = screen.Area().Hidden().With(new ScreenActionMap { mapName = ScreenActions.Trade });
+
+        foreach (var (shows, on, expected) in ((SceneObject, bool, string)[])
+            [
+                (talk, true, ScreenActions.Dialogue), (trade, true, ScreenActions.Trade), (trade, false, ScreenActions.Dialogue),
+                (trade, true, ScreenActions.Trade), (talk, false, ScreenActions.Trade), (trade, false, ScreenActions.FreePlay),
+            ])
+        {
+            shows.SetActive(on);
+            Assert.Equal(expected, Hero.input!.CurrentMap?.Name);
+        }
+    }
+
+    public static TheoryData<string, string> SwitchersOnThePlayersMaps => new()
+    {
+        { nameof(Gamepad_InventoryTabs), ScreenActions.Inventory },
+        { nameof(Gamepad_LootingUITabs), ScreenActions.Looting },
+        { nameof(Gamepad_TradeUITabs), ScreenActions.Trade },
+        { nameof(Gamepad_TradeUITabs), ScreenActions.Dialogue },
+        { nameof(Gamepad_InventoryMainTabs), ScreenActions.Inventory },
+        { nameof(Gamepad_LootingUIMainTabs), ScreenActions.Looting },
+        { nameof(Gamepad_TradeUIMainTabs), ScreenActions.Trade },
+        { nameof(Gamepad_QuestManagerUIMainTabs), ScreenActions.Journal },
+    };
+
+    [Theory]
+    [MemberData(nameof(SwitchersOnThePlayersMaps))]
+    public void ThePlayersScreenMapsWorkTheSwitchersByThePadsShoulders(string switcher, string map)
+    {
+        TarnInput.isUsingGamepad = true;
+        UsePlayersMaps();
+        Hero.input!.SwitchMap(map);
+        var tabs = Tabs(5);
+        var (inventory, looting, trade) = (
+            InventoryUI.instance ?? screen.Add<InventoryUI>(),
+            LootingInventoryUI.Required,
+            TradeSystemUI.Required);
+        screen.Add<Component>(switcher switch
+        {
+            nameof(Gamepad_InventoryTabs) => new Gamepad_InventoryTabs { tabs = tabs },
+            nameof(Gamepad_LootingUITabs) => new Gamepad_LootingUITabs { tabs = tabs },
+            nameof(Gamepad_TradeUITabs) => new Gamepad_TradeUITabs { tabs = tabs },
+            nameof(Gamepad_InventoryMainTabs) => new Gamepad_InventoryMainTabs { L2Tab = tabs[0], R2Tab = tabs[1], DOUBLER2Tab = tabs[2] },
+            nameof(Gamepad_LootingUIMainTabs) => new Gamepad_LootingUIMainTabs { L2Tab = tabs[0], R2Tab = tabs[1] },
+            nameof(Gamepad_TradeUIMainTabs) => new Gamepad_TradeUIMainTabs { L2Tab = tabs[0], R2Tab = tabs[1] },
+            _ => new Gamepad_QuestManagerUIMainTabs { L2Tab = tabs[0], R2Tab = tabs[1] },
+        });
+        (inventory.selectedTab, looting.selectedTab, trade.selectedTab) = (InventoryTabs.All, InventoryTabs.All, InventoryTabs.All);
+
+        Press(switcher.EndsWith("MainTabs") ? ScreenActions.RightPageButton : ScreenActions.RightTabButton);
+        Assert.True(tabs[1].IsOn);
+    }
+
+    private static void UsePlayersMaps() =>
+        Hero.input = Hero.Object.Add(new ActionInput([new ActionMap(ScreenActions.FreePlay), .. ScreenActions.NewMaps()]));
+
     private Toggle[] Tabs(int count)
     {
         var group = screen.Tabs();

@@ -163,6 +163,15 @@ public sealed class ItemListTests : PlayerTest
         var effects = EffectsOnInventoryUIPoolManager.pool!.pooledObjects.Where(row => row.IsActive).ToList();
         Assert.Equal(["DamageAttribute", "FortifyAttribute", "DamageAttribute"], effects.Select(row =>
             row.Require<EffectInCharacterTab>().effectName.Text));
+
+        var first = effects[0].Require<EffectInCharacterTab>();
+        (first.effect!.duration, first.effect.magnitudeAlreadyApplied) = (30, 12.4f);
+        first.OnPointerEnter();
+        Frames();
+        Assert.Equal("Time left: 17", first.tooltipText.Text);
+        first.effect.magnitudeAlreadyApplied = 20;
+        Frames();
+        Assert.Equal("Time left: 10", first.tooltipText.Text);
     }
 
     [Fact]

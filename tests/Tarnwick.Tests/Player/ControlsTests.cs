@@ -99,14 +99,16 @@ public sealed class ControlsTests : PlayerTest
         Assert.Empty(Stage.FindAll<InteractiveObjectUI>());
     }
 
-    [Fact]
-    public void Escape_opens_the_pause_menu_and_closes_it_again()
+    [Theory]
+    [InlineData(Key.Escape, Key.Escape)]
+    [InlineData(Key.PadStart, DeviceAdapter.PadBack)]
+    public void Escape_opens_the_pause_menu_and_closes_it_again(Key open, Key close)
     {
         Begin();
-        Press(Key.Escape, 0.5f);
+        Press(open, 0.5f);
         Assert.True(PauseMenuManager.Required.IsOpened && !Display.Current.CursorCaptured);
 
-        Press(Key.Escape, 0.5f);
+        Press(close, 0.5f);
         Assert.True(!PauseMenuManager.Required.IsOpened && Display.Current.CursorCaptured);
     }
 

@@ -117,8 +117,39 @@ public sealed class CreationRoute() : Route("creation", "Makes a character; save
         pilot.ShotOfScreen("preview");
         pilot.Expect("her figure in the inventory looks as she was made", () =>
             PlayerInInventory.instance?.character.Live() is { } figure && LooksOf(figure) == looks);
-        pilot.SubmitByPad("Window/Close");
+        pilot.Expect("the pad works the inventory's own actions", () => PlayerMap == ScreenActions.Inventory);
+        pilot.SubmitByPad("CharacterTab");
+        pilot.Expect("the sheet is shown", () => InventoryUI.Required.selectedPage == InventoryPage.Character);
+        pilot.SubmitByPad("ListTab");
+        pilot.SubmitByPad("list.keys");
+        pilot.ShotOfScreen("keys");
+        pilot.Expect("the list shows her keys", () => InventoryUI.Required.selectedTab == InventoryTabs.Keys);
+        pilot.Press(DeviceAdapter.PadBack);
         pilot.WaitUntil("the inventory is closed", () => InventoryUI.instance is { isOpen: false } && Time.Scale == 1);
+        pilot.Expect("and the pad is back in free play", () => PlayerMap == ScreenActions.FreePlay);
+        LeafThroughTheJournal(pilot);
+    }
+
+    private static string? PlayerMap => TarnPlayer.instance?.input.Live()?.CurrentMap?.Name;
+
+    private static void LeafThroughTheJournal(Pilot pilot)
+    {
+        pilot.Press(Shortcut.Journal.PadButton);
+        pilot.WaitUntil("the journal is open", () => QuestScreen.Instance.Live() is { IsOpened: true });
+        pilot.Expect("the pad works the journal's own actions", () => PlayerMap == ScreenActions.Journal);
+        pilot.SubmitByPad("journal.completed");
+        pilot.ShotOfScreen("journal-done");
+        pilot.Expect("the finished quests are shown", () => pilot.Element("journal.completed.page").IsActiveInHierarchy);
+        pilot.SubmitByPad("journal.active");
+        pilot.Press(DeviceAdapter.PadBack);
+        pilot.WaitUntil("the journal is closed", () => QuestScreen.Instance.Live() is { IsOpened: false } && Time.Scale == 1);
+        pilot.Expect("and the pad is back in free play", () => PlayerMap == ScreenActions.FreePlay);
+
+        pilot.Press(Shortcut.Pause.PadButton);
+        pilot.WaitUntil("the game pauses", () => Stage.Find<PauseMenuManager>() is { IsOpened: true });
+        pilot.Wait(ScreenMotion.Seconds + 0.1f);
+        pilot.Press(DeviceAdapter.PadBack);
+        pilot.WaitUntil("and B goes on with it", () => Stage.Find<PauseMenuManager>() is { IsOpened: false } && Time.Scale == 1);
     }
 
     private static void OverwriteAndQuit(Pilot pilot)

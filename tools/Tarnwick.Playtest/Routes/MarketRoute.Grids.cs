@@ -45,6 +45,18 @@ public sealed partial class MarketRoute
             && Bag.GetItemCount("PotionHealth") == 2 && Bag.GetItemCount("Apple") == 4 && CellOf(BagGrid, "Apple") is not null);
         CloseInventory(pilot);
         DragInRussian(pilot);
+
+        LootByDragging(pilot);
+        TradeByDragging(pilot);
+        ShowTheDealingsInRussian(pilot);
+        pilot.GoThrough("InnExit");
+        LootTheArcherByDragging(pilot);
+        var carried = Carried(pilot);
+        pilot.SaveAndReload();
+        pilot.Expect("what was dragged in and out of the chest, the trade and the body is kept", () =>
+            Carried(pilot) == carried && Saved("InnLostProperty")?.Exists(entry => entry.externalItemID == "Apple") == true
+            && SaveSystemManager.Document.AIData.aiDictionary["Innkeeper", null]?.aiInventory.items
+                .Exists(entry => entry.externalItemID == "Dagger") == true);
     }
 
     /// <summary>The grid page and its card in the other language, with a draught held over the place to use it.</summary>
@@ -84,4 +96,94 @@ public sealed partial class MarketRoute
 
     private static Fenhollow.Cell WornCell(string place) =>
         BagGrid._equipmentCells.FirstOrDefault(cell => cell.Object.Name == place) ?? throw new RouteFailure($"no cell is for the {place}");
+
+    private static void LootByDragging(Pilot pilot)
+    {
+        pilot.Use("InnLostProperty");
+        pilot.WaitUntil("the looting screen is open on its grids", () => Looting.isOpen && Time.Scale == 0);
+        pilot.ShotOfScreen("market-loot-grids");
+        var (chest, own, draughts) = (Looting.lootingInventoryUI, Looting.playerInventoryUI, Bag.GetItemCount("PotionHealth"));
+        pilot.Drag(Middle(CellOf(chest, "Dagger")), Middle(EmptyCell(own)));
+        pilot.Drag(Middle(CellOf(chest, "PotionHealth")), Middle(EmptyCell(own)));
+        pilot.Drag(Middle(CellOf(own, "Apple")), Middle(EmptyCell(chest)));
+        pilot.Expect("the dagger and the draughts are taken, and the apples left in the chest", () =>
+            Bag.HasItem("Dagger") && Bag.GetItemCount("PotionHealth") == draughts + 2 && !Bag.HasItem("Apple")
+            && chest.GetInventory()!.HasItem("Apple") && !chest.GetInventory()!.HasItem("Dagger"));
+        pilot.ShotOfScreen("market-loot-grids-taken");
+        pilot.Tap("Window/Close");
+        pilot.WaitUntil("the looting screen closes", () => !Looting.isOpen && Time.Scale == 1);
+    }
+
+    private static void TradeByDragging(Pilot pilot)
+    {
+        pilot.TalkTo("Innkeeper");
+        pilot.Expect("Maud offers her goods", () => pilot.Listen());
+        pilot.Answer("Let me see what you sell.");
+        pilot.WaitUntil("the trade screen is open", () => Trade.isOpen && Time.Scale == 0);
+        pilot.Wait(ScreenMotion.Seconds + 0.1f);
+        var (stock, table, own) = (Trade.merchantInventoryUI, Trade.tradeInventoryUI, Trade.playerInventoryUI);
+        pilot.Drag(Middle(CellOf(stock, "Bread")), Middle(EmptyCell(table)));
+        pilot.Drag(Middle(CellOf(own, "Dagger")), Middle(EmptyCell(table)));
+        var (gold, balance) = (Bag.GetItemCount(Item.GoldID), Worth("Dagger", 1) - Worth("Bread", 5));
+        pilot.Expect("the table weighs the dagger against the bread", () => TradePanel.Instance?._money == balance);
+        pilot.ShotOfScreen("market-trade-table");
+        pilot.Tap("grid.trade");
+        pilot.Expect("the bread is the player's, the dagger Maud's, and the difference is paid", () =>
+            Bag.GetItem("Bread") is { Amount: 5, metadata.isOwned: false } && !Bag.HasItem("Dagger")
+            && Bag.GetItemCount(Item.GoldID) == gold + balance && table.GetInventory()!.Items.Count == 0);
+        pilot.Drag(Middle(CellOf(stock, "Ale")), Middle(EmptyCell(table)));
+        pilot.Tap("Window/Close");
+        pilot.WaitUntil("the trade screen closes and the game goes on", () => !Trade.isOpen && Time.Scale == 1);
+        pilot.Expect("the ale left on the table is Maud's again", () => !Bag.HasItem("Ale") && Maud.inventory.GetItemCount("Ale") == 5);
+        pilot.WaitUntil("the talk is over", () => !pilot.Player.isInConversation, 10, () => pilot.Listen());
+    }
+
+    /// <summary>The chest's grids, and the table with something on it, in the other language.</summary>
+    private static void ShowTheDealingsInRussian(Pilot pilot)
+    {
+        SetLanguage(pilot, "Русский");
+        pilot.Use("InnLostProperty");
+        pilot.WaitUntil("the looting screen is open on its grids", () => Looting.isOpen && Time.Scale == 0);
+        pilot.ShotOfScreen("market-loot-grids-ru");
+        pilot.Tap("Window/Close");
+        pilot.WaitUntil("the looting screen closes", () => !Looting.isOpen && Time.Scale == 1);
+
+        pilot.TalkTo("Innkeeper");
+        pilot.Expect("Maud offers her goods", () => pilot.Listen());
+        pilot.Answer("Покажи, что продаёшь.");
+        pilot.WaitUntil("the trade screen is open", () => Trade.isOpen && Time.Scale == 0);
+        pilot.Wait(ScreenMotion.Seconds + 0.1f);
+        pilot.Drag(Middle(CellOf(Trade.merchantInventoryUI, "Ale")), Middle(EmptyCell(Trade.tradeInventoryUI)));
+        pilot.ShotOfScreen("market-trade-table-ru");
+        pilot.Tap("Window/Close");
+        pilot.WaitUntil("the trade screen closes and the game goes on", () => !Trade.isOpen && Time.Scale == 1);
+        pilot.WaitUntil("the talk is over", () => !pilot.Player.isInConversation, 10, () => pilot.Listen());
+        SetLanguage(pilot, "English");
+    }
+
+    private static void LootTheArcherByDragging(Pilot pilot)
+    {
+        pilot.WalkTo(100, -48);
+        var archer = NpcNamed("ComeAndKillQuestBandit2");
+        pilot.DrawWeapon();
+        pilot.Slay(archer);
+        pilot.PutWeaponAway();
+        var body = archer.lootingPoint!;
+        pilot.WaitUntil("the body can be looted", () => body.Enabled, 5);
+        pilot.Use(body);
+        pilot.WaitUntil("the body's belongings show on the grid", () => Looting.isOpen && Looting.curLootingPoint == body);
+        pilot.ShotOfScreen("market-loot-body-grids");
+        var taken = body.inventory.Items.First(entry => entry.externalItemID != Item.GoldID && !entry.item!.QuestItem).externalItemID;
+        pilot.Drag(Middle(CellOf(Looting.lootingInventoryUI, taken)), Middle(EmptyCell(Looting.playerInventoryUI)));
+        pilot.Expect($"the {taken} is taken from the body", () => Bag.HasItem(taken) && !body.inventory.HasItem(taken));
+        pilot.Tap("Window/Close");
+        pilot.WaitUntil("the looting screen closes", () => !Looting.isOpen && Time.Scale == 1);
+    }
+
+    private static TarnAI Maud => NpcNamed("Innkeeper");
+
+    private static int Worth(string itemID, int amount) => (ItemsDatabase.GetItem(itemID)?.Value ?? 0) * amount;
+
+    private static Fenhollow.Cell EmptyCell(Fenhollow.InventoryUI grid) =>
+        grid.GetCreatedCells().FirstOrDefault(cell => cell.itemData is null) ?? throw new RouteFailure($"{grid.Object.Name} has no empty cell");
 }

@@ -3,6 +3,8 @@ namespace Tarnwick.Playtest.Routes;
 // The inventory's list and the player's own pages, worked by taps alone.
 public sealed partial class MarketRoute
 {
+    private const string Healing = "S_LesserHealing001";
+
     private static Inventory Bag => Inventory.PlayerInventory ?? throw new RouteFailure("the player has no inventory");
 
     private static void UseTheList(Pilot pilot)
@@ -35,6 +37,7 @@ public sealed partial class MarketRoute
         DropFromRows(pilot);
         AskWithTheDropKey(pilot);
         ChooseASpell(pilot, "S_Firetouch01");
+        LearnASpell(pilot);
         TurnPages(pilot, "");
         CloseInventory(pilot);
 
@@ -45,7 +48,7 @@ public sealed partial class MarketRoute
         pilot.Expect("what was worn is worn again, and what was dropped still lies there", () =>
             Equipment.PlayerEquipment?.IsEquipped("Sword") == true && Equipment.PlayerEquipment.IsEquipped("LeatherJerkin")
             && Bag.GetItemCount("Apple") == 4 && Bag.GetItemCount("PotionHealth") == 2 && !Bag.HasItem("ValleyChronicle")
-            && Dropped("ValleyChronicle") is not null && SpellsKnowledge.Player?.spellInUse?.spellID == "S_Firetouch01");
+            && Dropped("ValleyChronicle") is not null && SpellsKnowledge.Player?.spellInUse?.spellID == Healing && SpellsKnowledge.Player.Spells.Count == 2);
         ReadInRussian(pilot);
     }
 
@@ -82,6 +85,22 @@ public sealed partial class MarketRoute
         pilot.Expect("it starts at the whole stack", () => InventoryUI.Required.dropItemsPanel.slider.Value == 4);
         pilot.Tap("amount.drop");
         pilot.Expect("four apples lie as one item", () => !Bag.HasItem("Apple") && LyingAround("Apple") == apples + 4);
+    }
+
+    private static void LearnASpell(Pilot pilot)
+    {
+        pilot.Tap("ListTab");
+        var book = RowOf("SpellbookHealing") ?? throw new RouteFailure("the spell book has no row");
+        pilot.Tap(book);
+        var reader = BookReaderManager.Required;
+        pilot.WaitUntil("the book lies open over the inventory", () => reader.IsOpen && InventoryUI.Required.isOpen);
+        pilot.Expect("reading it teaches its spell", () => SpellsKnowledge.Player?.Spells.Exists(spell => spell.spellID == Healing) == true);
+        pilot.ShotOfScreen("market-spellbook");
+        pilot.Tap("CloseBook");
+        pilot.WaitUntil("the book is closed, and the inventory is still open", () => !reader.IsOpen && InventoryUI.Required.isOpen);
+
+        ChooseASpell(pilot, Healing);
+        pilot.Expect("the mark has left the other spell", () => SpellRowOf("S_Firetouch01") is { equippedIcon.IsActive: false });
     }
 
     private static void ChooseASpell(Pilot pilot, string spellID)
@@ -124,14 +143,14 @@ public sealed partial class MarketRoute
         pilot.ShotOfScreen("market-grid" + suffix);
     }
 
-    private static void OpenInventory(Pilot pilot)
+    internal static void OpenInventory(Pilot pilot)
     {
         pilot.Work("Inventory", Shortcut.Inventory);
         pilot.WaitUntil("the inventory is open", () => InventoryUI.instance is { isOpen: true } && Time.Scale == 0);
         pilot.Wait(ScreenMotion.Seconds + 0.1f);
     }
 
-    private static void CloseInventory(Pilot pilot)
+    internal static void CloseInventory(Pilot pilot)
     {
         pilot.Tap("Window/Close");
         pilot.WaitUntil("the inventory is closed", () => InventoryUI.instance is { isOpen: false } && Time.Scale == 1);
@@ -146,6 +165,6 @@ public sealed partial class MarketRoute
     private static int LyingAround(string itemID) =>
         Stage.FindAll<ItemInWorld>().Where(item => item.Item.ItemID == itemID).Sum(item => item.Amount);
 
-    private static ItemInInventoryUI? RowOf(string itemID) => InventoryUI.instance?.itemsPoolManager.usedObjects
+    internal static ItemInInventoryUI? RowOf(string itemID) => InventoryUI.instance?.itemsPoolManager.usedObjects
         .FirstOrDefault(row => row.Object.IsActiveInHierarchy && row.ShownItem?.ItemID == itemID);
 }

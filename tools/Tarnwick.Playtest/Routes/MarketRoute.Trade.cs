@@ -6,7 +6,7 @@ public sealed partial class MarketRoute
     private static Inventory Own(Pilot pilot) => pilot.Player.inventory;
 
     /// <summary>What the lists call an item, in the language shown.</summary>
-    private static string Called(string itemID) => ItemsDatabase.GetItem(itemID)?.GetName ?? throw new RouteFailure($"there is no {itemID}");
+    internal static string Called(string itemID) => ItemsDatabase.GetItem(itemID)?.GetName ?? throw new RouteFailure($"there is no {itemID}");
 
     [NeverStale]
     private static LootingInventoryUI Looting => LootingInventoryUI.Required;
@@ -19,7 +19,7 @@ public sealed partial class MarketRoute
     private static void PlayByRows(Pilot pilot)
     {
         pilot.StartAt("Inn", new(300, 0, 8), yaw: 0, save => save
-            .Carrying("Gold001", 60).Carrying("Candlestick").Carrying("Sword", equipped: true).Carrying("WoodenShield", equipped: true));
+            .Carrying("Gold001", 60).Carrying("Apple", 3).Carrying("Candlestick").Carrying("Sword", equipped: true).Carrying("WoodenShield", equipped: true));
         LootChest(pilot);
         TradeWithMaud(pilot);
         ReadTheChronicle(pilot);

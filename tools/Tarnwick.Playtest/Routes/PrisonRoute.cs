@@ -8,18 +8,23 @@ public sealed class PrisonRoute() : Route("prison", "From a new game through the
 {
     private const string Quest = "EscapeFromPrison";
 
-    protected override void Play(Pilot pilot) => Escape(pilot);
+    protected override void Play(Pilot pilot) => Escape(pilot, (_, _) => { });
 
-    public static void Escape(Pilot pilot)
+    /// <param name="reached">Is told of each stage of the escape as it is reached, while the player has control.</param>
+    public static void Escape(Pilot pilot, Action<string, int> reached)
     {
         WatchTheFilm(pilot);
         Wake(pilot);
+        reached(Quest, 10);
         HearTheOldMan(pilot);
         OpenTheStoreroom(pilot);
         TakeTheStone(pilot);
+        reached(Quest, 15);
         BreakTheWall(pilot);
+        reached(Quest, 20);
         Crawl(pilot);
         GetOut(pilot);
+        reached(Quest, 30);
     }
 
     private static int QuestStage => QuestManager.Required.GetStage(Quest);

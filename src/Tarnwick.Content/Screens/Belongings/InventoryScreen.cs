@@ -17,13 +17,13 @@ public static class InventoryScreen
 
     private static readonly Template[] Rows =
     [
-        ItemRowLook.Of<AmmoItemInInventoryUI>("Ammo"),
-        ItemRowLook.Of<ArmorItemInInventoryUI>("Armor"),
-        ItemRowLook.Of<BookItemInInventoryUI>("Book"),
-        ItemRowLook.Of<ConsumableItemInInventoryUI>("Consumable"),
-        ItemRowLook.Of<KeyItemInInventoryUI>("Key"),
-        ItemRowLook.Of<MiscItemInInventoryUI>("Misc"),
-        ItemRowLook.Of<WeaponItemInInventoryUI>("Weapon"),
+        ItemRowLook.Of<AmmoItemInInventoryUI>("Ammo", DroppedByPad),
+        ItemRowLook.Of<ArmorItemInInventoryUI>("Armor", DroppedByPad),
+        ItemRowLook.Of<BookItemInInventoryUI>("Book", DroppedByPad),
+        ItemRowLook.Of<ConsumableItemInInventoryUI>("Consumable", DroppedByPad),
+        ItemRowLook.Of<KeyItemInInventoryUI>("Key", DroppedByPad),
+        ItemRowLook.Of<MiscItemInInventoryUI>("Misc", DroppedByPad),
+        ItemRowLook.Of<WeaponItemInInventoryUI>("Weapon", DroppedByPad),
     ];
 
     public static void Add(WorldLoader loader)
@@ -40,7 +40,7 @@ public static class InventoryScreen
         var gridPage = pages.Area("GridPage");
         var grid = GridPages.AddInventoryGrids(gridPage);
         var listPage = pages.Column(8).Named("ListPage");
-        var (list, armour, gold) = AddList(listPage);
+        var (list, armour, gold, dropHint) = AddList(listPage);
         var characterPage = pages.Area("CharacterPage");
         CharacterPagesLook.AddSheet(characterPage);
         var effectsPage = pages.Area("EffectsPage");
@@ -66,7 +66,9 @@ public static class InventoryScreen
         });
         list.Manager.offersDrop = true;
         ui.Add(new ActionInput(new ActionMap("InventoryDrop", DropKey(screen))));
+        ui.Add(new ScreenActionMap { mapName = ScreenActions.Inventory });
 
+        var pageTabs = new Dictionary<InventoryPage, Toggle>();
         foreach (var (term, page, shown) in (ReadOnlySpan<(string, SceneObject, InventoryPage)>)
             [
                 ("inventory.grid", gridPage, InventoryPage.Grid),
@@ -77,12 +79,17 @@ public static class InventoryScreen
             ])
         {
             var chosen = shown;
-            tabs.Tab(term, page, on =>
+            var tab = pageTabs[chosen] = tabs.Tab(term, page, on =>
             {
                 if (on)
                     InventoryUI.Required.ShowPage(chosen);
-            }).Object.Name = $"{chosen}Tab";
+            });
+            tab.Object.Name = $"{chosen}Tab";
         }
+
+        AddPadSwitchers(ui, tabs, pageTabs, list.Tabs);
+        ui.Add(new Gamepad_OnScreenCommands { commands = [dropHint] });
+        ui.Add<Gamepad_PreventDeselection>();
 
         loader.Player.AddScreenButton("Inventory", Glyphs.Bag, Shortcut.Inventory, static () =>
         {
@@ -90,6 +97,24 @@ public static class InventoryScreen
                 screen.OpenClose();
         });
     }
+
+    // The triggers go from the belongings to the sheet and on to the spells; the bumpers go round the list's kinds.
+    private static void AddPadSwitchers(SceneObject ui, ToggleGroup pages, Dictionary<InventoryPage, Toggle> pageTabs, ToggleGroup kinds)
+    {
+        var (right, left) = pages.PagedByTriggers();
+        ui.Add(new Gamepad_InventoryMainTabs
+        {
+            L2Tab = pageTabs[InventoryPage.Grid],
+            R2Tab = pageTabs[InventoryPage.Character],
+            DOUBLER2Tab = pageTabs[InventoryPage.Spells],
+            R2Go = right,
+            L2Go = left,
+        });
+        var (tabs, goRight, goLeft) = kinds.RoundByBumpers();
+        ui.Add(new Gamepad_InventoryTabs { tabs = tabs, goRightImage = goRight, goLeftImage = goLeft });
+    }
+
+    private static void DroppedByPad(SceneObject row) => row.Add<Gamepad_InventoryDrop>();
 
     private static void AddFigure(Scene scene, SceneObject body)
     {
@@ -100,7 +125,7 @@ public static class InventoryScreen
         column.Label("", 20).Bold().Centered().OneLine().Tinted(Theme.Gold).With(new DisplayCharacterName());
     }
 
-    private static (ItemListLook List, Label Armour, Label Gold) AddList(SceneObject page)
+    private static (ItemListLook List, Label Armour, Label Gold, SceneObject DropHint) AddList(SceneObject page)
     {
         var list = ItemListLook.Build(page, Rows, static (toggle, tab) =>
         {
@@ -109,12 +134,13 @@ public static class InventoryScreen
         });
 
         var footer = page.Row(10, align: Anchor.Right).Named("Totals").High(32);
+        var dropHint = footer.PadHint(ScreenActions.DropButton);
         footer.Note("list.drophint").Grow();
         footer.Icon(Glyphs.Armour, 24);
         var armour = footer.Label("", 20).OneLine().Wide(56);
         footer.Icon(Glyphs.Coin, 24);
         var gold = footer.Label("", 20).OneLine().Wide(72);
-        return (list, armour, gold);
+        return (list, armour, gold, dropHint);
     }
 
     private static InputAction DropKey(InventoryUI screen)

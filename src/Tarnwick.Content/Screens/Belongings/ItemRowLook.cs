@@ -18,6 +18,14 @@ public static class ItemRowLook
     public static Template Of<TRow>(string name)
         where TRow : ItemInInventoryUI, new() => new(name, root => Build(root, new TRow()));
 
+    /// <param name="more">Adds what only this list's rows carry.</param>
+    public static Template Of<TRow>(string name, Action<SceneObject> more)
+        where TRow : ItemInInventoryUI, new() => new(name, root =>
+    {
+        Build(root, new TRow());
+        more(root);
+    });
+
     /// <summary>The row of column glyphs over a list of such rows.</summary>
     public static SceneObject Header(SceneObject parent)
     {

@@ -7,7 +7,10 @@ internal static class BookReaderScreen
 {
     private const int Order = 14;
     private const float PageWidth = 400;
-    private const float PageHeight = 500;
+    private const float PageHeight = 470;
+
+    // Enough room over the pages for the alert line, which tells of a spell learnt as the book opens.
+    private const float TopRoom = 104;
 
     public static void Add(SceneObject holder)
     {
@@ -15,14 +18,14 @@ internal static class BookReaderScreen
         var background = ui.Shade("Background").Hidden();
         BookReaderManager? reader = null;
         var book = background.Panel("Book").Sized((2 * PageWidth) + 110, PageHeight + 170).At(Anchor.Center)
-            .Spaced(gap: 12, padding: (34, 78, 34, 28)).Hidden();
+            .Spaced(gap: 12, padding: (34, TopRoom, 34, 28)).Hidden();
         var spread = book.Row(18).Grow();
         var (left, leftNumber) = Page(spread);
         var (right, rightNumber) = Page(spread);
         var bookButtons = Buttons(book, () => reader);
 
         var note = background.Page("Note").Sized(PageWidth + 120, PageHeight + 140).At(Anchor.Center)
-            .Spaced(gap: 12, padding: (44, 78, 44, 28)).Hidden();
+            .Spaced(gap: 12, padding: (44, TopRoom, 44, 28)).Hidden();
         var notePage = note.Paragraph("", 19).Paged().Grow();
         var noteButtons = Buttons(note, () => reader);
 

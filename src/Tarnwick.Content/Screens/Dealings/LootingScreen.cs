@@ -69,6 +69,13 @@ internal static class LootingScreen
             _closeSFX = DealingsKit.Sound(loader.Managers, "ScreenClose"),
         });
 
+        ui.Add(new ScreenActionMap { mapName = ScreenActions.Looting });
+        ui.Add<Gamepad_PreventDeselection>();
+        var (right, left) = pages.Tabs.PagedByTriggers();
+        ui.Add(new Gamepad_LootingUIMainTabs { L2Tab = pages.GridTab, R2Tab = pages.ListTab, R2Go = right, L2Go = left });
+        var (kinds, goRight, goLeft) = list.Tabs.RoundByBumpers();
+        ui.Add(new Gamepad_LootingUITabs { tabs = kinds, goRightImage = goRight, goLeftImage = goLeft });
+
         // Each opening starts on the grids and the looted side; pockets are only ever shown as a list.
         ui.Add(new OnShown(() =>
         {

@@ -74,6 +74,13 @@ internal static class TradeScreen
             gameCanvases = loader.GameCanvas,
         });
 
+        ui.Add(new ScreenActionMap { mapName = ScreenActions.Trade });
+        ui.Add<Gamepad_PreventDeselection>();
+        var (right, left) = pages.Tabs.PagedByTriggers();
+        ui.Add(new Gamepad_TradeUIMainTabs { L2Tab = pages.GridTab, R2Tab = pages.ListTab, R2Go = right, L2Go = left });
+        var (kinds, goRight, goLeft) = list.Tabs.RoundByBumpers();
+        ui.Add(new Gamepad_TradeUITabs { tabs = kinds, goRightImage = goRight, goLeftImage = goLeft });
+
         // Each trade starts on the grids and on the merchant's side.
         ui.Add(new OnShown(() =>
         {
@@ -119,7 +126,7 @@ internal static class TradeScreen
         var text = panel.Label("", 21).Centered().Verbatim();
         var answers = panel.Row();
         ConfirmTradePanel? confirm = null;
-        var cancel = answers.Button("dealings.cancel", () => confirm?.CancelButton()).Grow();
+        var cancel = answers.Button("dealings.cancel", () => confirm?.CancelButton()).Grow().With(new BackButton());
         var go = answers.MainButton("trade.deal", null, Glyphs.Check).Grow();
         confirm = shade.Add(new ConfirmTradePanel
         {

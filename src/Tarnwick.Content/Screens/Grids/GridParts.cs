@@ -14,7 +14,7 @@ public static class GridParts
     /// <summary>The room between cells.</summary>
     public const float Gap = 6;
 
-    private const float NameBarHeight = 34;
+    private const float NameBarHeight = 40;
     private const float TitleHeight = 28;
 
     /// <summary>What a selected cell's frame is tinted: it catches the light.</summary>
@@ -175,7 +175,8 @@ public static class GridParts
     {
         root.Sized(CellSide);
         var frame = root.Add(new Image { Skin = Plates.Slot, BlocksPointer = true });
-        var icon = root.Icon().Inset((12, 8, 12, NameBarHeight));
+        // A price takes the top right corner, so the picture moves down and in from it.
+        var icon = root.Icon().Inset(priceColor is null ? (12, 8, 12, NameBarHeight) : (10, 20, 16, NameBarHeight));
         var bar = root.Smoke("NameBar").Along(Anchor.Bottom, NameBarHeight, 2).Spaced(0, (4, 1));
         var label = NameLabel(bar);
         Label? price = null;

@@ -3,8 +3,6 @@ namespace Tarnwick.Content.Screens.Menus;
 /// <summary>The save screen and the load screen: a list on the left, and the chosen save on parchment.</summary>
 public static class SaveScreens
 {
-    private static readonly LocalizedText SavedNotice = new("save.done");
-
     private static readonly Template Entry = new("Save", root =>
     {
         root.High(Theme.Target).With(new Image { Skin = Plates.Row, BlocksPointer = true }).AsRow(padding: (12, 2));
@@ -63,8 +61,6 @@ public static class SaveScreens
         });
         panel.createNewSavegameButton.Doing(panel.CreateNewSavegame);
         panel.saveButton.Doing(panel.OverwriteButton);
-        panel.Saved.Bind(() =>
-            AlertMessage.instance?.InitAlertMessage(SavedNotice.Text ?? "", AlertMessage.DEFAULT_MESSAGE_DURATION_SHORT));
         question.Decline().Doing(panel.overwriteAlertPanel.Dismiss).AlsoOnBack();
         question.Accept().Doing(panel.ConfirmOverwriteCurrentSave);
         BindClosing(panel, frame, pages);

@@ -19,6 +19,7 @@ internal static class ConversationScreen
     public static void Build(SceneObject gameCanvas, PlayerHud hud)
     {
         var screen = gameCanvas.Screen("Conversation", Order).Hidden().With(new DialogueUI());
+        screen.Add(new ScreenActionMap { mapName = ScreenActions.Dialogue });
         var panel = screen.Panel().Wide(Width).At(Anchor.Bottom, 0, 12).Spaced(4, (36, 22, 36, 26));
         var name = panel.Title("", 24).Named("Speaker").Aligned(Anchor.Left).High(30);
         var body = panel.Area("Body").High(BodyHeight);

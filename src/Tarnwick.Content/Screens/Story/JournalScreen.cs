@@ -28,6 +28,7 @@ internal static class JournalScreen
         var pages = window.Area("Pages").Grow();
         var (active, activeGroup) = AddTab(tabs, pages, "journal.active", "journal.hint");
         var (completed, completedGroup) = AddTab(tabs, pages, "journal.completed", "");
+        AddPadSwitcher(ui, tabs);
         var reminder = loader.Player.Hud.Instruments.Column(2).Named("CurrentQuest").Wide(270).At(Anchor.TopRight, 24, 96);
 
         loader.Player.Player.Object.Add(new QuestManagerUI
@@ -55,6 +56,19 @@ internal static class JournalScreen
             _gameCanvases = loader.GameCanvas,
         });
         loader.Player.AddScreenButton("Journal", Glyphs.Book, Shortcut.Journal, screen.Open);
+    }
+
+    // The triggers turn from the quests under way to those done and back.
+    private static void AddPadSwitcher(SceneObject ui, ToggleGroup tabs)
+    {
+        ui.Add(new ScreenActionMap { mapName = ScreenActions.Journal });
+        ui.Add<Gamepad_PreventDeselection>();
+        var (active, completed) = tabs.Object.GetAllInChildren<Toggle>(includeInactive: true) switch
+        {
+            [var first, var second] => (first, second),
+            var all => throw new InvalidOperationException($"The journal has {all.Count} tabs, not two."),
+        };
+        ui.Add(new Gamepad_QuestManagerUIMainTabs { L2Tab = active, R2Tab = completed });
     }
 
     private static (QuestManagerUI_QuestTab, ToggleGroup) AddTab(ToggleGroup tabs, SceneObject pages, string term, string hint)

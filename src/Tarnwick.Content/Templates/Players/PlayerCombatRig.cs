@@ -67,7 +67,7 @@ internal static class PlayerCombatRig
     private static void AddControls(PlayerParts parts)
     {
         var controls = parts.Player.Object.Add<CombatControls>();
-        parts.Player.Object.Add(new ActionInput(controls.Map));
+        parts.Player.Object.Add(new ActionInput([controls.Map, .. ScreenActions.NewMaps()]));
         AddButton("Attack", Glyphs.Sword, Shortcut.Attack, controls.attack);
         controls.blockButton = AddButton("Block", Glyphs.Shield, Shortcut.Block, controls.block);
         controls.putAwayButton = AddButton("Reload", Glyphs.Reload, Shortcut.Reload, controls.putAway);

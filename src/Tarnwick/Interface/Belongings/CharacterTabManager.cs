@@ -25,6 +25,9 @@ public sealed class CharacterTabManager : Component
     public required Label intelligenceValue;
     public required Label willpwowerValue;
 
+    // What the labels show, so that their texts are only made again when a figure changes.
+    private readonly int[] shown = [.. Enumerable.Repeat(-1, 6 + 9)];
+
     private Label[] AttributeLabels => field ??=
     [
         strengthValue, dexterityValue, agilityValue, constitutionValue, speedValue, enduranceValue, charismaValue,
@@ -46,6 +49,7 @@ public sealed class CharacterTabManager : Component
 
     protected override void OnEnable()
     {
+        Array.Fill(shown, -1);
         for (var i = 0; i < AttributeLabels.Length; i++)
             SetAttributesColors((EntityBaseAttributes)i, AttributeLabels[i]);
     }
@@ -56,17 +60,29 @@ public sealed class CharacterTabManager : Component
             return;
 
         var most = a.derivedAttributes;
-        Show(healthValue, healthSlider, a.CurHealth, most.maxHealth);
-        Show(staminaValue, staminaSlider, a.CurStamina, most.maxStamina);
-        Show(manaValue, manaSlider, a.CurMana, most.maxMana);
+        Show(0, healthValue, healthSlider, a.CurHealth, most.maxHealth);
+        Show(2, staminaValue, staminaSlider, a.CurStamina, most.maxStamina);
+        Show(4, manaValue, manaSlider, a.CurMana, most.maxMana);
         for (var i = 0; i < AttributeLabels.Length; i++)
-            AttributeLabels[i].Text = Whole(a.attributes.At((EntityBaseAttributes)i));
+        {
+            var value = a.attributes.At((EntityBaseAttributes)i);
+            if (Changes(6 + i, value))
+                AttributeLabels[i].Text = Whole(value);
+        }
     }
 
-    private static void Show(Label figures, Slider bar, float current, float most)
+    private void Show(int slot, Label figures, Slider bar, float current, float most)
     {
-        figures.Text = string.Concat(Whole((int)current), "/", Whole((int)most));
         (bar.Max, bar.Value) = (most, current);
+        if (Changes(slot, (int)current) | Changes(slot + 1, (int)most))
+            figures.Text = string.Concat(Whole((int)current), "/", Whole((int)most));
+    }
+
+    private bool Changes(int slot, int value)
+    {
+        var changes = shown[slot] != value;
+        shown[slot] = value;
+        return changes;
     }
 
     private static string Whole(int value) => value.ToString(CultureInfo.InvariantCulture);

@@ -15,6 +15,9 @@ public sealed class EffectInCharacterTab : Component, IHoverListener
     /// <summary>While the pointer is over the row.</summary>
     public bool updateText;
 
+    // The whole figures that the tooltip shows, so that its text is only made again when one changes.
+    private (int, int) shownLeft = (-1, -1);
+
     public void Init(EffectOnEntity effect, bool isOnDuration)
     {
         this.effect = effect;
@@ -27,6 +30,7 @@ public sealed class EffectInCharacterTab : Component, IHoverListener
 
     public void OnPointerEnter()
     {
+        shownLeft = (-1, -1);
         tooltipObject.SetActive(true);
         updateText = true;
     }
@@ -55,9 +59,15 @@ public sealed class EffectInCharacterTab : Component, IHoverListener
             return;
         }
 
-        if (updateText)
+        if (updateText && Left(effect) != shownLeft)
+        {
+            shownLeft = Left(effect);
             tooltipText.Text = Progress(effect);
+        }
     }
+
+    private static (int, int) Left(EffectOnEntity effect) =>
+        ((int)(effect.duration - effect.magnitudeAlreadyApplied), (int)effect.magnitudeAlreadyApplied);
 
     private static string Whole(float value) => ((int)value).ToString(CultureInfo.InvariantCulture);
 }

@@ -20,9 +20,6 @@ public sealed class ItemsInListPoolManager : Component
     /// <summary>Whether the rows offer their drop control: only the player's own list does.</summary>
     public bool offersDrop;
 
-    /// <summary>Says whether the misc entries that the player's list leaves out are left out here too.</summary>
-    public Func<bool>? hidesUnlistedMisc;
-
     private ItemsInListPool[] Pools => field ??=
         [AmmosPool, ArmorsPool, BooksPool, ConsumablesPool, KeysPool, MiscsPool, WeaponsPool];
 
@@ -218,7 +215,9 @@ public sealed class ItemsInListPoolManager : Component
         }
     }
 
-    private bool IsUnlisted(ItemInInventory entry, Inventory inventory) =>
+    // What the player's own list leaves out is not for sale either.
+    private static bool IsUnlisted(ItemInInventory entry, Inventory inventory) =>
         entry.item is MiscItem { showInPlayerInventory: false }
-        && (inventory == Inventory.PlayerInventory || hidesUnlistedMisc?.Invoke() == true);
+        && (inventory == Inventory.PlayerInventory
+            || TradeSystemUI.instance is { isOpen: true, isBuyingOrDrawing: true, isMerchant: true });
 }

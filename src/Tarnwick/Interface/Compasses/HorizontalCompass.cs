@@ -15,7 +15,6 @@ public sealed class HorizontalCompass : QuestCompass<HorizontalCompass>
     public Transform? player;
     public required Image curObjMarker;
     public required Image physicObjMarker;
-    public Rect compassRect;
 
     /// <summary>Its root has an <see cref="Image"/>.</summary>
     public required Template compassLocationTemplate;
@@ -58,8 +57,6 @@ public sealed class HorizontalCompass : QuestCompass<HorizontalCompass>
         return new Vector2(compassUnit * sign * angle, 0);
     }
 
-    protected override void OnBecomeInstance() => locations.Clear();
-
     protected override void OnStart()
     {
         compassUnit = compassContent.Box.Width / 360;
@@ -74,6 +71,8 @@ public sealed class HorizontalCompass : QuestCompass<HorizontalCompass>
             return;
 
         compassContent.Window = new Rect(player.LocalAngles.Y / 360, 0, 1, 1);
+        // Going through a door changes the worldspace without any change to the quests.
+        curObjMarker.Object.SetActive(ObjectiveIsHere);
         if (currentObjective.Exists() && curObjMarker.Object.IsActive)
             curObjMarker.Box.AnchoredPosition = TransformToCompass(currentObjective);
 
@@ -87,13 +86,13 @@ public sealed class HorizontalCompass : QuestCompass<HorizontalCompass>
     protected override void OnAfterFrame()
     {
         var view = Camera.Main;
-        if (!currentObjective.Exists() || !view.Exists())
+        if (!ObjectiveIsHere || !view.Exists() || currentObjective.Live() is not { } objective)
         {
             physicObjMarker.Object.SetActive(false);
             return;
         }
 
-        var seen = view.WorldToViewport(currentObjective.Position);
+        var seen = view.WorldToViewport(objective.Position);
         physicObjMarker.Transform.Position = new Vector3(seen.XY * Display.Current.Size, 0);
         physicObjMarker.Object.SetActive(seen is { Z: > 0, X: > 0 and < 1, Y: > 0 and < 1 });
     }

@@ -22,7 +22,7 @@ public sealed class CombatControls : Component
     public SceneObject? castButton;
     public SceneObject? throwButton;
 
-    public ActionMap Map => field ??= new ActionMap("Player", attack, block, putAway, cast, throwGrenade);
+    public ActionMap Map => field ??= new ActionMap(ScreenActions.FreePlay, attack, block, putAway, cast, throwGrenade);
 
     protected override void OnStart()
     {

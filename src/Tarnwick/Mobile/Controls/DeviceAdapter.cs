@@ -9,6 +9,9 @@ public sealed class DeviceAdapter : Component
     /// <summary>Degrees for a pixel of the mouse, at the usual look speed.</summary>
     public const float MouseTurn = 0.12f;
 
+    /// <summary>Leaves whatever screen or panel is in front, as it leaves a page of the menus.</summary>
+    public const Key PadBack = Key.PadEast;
+
     /// <summary>Degrees a second at full tilt, at the usual look speed.</summary>
     private const float StickTurn = 170;
 
@@ -72,7 +75,8 @@ public sealed class DeviceAdapter : Component
     // The gamepad's inventory button is left out, since on a screen it moves the selection.
     private static void LeaveScreen()
     {
-        if (Shortcut.Pause.WentDown || Shortcut.Journal.WentDown || Devices.WentDown(Shortcut.Inventory.Key))
+        if (Shortcut.Pause.WentDown || Shortcut.Journal.WentDown || Devices.WentDown(Shortcut.Inventory.Key)
+            || Devices.WentDown(PadBack))
             BackButton.PressFrontmost();
     }
 

@@ -38,7 +38,7 @@ public sealed record Shortcut(Key Key, Key PadButton)
         _ => "",
     };
 
-    private static string CaptionOf(Key key) => key switch
+    public static string CaptionOf(Key key) => key switch
     {
         Key.LeftControl => "Ctrl",
         Key.Escape => "Esc",

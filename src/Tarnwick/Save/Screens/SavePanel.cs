@@ -8,9 +8,6 @@ public sealed class SavePanel : TarnSaveSystemPanel
     public required OverwriteAlertPanel overwriteAlertPanel;
     public required Button createNewSavegameButton;
 
-    /// <summary>Raised when the game has been written.</summary>
-    public Signal Saved { get; } = new();
-
     protected override IEnumerable<Button> Actions => [saveButton];
 
     public override void SelectFirstElementInList() => createNewSavegameButton.Select();
@@ -39,11 +36,10 @@ public sealed class SavePanel : TarnSaveSystemPanel
         overwriteAlertPanel.Object.SetActive(false);
     }
 
-    private IEnumerator<Wait> SaveAndClose(Func<bool> save)
+    private IEnumerator<Wait> SaveAndClose(Action save)
     {
         alertPanel.SetActive(true);
-        if (save())
-            Saved.Raise();
+        save();
         Rebuild();
         alertPanel.SetActive(false);
         yield return Wait.FrameEnd;
