@@ -80,6 +80,7 @@ public sealed class FightRoute() : Route("fight", "Fights the bandits of the cam
     {
         AtCamp(pilot, save => save.Carrying("Sword", equipped: true).Carrying("WoodenShield", equipped: true).Casting("S_LesserHealing001")
             .OnQuest("ComeAndKill", 10));
+        PrisonRoute.ReadLesson(pilot, "fight-lesson", pilot.PlaysByTouch ? "the shield button" : "right mouse button");
         var swordsman = Npc(Swordsman);
         pilot.DrawWeapon();
         pilot.CloseWith(swordsman, 3);
