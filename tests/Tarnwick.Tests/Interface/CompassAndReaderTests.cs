@@ -47,6 +47,27 @@ public sealed class CompassAndReaderTests : PlayerTest
     }
 
     [Fact]
+    public void TheMarkerOverAnObjectiveInViewIsIconSizedSitsOnItAndShowsOnlyInItsWorldspace()
+    {
+        var target = SceneObject.Create("Objective").Transform;
+        target.Position = Hero.Transform.Position + (Hero.Transform.Forward * 10);
+        Strip.ChangeQuestObjective(target);
+        Frames(3);
+
+        var marker = Strip.physicObjMarker;
+        var seen = Camera.Main!.WorldToViewport(target.Position).XY * Display.Current.Size;
+        Assert.True(marker.Object.IsActiveInHierarchy);
+        Assert.Equal(new Vector2(34), marker.Box.ScreenRect.Size);
+        Assert.Equal(seen, marker.Box.ScreenRect.Center);
+
+        // One that lies in another worldspace, as the valley's do while the player is indoors, is not shown at all.
+        target.Object.Add(new QuestStageTarget { worldspaceID = "Elsewhere" });
+        Frames(3);
+        Assert.False(marker.Object.IsActiveInHierarchy);
+        Assert.False(Strip.curObjMarker.Object.IsActiveInHierarchy);
+    }
+
+    [Fact]
     public void ABookOpensAtItsFirstTwoPagesAndTurnsTwoAtATime()
     {
         Reader.ReadBook(Book(isNote: false), false, null, openedFromInventory: true);

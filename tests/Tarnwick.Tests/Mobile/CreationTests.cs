@@ -34,6 +34,22 @@ public sealed class CreationTests : WorldTest
         Assert.Contains(written.faceData.allShapes, shape => manager.currentCharacter.head.BlendShapeName(shape.index).Contains("FANIM_"));
     }
 
+    [Fact]
+    public void TheRaceArrowsGoRoundTheListAndEachRaceComesWithItsOwnModel()
+    {
+        var manager = Open();
+        var last = manager.playableRaces.Length - 1;
+        manager.RaceLeftButton();
+        Frames();
+        Assert.Equal((last, manager.playableRaces[last].raceName), (manager.selectedRaceIndex, manager.raceNameText.Text));
+        Assert.Single(manager.characterT.Object.Children);
+
+        manager.RaceRightButton();
+        Frames();
+        Assert.Equal((0, manager.playableRaces[0]), (manager.selectedRaceIndex, manager.selectedRace));
+        Assert.Single(manager.characterT.Object.Children);
+    }
+
     private CharacterCreationManager Open()
     {
         _ = Saves;

@@ -43,12 +43,14 @@ public sealed class MountTests() : WorldTest(Stabled)
     {
         Play(SaveIn("Field", "F0"));
         var dobbin = Horse("Dobbin");
+        var onFoot = Hero.hitzoneCollider.Transform.LocalPosition;
         dobbin.Use();
         Frames(3);
         Assert.True(Hero.isMounted && !Hero.charController.Enabled && Hero.Transform.Parent.Live() == dobbin.Transform);
         Assert.True(Hero.Require<FirstPersonController>().IsBlockMove && !Hero.cameraAnim.m_Animator.Enabled);
         Assert.True(dobbin is { pauseBT: true, playerMounting: true, isOccupied: true, agent.Enabled: false, m_Rigidbody.IsKinematic: false });
         Assert.True(Hero.mainCamera.Transform.Position.Y > dobbin.Transform.Position.Y + 3);
+        Assert.InRange(TARNTransform.HorizontalDistance(Hero.hitzoneCollider.Transform.Position, dobbin.Transform.Position), 0, 0.3f);
 
         var start = dobbin.Transform.Position;
         Hold(Key.W, 0.5f);
@@ -64,6 +66,7 @@ public sealed class MountTests() : WorldTest(Stabled)
         Assert.True(!Hero.isMounted && !Hero.isDismounting && Hero.charController.Enabled && !Hero.Transform.Parent.Exists());
         Assert.InRange(Vector3.Distance(Here, Seat(dobbin.mountPoints[0])), 0, 0.3f);
         Assert.True(Hero.cameraAnim.m_Animator.Enabled && !Hero.Require<FirstPersonController>().IsBlockMove);
+        Assert.Equal(onFoot, Hero.hitzoneCollider.Transform.LocalPosition);
         Assert.True(dobbin is { pauseBT: false, playerMounting: false, isOccupied: false, agent.Enabled: true, m_Rigidbody.IsKinematic: true });
     }
 
@@ -116,6 +119,25 @@ public sealed class MountTests() : WorldTest(Stabled)
         Frames(3);
         Assert.True(!Hero.isMounted && Hero.charController.Enabled);
         Assert.True(dobbin is { playerMounting: true, m_Rigidbody.IsKinematic: true } && !dobbin.CanUse);
+    }
+
+    [Fact]
+    public void The_hooves_fall_silent_when_a_walking_horse_stops_to_run()
+    {
+        Play(SaveIn("Field", "F0"));
+        var dobbin = Horse("Dobbin");
+        var hooves = dobbin.audioSource;
+        (dobbin.isWalking, dobbin.isStopped) = (true, false);
+        dobbin.HandleMountSounds();
+        Assert.True(hooves is { IsPlaying: true, Loop: true } && hooves.Clip == dobbin.walkSound);
+
+        (dobbin.isWalking, dobbin.isStopped) = (false, true);
+        dobbin.HandleMountSounds();
+        Assert.False(hooves.IsPlaying || dobbin.playingSound);
+
+        dobbin.isStopped = false;
+        dobbin.HandleMountSounds();
+        Assert.True(hooves.IsPlaying && hooves.Clip == dobbin.runSound);
     }
 
     [Theory]

@@ -48,6 +48,7 @@ public sealed partial class MarketRoute
 
         LootByDragging(pilot);
         TradeByDragging(pilot);
+        ShowTheDealingsInRussian(pilot);
         pilot.GoThrough("InnExit");
         LootTheArcherByDragging(pilot);
         var carried = Carried(pilot);
@@ -135,6 +136,29 @@ public sealed partial class MarketRoute
         pilot.WaitUntil("the trade screen closes and the game goes on", () => !Trade.isOpen && Time.Scale == 1);
         pilot.Expect("the ale left on the table is Maud's again", () => !Bag.HasItem("Ale") && Maud.inventory.GetItemCount("Ale") == 5);
         pilot.WaitUntil("the talk is over", () => !pilot.Player.isInConversation, 10, () => pilot.Listen());
+    }
+
+    /// <summary>The chest's grids, and the table with something on it, in the other language.</summary>
+    private static void ShowTheDealingsInRussian(Pilot pilot)
+    {
+        SetLanguage(pilot, "Русский");
+        pilot.Use("InnLostProperty");
+        pilot.WaitUntil("the looting screen is open on its grids", () => Looting.isOpen && Time.Scale == 0);
+        pilot.ShotOfScreen("market-loot-grids-ru");
+        pilot.Tap("Window/Close");
+        pilot.WaitUntil("the looting screen closes", () => !Looting.isOpen && Time.Scale == 1);
+
+        pilot.TalkTo("Innkeeper");
+        pilot.Expect("Maud offers her goods", () => pilot.Listen());
+        pilot.Answer("Покажи, что продаёшь.");
+        pilot.WaitUntil("the trade screen is open", () => Trade.isOpen && Time.Scale == 0);
+        pilot.Wait(ScreenMotion.Seconds + 0.1f);
+        pilot.Drag(Middle(CellOf(Trade.merchantInventoryUI, "Ale")), Middle(EmptyCell(Trade.tradeInventoryUI)));
+        pilot.ShotOfScreen("market-trade-table-ru");
+        pilot.Tap("Window/Close");
+        pilot.WaitUntil("the trade screen closes and the game goes on", () => !Trade.isOpen && Time.Scale == 1);
+        pilot.WaitUntil("the talk is over", () => !pilot.Player.isInConversation, 10, () => pilot.Listen());
+        SetLanguage(pilot, "English");
     }
 
     private static void LootTheArcherByDragging(Pilot pilot)

@@ -19,7 +19,7 @@ public sealed partial class MarketRoute
     private static void PlayByRows(Pilot pilot)
     {
         pilot.StartAt("Inn", new(300, 0, 8), yaw: 0, save => save
-            .Carrying("Gold001", 60).Carrying("Candlestick").Carrying("Sword", equipped: true).Carrying("WoodenShield", equipped: true));
+            .Carrying("Gold001", 60).Carrying("Apple", 3).Carrying("Candlestick").Carrying("Sword", equipped: true).Carrying("WoodenShield", equipped: true));
         LootChest(pilot);
         TradeWithMaud(pilot);
         ReadTheChronicle(pilot);

@@ -14,7 +14,7 @@ public static class GridParts
     /// <summary>The room between cells.</summary>
     public const float Gap = 6;
 
-    private const float NameBarHeight = 34;
+    private const float NameBarHeight = 40;
     private const float TitleHeight = 28;
 
     /// <summary>What a selected cell's frame is tinted: it catches the light.</summary>

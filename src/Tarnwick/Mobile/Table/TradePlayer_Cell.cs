@@ -19,7 +19,8 @@ public sealed class TradePlayer_Cell : Fenhollow.Cell
     public override void RefreshDisplay()
     {
         _priceLabel.Text = isOccupied && itemData?.item is { } item ? $"+{item.Value}" : "";
-        _priceLabel.Object.SetActive(!_isLock);
+        // Stolen goods stay with the player on this screen, so they are not offered at a price either.
+        _priceLabel.Object.SetActive(!_isLock && itemData?.metadata.IsEmpty() != false);
         base.RefreshDisplay();
     }
 }

@@ -3,18 +3,27 @@ namespace Tarnwick.Npc.Mounts;
 // The hooves: a walking loop and a running one, on the mount's own source.
 public sealed partial class MountAI
 {
+    /// <remarks>
+    /// A walk loop that gives way to running is only forgotten here; the check for standing still that follows silences it
+    /// should the mount have stopped.
+    /// </remarks>
     public void HandleMountSounds()
     {
         if (!playingSound)
+        {
             StartHoofbeats();
-        else if (!playingWalking && !isAlive)
-            StopHoofbeats();
+        }
         else if (playingWalking && !isWalking)
+        {
             playingSound = playingWalking = false;
-        else if (playingWalking && !isAlive)
+        }
+        else if (!isAlive)
+        {
             StopHoofbeats();
-        else
-            StopWhenStill();
+            return;
+        }
+
+        StopWhenStill();
     }
 
     private void StartHoofbeats()

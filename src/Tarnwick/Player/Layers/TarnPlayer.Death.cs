@@ -18,6 +18,9 @@ public sealed partial class TarnPlayer
         if (PlayerCombat.instance is { } combat)
             combat.isAiming = combat.isBlocking = false;
 
+        if (InventoryUI.instance is { isOpen: true } inventory)
+            inventory.UI.SetActive(false);
+
         if (QuestManagerUI.instance is { isUIopened: true } journal)
             journal.QuestPanelUI.SetActive(false);
 

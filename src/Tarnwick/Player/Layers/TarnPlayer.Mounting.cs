@@ -12,6 +12,9 @@ public sealed partial class TarnPlayer
     /// <summary>What the look turned before the player got on.</summary>
     public Transform? preMountFPSMouseLookTarget;
 
+    /// <summary>Where the hit zone sits on the player's object while he is on foot.</summary>
+    private Vector3 hitZoneOnFoot;
+
     private FirstPersonController Legs => Require<FirstPersonController>();
 
     /// <summary>Gets on and off as an NPC does, by the mount point's clips, so that the body's shadow rides too.</summary>
@@ -80,7 +83,9 @@ public sealed partial class TarnPlayer
         Sit(point);
         BodyAnimator?.Play(point.npcAction.Name);
         mouseLook.player = cameraAnim.Transform;
+        var eyesOnFoot = cameraAnim.Transform.Position;
         cameraAnim.FPSMoveToMountingPos(mount.fpsCameraAnimPos);
+        TakeHitZoneIntoTheSaddle(cameraAnim.Transform.Position - eyesOnFoot);
         yield return Wait.Frame;
     }
 
@@ -101,6 +106,7 @@ public sealed partial class TarnPlayer
 
         mouseLook.player = preMountFPSMouseLookTarget.Live() ?? Transform;
         cameraAnim.FPSRestoreFromMountingPos();
+        hitzoneCollider.Transform.LocalPosition = hitZoneOnFoot;
         cameraAnim.EnableAnimator();
         if (mount.Exists())
         {
@@ -117,6 +123,15 @@ public sealed partial class TarnPlayer
     public void DisablePlayerNavObstacle() => playerObstacle.Enabled = false;
 
     public void EnablePlayerNavObstacle() => playerObstacle.Enabled = true;
+
+    // The player's object rides beside the saddle, at the mount point, and its colliders are parts of the mount's body
+    // while he rides. His hit zone goes with his eyes into the saddle, where he is seen and aimed at, instead of widening
+    // the mount by a flank that drags along the ground and snags on walls and passers-by.
+    private void TakeHitZoneIntoTheSaddle(Vector3 eyesMoved)
+    {
+        hitZoneOnFoot = hitzoneCollider.Transform.LocalPosition;
+        hitzoneCollider.Transform.Position += eyesMoved;
+    }
 
     private void Sit(MountupPoint point) =>
         Transform.SetPose(point.pivotPoint.Position + (Vector3.Up * SeatAbovePivot), point.pivotPoint.Rotation);
