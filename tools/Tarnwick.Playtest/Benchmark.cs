@@ -17,6 +17,23 @@ public abstract class Benchmark(string name)
         for (var began = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(began).TotalSeconds < warmUpSeconds;)
             work();
 
+        return Time(runs, work);
+    }
+
+    /// <summary>
+    /// Times each of many runs of <paramref name="work"/> after a fixed number of untimed ones, so that work which changes
+    /// as it goes, such as a game, is measured at the same point however fast it runs.
+    /// </summary>
+    protected static Timings SampleAfter(int warmUpRuns, int runs, Action work)
+    {
+        for (var i = 0; i < warmUpRuns; i++)
+            work();
+
+        return Time(runs, work);
+    }
+
+    private static Timings Time(int runs, Action work)
+    {
         var milliseconds = new double[runs];
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < runs; i++)

@@ -6,6 +6,13 @@ public sealed class QuestStageTarget : Component
     public Quest? quest;
     public int questStageIndex;
 
+    /// <summary>The worldspace that it lies in. Anywhere else its position means nothing, and the compasses leave it out.</summary>
+    public string worldspaceID = "";
+
+    /// <summary>Whether it lies where the player is; one without a worldspace lies anywhere.</summary>
+    public bool IsInPlayersWorldspace =>
+        worldspaceID.Length == 0 || WorldManager.instance?.currentWorldspace?.worldSpaceID == worldspaceID;
+
     private bool MarksCurrentStage => QuestManager.instance?.CurrentQuest is { } current
         && current.questID == quest?.questID && current.currentQuestStage == questStageIndex;
 

@@ -47,7 +47,7 @@ public sealed class CompassAndReaderTests : PlayerTest
     }
 
     [Fact]
-    public void TheMarkerOverAnObjectiveInViewIsIconSizedAndSitsOnIt()
+    public void TheMarkerOverAnObjectiveInViewIsIconSizedSitsOnItAndShowsOnlyInItsWorldspace()
     {
         var target = SceneObject.Create("Objective").Transform;
         target.Position = Hero.Transform.Position + (Hero.Transform.Forward * 10);
@@ -59,6 +59,12 @@ public sealed class CompassAndReaderTests : PlayerTest
         Assert.True(marker.Object.IsActiveInHierarchy);
         Assert.Equal(new Vector2(34), marker.Box.ScreenRect.Size);
         Assert.Equal(seen, marker.Box.ScreenRect.Center);
+
+        // One that lies in another worldspace, as the valley's do while the player is indoors, is not shown at all.
+        target.Object.Add(new QuestStageTarget { worldspaceID = "Elsewhere" });
+        Frames(3);
+        Assert.False(marker.Object.IsActiveInHierarchy);
+        Assert.False(Strip.curObjMarker.Object.IsActiveInHierarchy);
     }
 
     [Fact]

@@ -7,8 +7,9 @@ using Tarnwick.Tests.World;
 namespace Tarnwick.Tests.Mobile;
 
 /// <summary>
-/// Random hands on the grids of the inventory, looting and trade screens, with a trader and a chest in the hall. Whatever
-/// they do, every unit and every coin stays somewhere: in an inventory, on the drag card, or dropped into the world.
+/// Random hands on the grids of the real inventory, looting and trade screens, with a trader and a chest in the hall. Whatever
+/// they do, pages and tabs included, every unit and every coin stays somewhere: in an inventory, on the drag card, or
+/// dropped into the world.
 /// </summary>
 public sealed class GridHandlingTests : WorldTest
 {
@@ -31,7 +32,7 @@ public sealed class GridHandlingTests : WorldTest
         WithTestWorld(new("characters/test.yaml", Cast), new("world/places/trader.yaml", Places));
 
     private readonly List<Screen> screens = [];
-    private Inventory chest = null!;
+    private LootingPoint chest = null!;
     private TradePanel table = null!;
     private Screen? open;
 
@@ -44,6 +45,7 @@ public sealed class GridHandlingTests : WorldTest
         DragOffTheScreen,
         Tap,
         TurnPage,
+        TapTab,
         CloseWhileDragging,
         Reopen,
         Settle,
@@ -56,7 +58,7 @@ public sealed class GridHandlingTests : WorldTest
     {
         Begin();
         var gesture = Gen.Select(Gen.Frequency((8, Gen.Const(Gesture.Drag)), (1, Gen.Const(Gesture.DragOffTheScreen)),
-            (2, Gen.Const(Gesture.Tap)), (2, Gen.Const(Gesture.TurnPage)), (1, Gen.Const(Gesture.CloseWhileDragging)),
+            (2, Gen.Const(Gesture.Tap)), (2, Gen.Const(Gesture.TurnPage)), (1, Gen.Const(Gesture.TapTab)), (1, Gen.Const(Gesture.CloseWhileDragging)),
             (1, Gen.Const(Gesture.Reopen)), (2, Gen.Const(Gesture.Settle)), (1, Gen.Const(Gesture.PickUp)),
             (1, Gen.Const(Gesture.SwitchPage))),
             Gen.Int[0, 999], Gen.Int[0, 999]);
@@ -77,6 +79,8 @@ public sealed class GridHandlingTests : WorldTest
         Close();
         Show(screens[2]);
         var (player, merchant, onTable) = (table._playerInventoryUI, table._merchantInventoryUI, table._inventoryUI);
+        Frames();
+        Assert.StartsWith("You (", player._nameLabel.Text);
 
         Drag(At(Find(merchant, "Arrow").Object), At(onTable._createdCells[0].Object));
         Drag(At(Find(player, "Arrow").Object), At(onTable._createdCells[1].Object));
@@ -152,29 +156,22 @@ public sealed class GridHandlingTests : WorldTest
 
         Play(save);
         Until(() => Stage.FindAll<TarnAI>().Any(npc => npc.entityID == "Trader") && Trader.inventory.Items.TrueForAll(entry => entry.metadata.isOwned));
-        Time.Scale = 0;
-        foreach (var canvas in Canvas.All.ToList())
-            canvas.Object.SetActive(false);
 
-        chest = SceneObject.Create("Chest").Add<Inventory>();
+        var inventory = SceneObject.Create("Chest").Add<Inventory>();
         foreach (var (id, amount) in (ReadOnlySpan<(string, int)>)[("Apple", 2), ("Mace", 1), ("Arrow", 12), ("Amulet", 1)])
-            chest.AddItem(id, amount);
-        chest.Items.Add(new ItemInInventory { externalItemID = "Sword", item = ItemsDatabase.GetItem("Sword"), metadata = new(true, "Maud", -1, 0) });
-        chest.InitializeInventory();
+            inventory.AddItem(id, amount);
+        inventory.Items.Add(new ItemInInventory { externalItemID = "Sword", item = ItemsDatabase.GetItem("Sword"), metadata = new(true, "Maud", -1, 0) });
+        inventory.InitializeInventory();
+        chest = inventory.Object.Add(new LootingPoint { ID = "TestChest", pointName = "Chest", inventory = inventory });
 
-        var holder = SceneObject.Create("Screens");
-        screens.Add(Build(holder, "Inventory", page => [GridPages.AddInventoryGrids(page)], Player));
-        screens.Add(Build(holder, "Looting", page =>
-        {
-            var (looted, player) = GridPages.AddLootingGrids(page);
-            return [looted, player];
-        }, chest, Player));
-        var tableInventory = holder.AddChild("TableInventory").Add<Inventory>();
-        screens.Add(Build(holder, "Trade", page =>
-        {
-            table = GridPages.AddTradeGrids(page, tableInventory);
-            return [table._playerInventoryUI, table._merchantInventoryUI, table._inventoryUI];
-        }, Player, Trader.inventory, tableInventory));
+        var (bag, looting, trade) = (InventoryUI.Required, LootingInventoryUI.Required, TradeSystemUI.Required);
+        table = trade.tradeInventoryUI.Object.GetInParents<TradePanel>()!;
+        screens.Add(new Screen(bag.UI, [bag.inventoryUI!], () => bag.OpenClose(), () => bag.OpenClose(),
+            ["GridTab", "ListTab", "CharacterTab", "EffectsTab", "SpellsTab"]));
+        screens.Add(new Screen(looting.UI, [looting.lootingInventoryUI, looting.playerInventoryUI],
+            () => TarnPlayer.Required.OpenLootPoint(chest), looting.CloseUI, ["GridPage", "ListPage"]));
+        screens.Add(new Screen(trade.UI, [trade.playerInventoryUI, trade.merchantInventoryUI, trade.tradeInventoryUI],
+            () => TARNFunctions.StartTrading(Trader.Get<Merchant>()), trade.CloseUI, ["GridPage", "ListPage"]));
         Show(screens[0]);
     }
 
@@ -182,57 +179,39 @@ public sealed class GridHandlingTests : WorldTest
 
     private static Inventory Player => Inventory.PlayerInventory!;
 
-    private static Screen Build(SceneObject holder, string name, Func<SceneObject, Fenhollow.InventoryUI[]> add, params Inventory[] shown)
-    {
-        var ui = holder.Screen(name, 20);
-        var page = ui.Panel("GridPage").Sized(1080, 600).At(Anchor.Center);
-        var grids = add(page);
-        ui.SetActive(false);
-        return new Screen(ui, page, grids, shown);
-    }
-
+    /// <summary>Opens the screen and, once it has come in, taps its Grid tab.</summary>
     private void Show(Screen screen)
     {
         open = screen;
-        screen.Ui.SetActive(true);
-        for (var i = 0; i < screen.Grids.Length; i++)
-            screen.Grids[i].Open(screen.Shown[i], screen.Ui.Name);
-        Frames(2);
+        screen.Open();
+        Seconds(ScreenMotion.Seconds + 0.05f);
+        TapTab(screen, screen.Tabs[0]);
     }
 
-    /// <summary>Goes to another page of the screen and back to the grids, which close and open again as they come.</summary>
-    private void ShowOtherPage(Screen screen)
+    private void TapTab(Screen screen, string name)
     {
-        screen.Page.SetActive(false);
-        Frames();
-        screen.Page.SetActive(true);
-        for (var i = 0; i < screen.Grids.Length; i++)
-        {
-            screen.Grids[i].Close();
-            screen.Grids[i].Open(screen.Shown[i], screen.Ui.Name);
-        }
-
-        Frames();
+        var tab = screen.Ui.FindDescendant(name) ?? throw new InvalidOperationException($"{screen.Ui.Name} has no tab {name}.");
+        Drag(At(tab), At(tab));
+        Assert.True(tab.Require<Toggle>().IsOn, $"the tap missed {name} on {screen.Ui.Name}");
     }
 
-    /// <summary>Closes as the screens do: the page goes first, then the table is given back, then the grids close.</summary>
+    private static bool OnGrids(Screen screen) => screen.Grids[0].Object.IsActiveInHierarchy;
+
+    /// <summary>Closes through the screen's own closing, which gives the table back and closes the grids as it ends.</summary>
     private void Close()
     {
         if (open is not { } screen)
             return;
 
-        screen.Ui.SetActive(false);
-        if (screen.Grids.Contains(table._inventoryUI))
-            table.ReturnItems();
-        foreach (var grid in screen.Grids)
-            grid.Close();
+        screen.Close();
         open = null;
-        Frames();
+        Seconds(ScreenMotion.Seconds + 0.05f);
     }
 
     private void Handle((Gesture Kind, int A, int B)[] gestures)
     {
-        Show(open ?? screens[0]);
+        if (open is null)
+            Show(screens[0]);
         var before = Totals();
         foreach (var (kind, a, b) in gestures)
         {
@@ -252,6 +231,12 @@ public sealed class GridHandlingTests : WorldTest
     {
         var screen = open!;
         var cells = Cells(screen);
+        if (!OnGrids(screen) && kind is not (Gesture.Reopen or Gesture.PickUp or Gesture.TapTab))
+        {
+            TapTab(screen, screen.Tabs[0]);
+            return;
+        }
+
         switch (kind)
         {
             case Gesture.Drag:
@@ -290,13 +275,16 @@ public sealed class GridHandlingTests : WorldTest
                     expected[Item.GoldID] = expected.GetValueOrDefault(Item.GoldID) + table._money;
                 Drag(At(table._tradeButton.Object), At(table._tradeButton.Object));
                 break;
+            case Gesture.TapTab:
+                TapTab(screen, screen.Tabs[b % screen.Tabs.Length]);
+                break;
             case Gesture.SwitchPage:
-                Host.Input.MovePointer(At(cells[a % cells.Count].Object));
-                Host.Input.SetKey(Key.MouseLeft, b % 2 == 0);
-                Frames(2);
-                ShowOtherPage(screen);
-                Host.Input.SetKey(Key.MouseLeft, false);
-                Frames();
+                var away = screen.Ui.FindDescendant(screen.Tabs[1 + (b % (screen.Tabs.Length - 1))])!;
+                if (b % 2 == 0)
+                    Drag(At(cells[a % cells.Count].Object), At(away));
+                else
+                    Drag(At(away), At(away));
+                TapTab(screen, screen.Tabs[0]);
                 break;
             case Gesture.PickUp:
                 Close();
@@ -325,12 +313,15 @@ public sealed class GridHandlingTests : WorldTest
     private static List<Fenhollow.Cell> Cells(Screen screen) =>
         [.. screen.Grids.SelectMany(grid => grid._createdCells.Concat(grid._equipmentCells))];
 
-    private static SceneObject? Use(Screen screen) => screen.Page.GetInChildren<UsePanel>(includeInactive: true)?.Object;
+    private static SceneObject? Use(Screen screen) => Page(screen).GetInChildren<UsePanel>(includeInactive: true)?.Object;
+
+    /// <summary>The page of the screen that holds its grids and their dragging.</summary>
+    private static SceneObject Page(Screen screen) => screen.Grids[0].Object.GetInParents<ItemDraggingManager>()!.Object;
 
     /// <summary>Cells, the use panel, and the bare page, where a release drops into the world or sends a locked entry back.</summary>
     private static List<SceneObject> Targets(Screen screen, List<Fenhollow.Cell> cells)
     {
-        List<SceneObject> targets = [.. cells.Select(cell => cell.Object), screen.Page];
+        List<SceneObject> targets = [.. cells.Select(cell => cell.Object), Page(screen)];
         if (Use(screen) is { } use)
             targets.AddRange([use, use, use]);
         return targets;
@@ -341,7 +332,7 @@ public sealed class GridHandlingTests : WorldTest
         var totals = new Dictionary<string, int>();
         void Count(string id, int amount) => totals[id] = totals.GetValueOrDefault(id) + amount;
 
-        foreach (var inventory in screens.SelectMany(screen => screen.Shown).Distinct())
+        foreach (var inventory in (ReadOnlySpan<Inventory>)[Player, chest.inventory, Trader.inventory, table._inventory])
         {
             foreach (var entry in inventory.Items)
                 Count(entry.externalItemID, entry.Amount);
@@ -358,10 +349,15 @@ public sealed class GridHandlingTests : WorldTest
         return totals;
     }
 
-    /// <summary>At rest, each entry of an open grid is shown once or has a slot on a page, and no cell shows what has left.</summary>
+    /// <summary>
+    /// At rest, each entry of an open grid is shown once or has a slot on a page, no cell shows what has left, and a closed
+    /// trade screen has given its table back.
+    /// </summary>
     private void ExpectCellsAgree()
     {
         Assert.All(Stage.FindAll<ItemDraggingManager>(), manager => Assert.False(manager.IsMoveItem));
+        if (!TradeSystemUI.Required.isOpen)
+            Assert.Empty(table._inventory.Items);
         Assert.DoesNotContain(Stage.FindAll<ItemInWorld>(), dropped => dropped.Item.QuestItem);
         Assert.All(Equipment.PlayerEquipment!.itemsEquipped.OfType<ItemInInventory>(), worn => Assert.Contains(worn, Player.Items));
         foreach (var grid in open?.Grids ?? [])
@@ -383,5 +379,6 @@ public sealed class GridHandlingTests : WorldTest
         + string.Join(", ", grid.GetInventory()!.Items.Select(entry => $"{entry.externalItemID}x{entry.Amount}@{entry.metadata.position}{(entry.isEquipped ? "E" : "")}"))
         + " cells " + string.Join(", ", grid._createdCells.Concat(grid._equipmentCells).Select(cell => $"{cell.ID}:{cell.itemData?.externalItemID}"));
 
-    private sealed record Screen(SceneObject Ui, SceneObject Page, Fenhollow.InventoryUI[] Grids, Inventory[] Shown);
+    /// <summary>A screen, its grids, how it opens and closes, and the names of its page tabs, the Grid tab first.</summary>
+    private sealed record Screen(SceneObject Ui, Fenhollow.InventoryUI[] Grids, Action Open, Action Close, string[] Tabs);
 }

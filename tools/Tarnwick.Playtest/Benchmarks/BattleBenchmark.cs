@@ -10,7 +10,19 @@ internal sealed class BattleBenchmark() : Benchmark("battle")
     private const int PerSide = 25;
     private const float Gap = 7;
 
+    // Counted in frames of game time, not in seconds, so that every build is timed over the same stretch of the fight:
+    // its last part, when most have fallen and lie in heaps among those still fighting.
+    private const int FramesBeforeTiming = 1600;
+    private const int FramesTimed = 1200;
+
     public override Dictionary<string, double> Measure()
+    {
+        // A rehearsal of the whole fight first, so that the runtime has optimised its code before the one that is timed.
+        Fight();
+        return Fight();
+    }
+
+    private static Dictionary<string, double> Fight()
     {
         using var session = new Session(new SceneCatalog([new FurnishedCell(0)]), new SessionOptions());
         Stage.Load(0, LoadMode.Added);
@@ -25,7 +37,7 @@ internal sealed class BattleBenchmark() : Benchmark("battle")
         var fighters = Enumerable.Range(0, PerSide)
             .SelectMany(static i => (TarnAI[])[Enlist($"Guard {i}", "Guards", "Sword", i, -Gap / 2), Enlist($"Bandit {i}", "Bandits", "Mace", i, Gap / 2)])
             .ToList();
-        var frames = Sample(1200, session.Step, warmUpSeconds: 3);
+        var frames = SampleAfter(FramesBeforeTiming, FramesTimed, session.Step);
         return new()
         {
             ["frame_ms"] = frames.Median,

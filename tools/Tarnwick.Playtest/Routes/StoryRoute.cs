@@ -59,6 +59,9 @@ public sealed class StoryRoute() : Route("story", "From an empty data folder thr
         pilot.WaitUntil("the journal follows a quest", () => Journal.CurrentQuest is not null, 3);
         if (Journal.CurrentQuest?.questID == quest && !Journal.IsQuestCompleted(quest))
             pilot.WaitUntil($"the compass marks stage {stage} of {quest}", () => ObjectiveMarked(quest, stage), 3);
+        pilot.Expect("the strip shows the objective only where it lies", () =>
+            HorizontalCompass.Required.curObjMarker.Object.IsActiveInHierarchy
+            == HorizontalCompass.Required.currentObjective.Live()?.Object.Get<QuestStageTarget>()?.IsInPlayersWorldspace);
 
         pilot.Shot($"story-{quest}-{stage}");
         afterEachStage();

@@ -18,5 +18,10 @@ public sealed class ObjectiveFeature : Feature
     }
 
     public override void Build(CellBuilder cell) =>
-        cell.Add(this).Add(new QuestStageTarget { quest = Objective, questStageIndex = Stage });
+        cell.Add(this).Add(new QuestStageTarget
+        {
+            quest = Objective,
+            questStageIndex = Stage,
+            worldspaceID = cell.Plan.Cell.worldspace.worldSpaceID,
+        });
 }

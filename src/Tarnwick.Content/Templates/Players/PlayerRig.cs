@@ -52,6 +52,7 @@ public static class PlayerRig
         return root.Add(new TarnPlayer
         {
             entityID = TarnPlayer.ID,
+            entityName = new LocalizedText("player.name"),
             entityFocusPart = cameras.Animation.Transform,
             playerAttributes = root.Add<EntityAttributes>(),
             inventory = inventory,

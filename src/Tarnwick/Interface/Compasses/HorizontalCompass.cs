@@ -71,6 +71,8 @@ public sealed class HorizontalCompass : QuestCompass<HorizontalCompass>
             return;
 
         compassContent.Window = new Rect(player.LocalAngles.Y / 360, 0, 1, 1);
+        // Going through a door changes the worldspace without any change to the quests.
+        curObjMarker.Object.SetActive(ObjectiveIsHere);
         if (currentObjective.Exists() && curObjMarker.Object.IsActive)
             curObjMarker.Box.AnchoredPosition = TransformToCompass(currentObjective);
 
@@ -84,13 +86,13 @@ public sealed class HorizontalCompass : QuestCompass<HorizontalCompass>
     protected override void OnAfterFrame()
     {
         var view = Camera.Main;
-        if (!currentObjective.Exists() || !view.Exists())
+        if (!ObjectiveIsHere || !view.Exists() || currentObjective.Live() is not { } objective)
         {
             physicObjMarker.Object.SetActive(false);
             return;
         }
 
-        var seen = view.WorldToViewport(currentObjective.Position);
+        var seen = view.WorldToViewport(objective.Position);
         physicObjMarker.Transform.Position = new Vector3(seen.XY * Display.Current.Size, 0);
         physicObjMarker.Object.SetActive(seen is { Z: > 0, X: > 0 and < 1, Y: > 0 and < 1 });
     }

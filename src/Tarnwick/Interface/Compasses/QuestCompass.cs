@@ -16,5 +16,9 @@ public abstract class QuestCompass<T> : Singleton<T>, IQuestCompass
         CheckActiveObjectives();
     }
 
-    public virtual void CheckActiveObjectives() => ObjectivePointer.SetActive(currentObjective.Exists());
+    public virtual void CheckActiveObjectives() => ObjectivePointer.SetActive(ObjectiveIsHere);
+
+    /// <summary>Whether there is an objective, in the worldspace where the player is.</summary>
+    protected bool ObjectiveIsHere => currentObjective.Live() is { } objective
+        && (objective.Object.Get<QuestStageTarget>()?.IsInPlayersWorldspace ?? true);
 }
