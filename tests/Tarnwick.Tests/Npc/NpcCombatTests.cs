@@ -104,6 +104,22 @@ public sealed class NpcCombatTests : WorldTest
     }
 
     [Fact]
+    public void A_stun_ends_a_swing_and_a_guard_touched_without_a_blow_takes_nothing()
+    {
+        var (gil, bix) = (Gil, Bix);
+        var blade = bix.currentWeaponOnHand!;
+        blade.StartCasting(false, 0);
+        bix.Damage(new DamageContext(1, Player, Item<WeaponItem>("Sword")));
+        Assert.Equal((true, false), (bix.isStun, blade.casting));
+
+        var guard = gil.blockingArea!.Get<BlockingZone>()!;
+        var (health, stamina) = (gil.attributes.CurHealth, gil.attributes.CurStamina);
+        guard.Hit(Vector3.Forward, TARNSettings.MELEE_GENERAL_RIGIDBODY_FORCE, null);
+        Frames(2);
+        Assert.Equal((health, stamina), (gil.attributes.CurHealth, gil.attributes.CurStamina));
+    }
+
+    [Fact]
     public void An_ally_cannot_hurt_and_the_provoked_say_a_word_before_they_fight()
     {
         var ulla = Npc("Ulla");

@@ -69,6 +69,23 @@ public sealed class NpcGunmanTests() : NpcShootingTest("combatTree: BTC_Firearm,
         Assert.Null(gunman.curThrowable);
         Assert.Contains(Stage.FindAll<Throwable>(), grenade => grenade.thrown && grenade.shooterEntity == gunman);
     }
+
+    [Fact]
+    public void A_grenade_still_in_the_hand_of_one_who_dies_goes_with_him()
+    {
+        Play(SaveIn("Field", "F0"));
+        var gunman = Npc("Shooter");
+        Until(() => gunman.m_isInCombat);
+        gunman.inventory.AddItem("Grenade", 1);
+        gunman.equipment.Equip("Grenade");
+        gunman.curThrowableTimer = gunman.throwableCooldown;
+        Until(() => gunman.curThrowable.Live() is { thrown: false });
+
+        gunman.Damage(new DamageContext(10000, null));
+        Frames(2);
+        Assert.Null(gunman.curThrowable);
+        Assert.Empty(Stage.FindAll<Throwable>());
+    }
 }
 
 public sealed class NpcCasterTests() : NpcShootingTest("combatTree: BTC_Caster, spells: [S_Fireball01, S_LesserHealing001]");
