@@ -61,6 +61,31 @@ public sealed class OpeningTests : EngineTest
         Assert.Equal(SuspendedPlatform.Top, platform.Transform.Position.Y, 0.01f);
     }
 
+    [Fact]
+    public void WithNobodyToShowAnAdTheEscapeFilmEndsWithItsPicture()
+    {
+        var root = SceneObject.Create("Cutscene 2");
+        var track = new AudioClip("Track", 7, 1, 8000, _ => { });
+        var take = new Take(7, new Template("Set", _ => { }), default, default);
+        root.Add(new VideoPlayer { Film = new Film(track, take), Screen = root.Add<Image>(), PlaysOnStart = true });
+        var cutscene = root.Add(new Cutscene_2_EscapeFromPrison
+        {
+            _subtitlesLabel = root.AddChild("Subtitles").Add<Label>(),
+            _darkScreen = root.AddChild("DarkScreen").Add<Image>(),
+            _subtitles = [new("film.escape.1"), new("film.escape.2")],
+        });
+        cutscene._darkScreen.Object.SetActive(false);
+        Frames();
+
+        var film = cutscene.Run(cutscene.Execute());
+        Seconds(6.5f);
+        Assert.False(film.IsDone);
+        Seconds(1);
+        Assert.True(film.IsDone);
+        Assert.True(cutscene._darkScreen.Object.IsActive);
+        Assert.Empty(TakeErrors());
+    }
+
     private static float Pulse(DestroyedWall wall) => wall._meshRenderer.OwnMaterial.GetFloat(Material.HighlightBlend);
 
     private DestroyedWall Wall()
