@@ -1,0 +1,48 @@
+using Tarnwick.Tests.Player;
+
+namespace Tarnwick.Tests.Mobile;
+
+public sealed class EscapeTests : PlayerTest
+{
+    [Fact]
+    public void TheDrainTakesTheStoneAndLeavesThePlayerHisFists()
+    {
+        Begin();
+        Hero.equipment.Equip(Hero.inventory.AddItem(DestroyedWall.ToolID, 1)!);
+        PlayerCombat.instance!.OnEquipmentChanges();
+        Frames(2);
+        Assert.Equal(DestroyedWall.ToolID, Hero.equipment.currentWeapon?.ItemID);
+
+        var zone = Block(Here + new Vector3(0, 0, 6), new Vector3(2, 4, 2));
+        zone.Require<BoxCollider>().IsTrigger = true;
+        zone.Add(new EscapeFromPrison_Trigger
+        {
+            _door = DoorNamed("HallExit"),
+            _mutable = SceneObject.Create("Drain").Add<Mutable>(),
+            _cutscene = new Template("Cutscene 2", ShortFilm),
+        });
+        Hero.charController.Enabled = false;
+        Hero.Transform.Position = zone.Transform.Position;
+        Hero.charController.Enabled = true;
+        Seconds(8);
+        Settle();
+
+        Assert.Empty(Hero.inventory.Items);
+        var combat = PlayerCombat.instance!;
+        Assert.Same(combat.defaultWeapon, Hero.equipment.currentWeapon);
+        Assert.NotNull(combat.currentWeaponOnHand.Live());
+    }
+
+    private static void ShortFilm(SceneObject root)
+    {
+        var track = new AudioClip("Track", 6, 1, 8000, _ => { });
+        var take = new Take(6, new Template("Set", _ => { }), default, default);
+        root.Add(new VideoPlayer { Film = new Film(track, take), Screen = root.Add<Image>(), PlaysOnStart = true });
+        root.Add(new Cutscene_2_EscapeFromPrison
+        {
+            _subtitlesLabel = root.AddChild("Subtitles").Add<Label>(),
+            _darkScreen = root.AddChild("DarkScreen").Add<Image>(),
+            _subtitles = [new("film.escape.1"), new("film.escape.2")],
+        });
+    }
+}
