@@ -33,6 +33,22 @@ public sealed class EscapeTests : PlayerTest
         Assert.NotNull(combat.currentWeaponOnHand.Live());
     }
 
+    [Fact]
+    public void ALoadAtTheWallWaitsForTheWallAndMovesOnOnlyOnceItIsGone()
+    {
+        var save = SaveIn("Interiors", "Kingdom_GreenYardCell");
+        save.PlayerData.playerPos = new Vector3(84, 1.5f, 7);
+        save.QuestData.allActiveQuests[EscapeFromPrison.ID] = new() { currentQuestStage = 15, allStagesActive = [15], allStagesCompleted = [10] };
+        save.QuestData.currentActiveQuestID = EscapeFromPrison.ID;
+        Play(save);
+        Seconds(5);
+        Assert.Equal(15, QuestManager.Required.GetStage(EscapeFromPrison.ID));
+
+        Assert.Single(Stage.FindAll<DestroyedWall>()).Die();
+        Seconds(3);
+        Assert.Equal(20, QuestManager.Required.GetStage(EscapeFromPrison.ID));
+    }
+
     private static void ShortFilm(SceneObject root)
     {
         var track = new AudioClip("Track", 6, 1, 8000, _ => { });
