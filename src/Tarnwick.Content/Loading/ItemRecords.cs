@@ -31,10 +31,19 @@ internal sealed class ItemRecords(TextTable texts)
         SetUsualSounds(item);
         reader.Fill(item, fields, written);
         item.ItemName = texts.Find(item.Name.Term ?? "", texts.Languages[0]) ?? item.ItemName;
+        DescribeInLists(item);
         item.ItemIcon = look.Icon;
         ItemTemplates.Supply(item, look);
         if (item is ConsumableItem consumable)
             SetUsualIcons(consumable.effects);
+    }
+
+    // The lists show a plain text as an item's tooltip, as they show its plain name: the description, in the first
+    // language, unless the item is given a tooltip of its own.
+    private void DescribeInLists(Item item)
+    {
+        if (item.tooltipValue.Length == 0 && texts.Find(item.Description.Term ?? "", texts.Languages[0]) is { Length: > 0 } description)
+            (item.usesTooltip, item.tooltipValue) = (true, description);
     }
 
     private static ItemLook FindLook(ContentNode name) =>

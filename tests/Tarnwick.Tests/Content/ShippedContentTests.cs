@@ -18,9 +18,11 @@ public sealed class ShippedContentTests : ContentTest
             Assert.NotNull(item.itemInWorld!.Create().Require<MeshRenderer>().Mesh);
             Assert.NotNull(item.sOnPickUp);
             Assert.True(IsWired(item), $"{item} lacks something that its kind needs.");
+            Assert.True(item is { usesTooltip: true, tooltipValue.Length: > 0 }, $"{item} has no tooltip in the lists.");
         }
 
         Assert.StartsWith("+28<sprite=2>\nPlain", ItemOf<Item>("Sword").GetDescription());
+        Assert.StartsWith("Plain, straight", ItemOf<Item>("Sword").tooltipValue);
     }
 
     [Fact]

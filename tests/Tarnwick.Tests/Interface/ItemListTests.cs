@@ -141,6 +141,19 @@ public sealed class ItemListTests : PlayerTest
     }
 
     [Fact]
+    public void ARowTellsWhatItsItemIsWhilePointedAt()
+    {
+        Carry("Sword");
+        OpenList();
+        var row = Row("Sword");
+        Assert.False(row.tooltipObject.IsActive);
+        row.OnPointerEnter();
+        Assert.Equal((true, ItemsDatabase.GetItem("Sword")!.tooltipValue), (row.tooltipObject.IsActive, row.tooltipText.Text));
+        row.OnPointerExit();
+        Assert.False(row.tooltipObject.IsActive);
+    }
+
+    [Fact]
     public void TheSheetShowsWholeFiguresAndColoursAttributesByTheEarliestEffect()
     {
         var player = EntityAttributes.PlayerAttributes!;

@@ -46,6 +46,7 @@ public sealed class GridHandlingTests : WorldTest
         Tap,
         TurnPage,
         TapTab,
+        SwitchSide,
         CloseWhileDragging,
         Reopen,
         Settle,
@@ -58,7 +59,7 @@ public sealed class GridHandlingTests : WorldTest
     {
         Begin();
         var gesture = Gen.Select(Gen.Frequency((8, Gen.Const(Gesture.Drag)), (1, Gen.Const(Gesture.DragOffTheScreen)),
-            (2, Gen.Const(Gesture.Tap)), (2, Gen.Const(Gesture.TurnPage)), (1, Gen.Const(Gesture.TapTab)), (1, Gen.Const(Gesture.CloseWhileDragging)),
+            (2, Gen.Const(Gesture.Tap)), (2, Gen.Const(Gesture.TurnPage)), (1, Gen.Const(Gesture.TapTab)), (1, Gen.Const(Gesture.SwitchSide)), (1, Gen.Const(Gesture.CloseWhileDragging)),
             (1, Gen.Const(Gesture.Reopen)), (2, Gen.Const(Gesture.Settle)), (1, Gen.Const(Gesture.PickUp)),
             (1, Gen.Const(Gesture.SwitchPage))),
             Gen.Int[0, 999], Gen.Int[0, 999]);
@@ -231,7 +232,7 @@ public sealed class GridHandlingTests : WorldTest
     {
         var screen = open!;
         var cells = Cells(screen);
-        if (!OnGrids(screen) && kind is not (Gesture.Reopen or Gesture.PickUp or Gesture.TapTab))
+        if (!OnGrids(screen) && kind is not (Gesture.Reopen or Gesture.PickUp or Gesture.TapTab or Gesture.SwitchSide))
         {
             TapTab(screen, screen.Tabs[0]);
             return;
@@ -277,6 +278,15 @@ public sealed class GridHandlingTests : WorldTest
                 break;
             case Gesture.TapTab:
                 TapTab(screen, screen.Tabs[b % screen.Tabs.Length]);
+                break;
+            case Gesture.SwitchSide when screen.Ui.FindDescendant("Sides") is { } sides:
+                TapTab(screen, screen.Tabs[1]);
+                var side = sides.GetAllInChildren<Toggle>()[b % 2];
+                Drag(At(side.Object), At(side.Object));
+                Assert.True(side.IsOn, $"the tap missed a side of {screen.Ui.Name}");
+
+                // Going over to the other side opens the screen again, and it comes in anew.
+                Seconds(ScreenMotion.Seconds + 0.05f);
                 break;
             case Gesture.SwitchPage:
                 var away = screen.Ui.FindDescendant(screen.Tabs[1 + (b % (screen.Tabs.Length - 1))])!;

@@ -3,8 +3,10 @@ using Tarnwick.Content;
 namespace Tarnwick.Playtest.Routes;
 
 /// <summary>
-/// Takes one weapon after another to the bandits' camp, each time from a save that carries it: a sword and a shield, a
-/// bow, both firearms and grenades. Then the player stands still before the swordsman until he dies, and loads.
+/// Takes one weapon after another to the bandits' camp, each time from a save that carries it: bare fists, each spell
+/// that wounds, a sword and a shield, a bow, both firearms and grenades; and a crossbow into the mine. The dead lie where
+/// they fell through a reload. Then the player watches the watch fight the bandits from afar, and at last stands still
+/// before the swordsman until he dies, and loads.
 /// </summary>
 public sealed class FightRoute() : Route("fight", "Fights the bandits of the camp with each weapon, dies and loads.")
 {
@@ -19,6 +21,9 @@ public sealed class FightRoute() : Route("fight", "Fights the bandits of the cam
 
     /// <summary>How far into his wind-up he is shown, with the blade drawn back.</summary>
     private const float WindUpShown = 0.22f;
+
+    /// <summary>How near the player comes to the watch's fight, out of the bandits' way.</summary>
+    private const float FrayInSight = 16;
 
     /// <summary>Long enough for a ragdoll to come to rest.</summary>
     private const float CorpseSettling = 4;
@@ -75,6 +80,7 @@ public sealed class FightRoute() : Route("fight", "Fights the bandits of the cam
     {
         AtCamp(pilot, save => save.Carrying("Sword", equipped: true).Carrying("WoodenShield", equipped: true).Casting("S_LesserHealing001")
             .OnQuest("ComeAndKill", 10));
+        PrisonRoute.ReadLesson(pilot, "fight-lesson", pilot.PlaysByTouch ? "the shield button" : "right mouse button");
         var swordsman = Npc(Swordsman);
         pilot.DrawWeapon();
         pilot.CloseWith(swordsman, 3);
@@ -116,11 +122,16 @@ public sealed class FightRoute() : Route("fight", "Fights the bandits of the cam
         StartAt(pilot, "Valley", CampApproach - (Vector3.UnitX * BowmansStandOff), 90, save => save.Armoured().Carrying("Bow", equipped: true).Carrying("Arrow", 40, equipped: true).Casting("S_LesserHealing001"));
         var swordsman = Npc(Swordsman);
         pilot.DrawWeapon();
+        var firstArrow = true;
         pilot.Slay(swordsman, aim =>
         {
             pilot.HealWhenLow(below: 150);
             pilot.Attack(held: true, aim: aim);
-            pilot.Shot("fight-bow");
+
+            // The first arrow flies at him across the camp; later ones are loosed at arm's length.
+            if (firstArrow)
+                pilot.Shot("fight-bow");
+            firstArrow = false;
         }, range: 24);
     }
 
@@ -251,6 +262,9 @@ public sealed class FightRoute() : Route("fight", "Fights the bandits of the cam
 
         pilot.WaitUntil("the watch and the bandits come to blows", () => watch.Any(Hurt) && bandits.Any(Hurt), 200,
             () => pilot.TurnTowards(Fray()));
+        pilot.WalkUntil("the fight is near", Fray, () => TARNTransform.HorizontalDistance(pilot.Feet, Fray()) < FrayInSight);
+        pilot.Halt();
+        pilot.Watch(Fray, 0.3f);
         pilot.Shot("fight-watch-against-bandits");
         pilot.WaitUntil("someone falls", () => watch.Concat(bandits).Any(npc => !npc.isAlive), 120, () => pilot.TurnTowards(Fray()));
         pilot.Expect("the player kept out of it, unharmed", () => !pilot.Combat.weaponDrawn

@@ -20,6 +20,8 @@ public sealed class StoryRoute() : Route("story", "From an empty data folder thr
 
     private static readonly Vector3 EnvoyOnTheRoad = new(-88, 0, -88);
 
+    private static readonly Vector3 CampApproach = new(96, 0, -48);
+
     /// <summary>Before the mine's mouth, which looks west.</summary>
     private static readonly Vector3 MineMouth = new(112, 0, 78);
 
@@ -74,7 +76,10 @@ public sealed class StoryRoute() : Route("story", "From an empty data folder thr
     /// <summary>Opens a container and takes everything in it.</summary>
     private static void TakeAll(Pilot pilot, string container)
     {
+        // From a step off, facing it, as whoever stands over a chest cannot see its lid.
         var looting = LootingInventoryUI.Required;
+        pilot.WalkTo(container, within: 2);
+        pilot.LookAt(container);
         pilot.Use(container);
         pilot.WaitUntil($"{container} is open", () => looting.isOpen);
         pilot.Wait(ScreenMotion.Seconds + 0.1f);
@@ -126,6 +131,7 @@ public sealed class StoryRoute() : Route("story", "From an empty data folder thr
         pilot.Expect("he tells of the bandits", () => pilot.Listen());
         pilot.Answer("I'll put an end to them.");
         pilot.Expect("the talk is over", () => !pilot.Listen());
+        PrisonRoute.ReadLesson(pilot, "story-gear-lesson", "Tab");
         stageReached(Bounty, 10);
     }
 
@@ -174,7 +180,8 @@ public sealed class StoryRoute() : Route("story", "From an empty data folder thr
     /// <summary>Kills the two bandits of the bounty, and whoever else of the camp joins in, and picks up the key.</summary>
     private static void TakeTheKey(Pilot pilot, Action<string, int> stageReached)
     {
-        pilot.WalkTo(96, -48);
+        pilot.WalkUntil("the camp's lesson opens", () => CampApproach with { Y = pilot.Feet.Y }, () => TutorialAlertMessage.Required.messageOpened);
+        PrisonRoute.ReadLesson(pilot, "story-fight-lesson", "right mouse button");
         foreach (var bandit in new[] { Swordsman, Archer })
         {
             pilot.Slay(Npc(bandit), aim => pilot.Attack(held: pilot.Player.playerAttributes.CurStamina > 40, aim: aim));

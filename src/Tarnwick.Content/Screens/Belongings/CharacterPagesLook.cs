@@ -126,8 +126,7 @@ internal static class CharacterPagesLook
         (row.ArmorVal, row.WeightVal, row.GoldsVal, row.AmountVal) = (unseen.Label(), unseen.Label(), unseen.Label(), unseen.Label());
         row.stolenIcon = unseen.Area("Stolen");
 
-        var tip = root.Card("Tooltip").Span(new Vector2(0.4f, 0), Vector2.One, (0, 2)).Hidden();
-        (row.tooltipObject, row.tooltipText) = (tip, tip.Label("", 15).Aligned(Anchor.Left));
+        (row.tooltipObject, row.tooltipText) = ItemRowLook.Tooltip(root, 0);
         root.Add(row);
     }
 }

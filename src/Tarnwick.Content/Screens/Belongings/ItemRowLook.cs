@@ -62,11 +62,20 @@ public static class ItemRowLook
         row.dropButton = drop.IconButton("Drop", Glyphs.Drop).Sized(DropSize).At(Anchor.Center);
         row.dropButton.Object.SetActive(false);
 
-        // Over the figures but not the drop button, inside the row, so that the list's mask never cuts it.
-        var tip = root.Card("Tooltip").Span(new Vector2(0.3f, 0), Vector2.One, (0, 2, DropSize + 18, 2)).Hidden();
-        row.tooltipText = tip.Label("", 15).Aligned(Anchor.Left);
-        row.tooltipObject = tip;
+        // Over the figures but not the drop button.
+        (row.tooltipObject, row.tooltipText) = Tooltip(root, DropSize + 18);
         root.Add(row);
+    }
+
+    /// <summary>
+    /// A hidden card for a row's tooltip, from past the row's name to a margin before its right end. It lies inside the
+    /// row, so that the list's mask never cuts it, and holds two lines; a tap on it is the row's.
+    /// </summary>
+    public static (SceneObject Card, Label Text) Tooltip(SceneObject row, float right)
+    {
+        var tip = row.Card("Tooltip").Spaced(padding: (12, 3), align: Anchor.Left)
+            .Span(new Vector2(0.4f, 0), Vector2.One, (0, 2, right, 2)).Hidden();
+        return (tip, tip.Label("", 15).Aligned(Anchor.Left));
     }
 
     private static Label Figure(SceneObject root) =>

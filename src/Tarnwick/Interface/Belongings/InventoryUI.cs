@@ -41,6 +41,9 @@ public sealed class InventoryUI : Singleton<InventoryUI>
     public bool dropKeyBeingHeld;
     public SceneObject? grabbed;
 
+    protected override void ReportDuplicate() =>
+        Log.Error("Anomaly detected with the Singleton Pattern of 'InventoryUI', are you using multple InventoryUIs?");
+
     protected override void OnStart()
     {
         inventory = Inventory.PlayerInventory;
