@@ -77,6 +77,23 @@ public sealed class GamepadTests : PlayerTest
         Assert.Equal(1, clicks);
     }
 
+    [Fact]
+    public void AButtonClicksByTheMenusActionsAndWithoutAnyInputDoesNothing()
+    {
+        var clicks = 0;
+        TarnInput.SetPlayerInputInstance(SceneObject.Create("Menu").Add(new ActionInput(
+            new ActionMap("Menu", new InputAction("Back", Key.B)))));
+        screen.Add(new Gamepad_UIButton { _button = screen.Button("Back", () => clicks++), InputActionName = "Back" });
+        Press(Key.B);
+        Assert.Equal(1, clicks);
+
+        TarnInput.input!.Object.Destroy();
+        Hero.input.Destroy();
+        Frames();
+        Press(Key.B);
+        Assert.Equal(1, clicks);
+    }
+
     public static TheoryData<string, string[]> TabSwitchers => new()
     {
         { nameof(Gamepad_LootingUITabs), ["LootingUI"] },

@@ -120,6 +120,32 @@ public sealed class NpcCombatTests : WorldTest
     }
 
     [Fact]
+    public void Each_body_that_one_sweep_strikes_is_hurt_from_the_attacks_own_damage()
+    {
+        var (gil, bix) = (Gil, Bix);
+        var locations = gil.Object.GetInChildren<LocationalDamage>()!;
+        (locations.HEAD_MULTIPLIER, locations.UPPERCHEST_MULTIPLIER, locations.CHEST_MULTIPLIER, locations.ARMS_MULTIPLIER,
+            locations.HANDS_MULTIPLIER, locations.LEGS_MULTIPLIER, locations.FEET_MULTIPLIER) = (3, 3, 3, 3, 3, 3, 3);
+        bix.Transform.SetPose(gil.Transform.Position + (gil.Transform.Right * 0.8f), gil.Transform.Rotation);
+        Frames(2);
+
+        var blade = SceneObject.Create("Blade");
+        var mark = blade.AddChild("Mark", Vector3.Zero).Transform;
+        mark.Position = gil.Transform.Position + (gil.Transform.Right * 0.4f) + (Vector3.Up * 1.3f);
+        var sword = Item<WeaponItem>("Sword");
+        var weapon = blade.Add(new WeaponOnHand { weaponItem = sword, hitMarks = [mark], tickness = 0.35f });
+        var (gilHealth, bixHealth) = (gil.attributes.CurHealth, bix.attributes.CurHealth);
+        Frames(1);
+        weapon.StartCasting(false, 0);
+        Frames(2);
+
+        var damage = sword.weaponAttacks[0].BaseDamage;
+        var (gilLoss, bixLoss) = (gilHealth - gil.attributes.CurHealth, bixHealth - bix.attributes.CurHealth);
+        Assert.Equal(damage * 3, gilLoss, 3);
+        Assert.InRange(bixLoss, damage * 0.85f, damage * 2.5f);
+    }
+
+    [Fact]
     public void An_ally_cannot_hurt_and_the_provoked_say_a_word_before_they_fight()
     {
         var ulla = Npc("Ulla");

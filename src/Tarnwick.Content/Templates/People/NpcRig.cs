@@ -132,6 +132,7 @@ public static class NpcRig
     {
         foreach (var (bone, collider, body) in rig.Parts)
             BodyPart.MakeOf(collider, KindOf(bone), body);
+        graphics.Add(new LocationalDamage());
         npc.usesRagdoll = true;
         npc.ragdoll = graphics.Add(new Ragdoll { animator = npc.m_Anim, rigidbodies = [.. rig.Bodies] });
 
