@@ -106,27 +106,7 @@ public sealed class InventoryUI : Singleton<InventoryUI>
         ShowTabItems();
     }
 
-    public void ShowTabItems()
-    {
-        switch (selectedTab)
-        {
-            case InventoryTabs.All:
-                itemsPoolManager.ShowAll();
-                break;
-            case InventoryTabs.Weapons:
-                itemsPoolManager.WeaponsTab();
-                break;
-            case InventoryTabs.Armors:
-                itemsPoolManager.ArmorsTab();
-                break;
-            case InventoryTabs.MiscItems:
-                itemsPoolManager.MiscTab();
-                break;
-            case InventoryTabs.Keys:
-                itemsPoolManager.KeysTab();
-                break;
-        }
-    }
+    public void ShowTabItems() => itemsPoolManager.ShowTab(selectedTab);
 
     public void ChangeCharacterTab(CharacterTabs tab) => selectedCharacterTab = tab;
 

@@ -103,6 +103,29 @@ public sealed class ItemsInListPoolManager : Component
         ShowKeyItems();
     }
 
+    /// <summary>Shows the rows of one tab of the player's or a container's list.</summary>
+    public void ShowTab(InventoryTabs tab)
+    {
+        switch (tab)
+        {
+            case InventoryTabs.All:
+                ShowAll();
+                break;
+            case InventoryTabs.Weapons:
+                WeaponsTab();
+                break;
+            case InventoryTabs.Armors:
+                ArmorsTab();
+                break;
+            case InventoryTabs.MiscItems:
+                MiscTab();
+                break;
+            case InventoryTabs.Keys:
+                KeysTab();
+                break;
+        }
+    }
+
     /// <summary>Sections of the kinds in the mask are shown; the others are left as they are.</summary>
     public void MerchantTradeShowAll(TradableItems items)
     {

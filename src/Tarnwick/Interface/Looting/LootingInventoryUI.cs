@@ -112,27 +112,10 @@ public sealed class LootingInventoryUI : Singleton<LootingInventoryUI>
     /// <summary>Shows the rows that a fill bound, by the tab. Nothing else fills them.</summary>
     public void ShowTabItems()
     {
-        switch (selectedTab)
-        {
-            case InventoryTabs.All:
-                itemsPoolManager.ShowAll();
-                break;
-            case InventoryTabs.Weapons:
-                itemsPoolManager.WeaponsTab();
-                break;
-            case InventoryTabs.Armors:
-                itemsPoolManager.ArmorsTab();
-                break;
-            case InventoryTabs.MiscItems:
-                itemsPoolManager.MiscTab();
-                break;
-            case InventoryTabs.Keys:
-                itemsPoolManager.KeysTab();
-                break;
-            default:
-                return;
-        }
+        if (!Enum.IsDefined(selectedTab))
+            return;
 
+        itemsPoolManager.ShowTab(selectedTab);
         SelectFirstButton();
         if (isPickPocketing)
             HideQuestItems();

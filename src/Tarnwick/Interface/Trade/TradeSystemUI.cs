@@ -123,20 +123,8 @@ public sealed class TradeSystemUI : Singleton<TradeSystemUI>
         var wants = curMerchant.Live()?.WantsToBuy ?? 0;
         switch (selectedTab, isBuyingOrDrawing)
         {
-            case (InventoryTabs.All, true):
-                itemsPoolManager.ShowAll();
-                break;
-            case (InventoryTabs.Weapons, true):
-                itemsPoolManager.WeaponsTab();
-                break;
-            case (InventoryTabs.Armors, true):
-                itemsPoolManager.ArmorsTab();
-                break;
-            case (InventoryTabs.MiscItems, true):
-                itemsPoolManager.MiscTab();
-                break;
-            case (InventoryTabs.Keys, true):
-                itemsPoolManager.KeysTab();
+            case (_, true):
+                itemsPoolManager.ShowTab(selectedTab);
                 break;
             case (InventoryTabs.All, false):
                 itemsPoolManager.MerchantTradeShowAll(wants);
