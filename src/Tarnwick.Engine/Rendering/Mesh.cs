@@ -41,5 +41,19 @@ public sealed class Mesh
 
     public int TriangleCount => Indices.Length / 3;
 
+    /// <summary>The same mesh, with lightmap coordinates worked out from each vertex's position.</summary>
+    public Mesh WithLightmapUvs(Func<Vector3, Vector2> place) => new()
+    {
+        Name = Name,
+        Positions = Positions,
+        Normals = Normals,
+        Uvs = Uvs,
+        Colors = Colors,
+        Indices = Indices,
+        Sections = Sections,
+        Skin = Skin,
+        LightmapUvs = Array.ConvertAll(Positions, position => place(position)),
+    };
+
     public override string ToString() => Name;
 }

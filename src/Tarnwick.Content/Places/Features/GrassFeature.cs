@@ -49,16 +49,6 @@ public sealed class GrassFeature : Feature
     {
         var (mesh, bounds) = (plant.Mesh, plant.Mesh.Bounds);
         var height = MathF.Max(bounds.Size.Y, 0.01f);
-        return new Model(new Mesh
-        {
-            Name = mesh.Name,
-            Positions = mesh.Positions,
-            Normals = mesh.Normals,
-            Uvs = mesh.Uvs,
-            Colors = mesh.Colors,
-            Indices = mesh.Indices,
-            Sections = mesh.Sections,
-            LightmapUvs = [.. mesh.Positions.Select(position => new Vector2(0.5f, 1 - ((position.Y - bounds.Min.Y) / height)))],
-        }, plant.Materials);
+        return new Model(mesh.WithLightmapUvs(position => new Vector2(0.5f, 1 - ((position.Y - bounds.Min.Y) / height))), plant.Materials);
     }
 }

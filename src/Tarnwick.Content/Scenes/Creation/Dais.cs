@@ -15,17 +15,7 @@ internal static class Dais
         var model = new MeshBuilder(Materials.Flagstones)
             .Block(Vector3.Down, new Vector3(2 * Radius, 1 + Height, 2 * Radius)).Build(nameof(Dais));
         var mesh = model.Mesh;
-        return new Model(new Mesh
-        {
-            Name = mesh.Name,
-            Positions = mesh.Positions,
-            Normals = mesh.Normals,
-            Uvs = mesh.Uvs,
-            Colors = mesh.Colors,
-            Indices = mesh.Indices,
-            Sections = mesh.Sections,
-            LightmapUvs = [.. mesh.Positions.Select(position => (position.XZ / (2 * Radius)) + new Vector2(0.5f))],
-        }, model.Materials);
+        return new Model(mesh.WithLightmapUvs(position => (position.XZ / (2 * Radius)) + new Vector2(0.5f)), model.Materials);
     });
 
     /// <summary>Darker under the model's feet, and where the grass overhangs.</summary>
