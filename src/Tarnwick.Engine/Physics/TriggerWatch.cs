@@ -87,6 +87,10 @@ internal sealed class TriggerWatch
 
         private void CollectOverlaps(Collider collider)
         {
+            // A collider whose layer meets nothing overlaps no one, and its box need not be worked out to know it.
+            if (PhysicsRules.LayersMeeting(collider.Object.Layer) == LayerMask.None)
+                return;
+
             using var near = Scratch<Collider>.Rent();
             var wanted = collider.IsTrigger ? Triggers.Include : Triggers.Only;
             PhysicsWorld.Current.CollectNeighbours(collider, Region.Of(collider.Bounds), wanted, near.List);
