@@ -109,6 +109,8 @@ public sealed class StoryRoute() : Route("story", "From an empty data folder thr
 
     private static void MeetTheEnvoy(Pilot pilot, Action<string, int> stageReached)
     {
+        var envoy = Npc(UrgentBusiness.EnvoyID);
+        pilot.Expect("the envoy is dressed", () => UrgentBusiness.Clothes.All(envoy.equipment.IsEquipped) && !envoy.bodyData.defaultUpperbody!.Enabled);
         pilot.WalkUntil("the envoy calls out", () => EnvoyOnTheRoad, () => pilot.Player.isInConversation);
         pilot.Wait(1);
         pilot.Shot("story-envoy-calls");
@@ -118,7 +120,11 @@ public sealed class StoryRoute() : Route("story", "From an empty data folder thr
         stageReached(Errand, 10);
         pilot.Expect("the envoy's clothes are worn and his purse carried", () =>
             Equipment.PlayerEquipment?.IsEquipped("ClothesAmbassadorVest001") == true
-            && pilot.Player.inventory.GetItemCount(Item.GoldID) == 100);
+            && pilot.Player.inventory.GetItemCount(Item.GoldID) == UrgentBusiness.Purse);
+        pilot.Expect("the envoy is left in his shirt", () => !UrgentBusiness.Clothes.Any(envoy.inventory.HasItem)
+            && envoy.equipment.armorsMeshes.Count == 0 && envoy.bodyData.defaultUpperbody!.Enabled);
+        pilot.LookAt(envoy.bodyData.upperChest.Position);
+        pilot.Shot("story-envoy-in-his-shirt");
         pilot.Expect("the errand is the one followed", () => Journal.CurrentQuest?.questID == Errand);
     }
 
