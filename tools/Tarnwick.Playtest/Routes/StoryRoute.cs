@@ -162,9 +162,15 @@ public sealed class StoryRoute() : Route("story", "From an empty data folder thr
         pilot.WaitUntil("the talk is over", () => !pilot.Player.isInConversation, 10, () => pilot.Listen());
 
         MarketRoute.OpenInventory(pilot);
+        var figure = PlayerInInventory.Required;
+        pilot.Expect("the figure of the inventory holds no stone from the prison", () => figure.currentWeapon is null && !figure.currentWeaponObject.Exists());
         pilot.Tap("ListTab");
         pilot.Tap(MarketRoute.RowOf("Sword") ?? throw new RouteFailure("the sword has no row"));
         pilot.Expect("the sword is in hand", () => Equipment.PlayerEquipment?.IsEquipped("Sword") == true);
+        pilot.Expect("the figure of the inventory holds the sword", () =>
+            figure.currentWeapon?.ItemID == "Sword" && figure.character.Live()?.rHand.Object.GetAllInChildren<WeaponOnHand>(includeInactive: true).Count == 1);
+        pilot.Tap("GridTab");
+        pilot.ShotOfScreen("story-figure-with-sword");
         MarketRoute.CloseInventory(pilot);
     }
 
