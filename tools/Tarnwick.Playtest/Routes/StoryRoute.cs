@@ -35,6 +35,7 @@ public sealed class StoryRoute() : Route("story", "From an empty data folder thr
         MeetTheEnvoy(pilot, stageReached);
         TakeTheBounty(pilot, stageReached);
         BuyASword(pilot);
+        LookInAtTheStable(pilot);
         SeeTheReeve(pilot, stageReached);
         TakeTheKey(pilot, stageReached);
         FetchTheMessage(pilot, stageReached);
@@ -172,6 +173,13 @@ public sealed class StoryRoute() : Route("story", "From an empty data folder thr
         pilot.Tap("GridTab");
         pilot.ShotOfScreen("story-figure-with-sword");
         MarketRoute.CloseInventory(pilot);
+    }
+
+    /// <summary>The envoy's clothes make the stable's horse his to ride, and the lesson tells how.</summary>
+    private static void LookInAtTheStable(Pilot pilot)
+    {
+        pilot.WalkUntil("the riding lesson opens", () => pilot.Thing("Bramble").Transform.Position, () => TutorialAlertMessage.Required.messageOpened, 30);
+        PrisonRoute.ReadLesson(pilot, "story-ride-lesson", "W A S D");
     }
 
     private static void SeeTheReeve(Pilot pilot, Action<string, int> stageReached)
