@@ -17,8 +17,9 @@ public sealed class StoryReloadedRoute() : Route("story-reloaded", "The story, s
 
     private static void Reload(Pilot pilot)
     {
-        var before = Snapshot(pilot);
-        pilot.SaveAndReload();
+        // Taken once time stands still for the save, since a fight may still be going on when a stage is reached.
+        var before = new Dictionary<string, (string Seen, bool Near)>();
+        pilot.SaveAndReload(() => before = Snapshot(pilot));
         var after = Snapshot(pilot);
         foreach (var (what, (seen, near)) in before)
         {
