@@ -104,6 +104,8 @@ public abstract class Collider : Component
     {
         Object.Rearranged -= refile;
         Unfile();
+        if (!IsTrigger && !IsDynamic)
+            PhysicsWorld.Current.WakeRestingAround(Bounds);
         body.Live()?.Release(this);
         body = null;
     }

@@ -18,6 +18,10 @@ internal sealed class ContactFinder(World solver, StandIns standIns, Touches tou
     // Resting bodies sink in a little. One thinner than this would be gone below a mesh before it was held.
     private const float LeastThickness = 0.025f;
 
+    // A body that moves by animation walks into others, and is not stopped by them. Were it to push them out at once from
+    // however deep it has gone, it would fling them; so it pushes as though it were never deeper in than this.
+    private const float LimbPress = 0.02f;
+
     /// <summary>The solid with which a collider of a dynamic body meets the world.</summary>
     public static Solid ShapeOf(Collider own) => own.Shape.AtLeast(LeastThickness);
 
@@ -122,15 +126,43 @@ internal sealed class ContactFinder(World solver, StandIns standIns, Touches tou
         var upright = JQuaternion.Identity;
         var manifold = default(CollisionManifold);
         manifold.BuildManifold(a, b, upright, upright, origin, origin, origin + onA, origin + onB, normal);
-        var otherTwin = other.Collider.Body.Live()?.Motion?.Twin ?? standIns.For(other.Collider);
+        var otherMotion = other.Collider.Body.Live()?.Motion;
+        if (motion.IsResting || otherMotion is { IsResting: true })
+            WakeIfStruck(motion, otherMotion, origin + onA, normal);
+
+        var otherTwin = otherMotion?.Twin ?? standIns.For(other.Collider);
         var (ownKey, otherKey) = (Key(motion.Twin.RigidBodyId, own), Key(otherTwin.RigidBodyId, other));
         solver.GetOrCreateArbiter(ownKey, otherKey, motion.Twin, otherTwin, out var arbiter);
+        var press = other.Collider.Body.Live() is { IsDynamic: false } ? LimbPress : float.MaxValue;
         for (var i = 0; i < manifold.Count; i++)
-            solver.RegisterContact(arbiter, manifold.ManifoldA[i], manifold.ManifoldB[i], normal);
+        {
+            var (onOwn, onOther) = ((Vector3)manifold.ManifoldA[i], (Vector3)manifold.ManifoldB[i]);
+            if (Vector3.Dot(onOwn - onOther, normal) > press)
+                onOwn = onOther + (normal * press);
+            solver.RegisterContact(arbiter, onOwn, onOther, normal);
+        }
         if (b.Kind == SolidKind.Triangle && normal == -b.Triangle.Normal)
             RegisterSunkenCorners(arbiter, own.Solid, other.Solid.Triangle, -normal);
 
         touches.Note(own.Collider, other.Collider, origin + onB, -normal);
+    }
+
+    /// <summary>Wakes a resting body that the other runs into fast: what only settles against it finds it fixed.</summary>
+    /// <param name="normal">Points from <paramref name="own"/> into <paramref name="other"/>.</param>
+    private static void WakeIfStruck(BodyMotion own, BodyMotion? other, Vector3 point, Vector3 normal)
+    {
+        var closing = Vector3.Dot(VelocityAt(own.Body, point) - (other is null ? Vector3.Zero : VelocityAt(other.Body, point)), normal);
+        if (closing <= BodyMotion.WakeSpeed)
+            return;
+
+        foreach (var struck in (ReadOnlySpan<BodyMotion?>)[own, other])
+        {
+            if (struck is { IsResting: true })
+                struck.Wake();
+        }
+
+        static Vector3 VelocityAt(RigidBody body, Vector3 point) =>
+            body.Velocity + Vector3.Cross(body.AngularVelocity, point - body.CenterOfMass);
     }
 
     /// <summary>Holds a tilted body up at every corner that is in the surface, or it would rock from one to the next.</summary>
