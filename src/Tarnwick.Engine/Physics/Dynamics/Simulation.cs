@@ -9,6 +9,9 @@ internal sealed class Simulation : IDisposable
     // puts to sleep only the whole heap that a figure lies in, and the living keep a heap of the fallen stirring for ever.
     private const int RestSteps = 50;
 
+    // A heap may shift against itself, a little, for ever. A figure in it that has done no more for this long rests too.
+    private const int SettlingSteps = 150;
+
     // What lies this near a thing that goes may have leaned on it.
     private const float Margin = 0.05f;
 
@@ -157,9 +160,10 @@ internal sealed class Simulation : IDisposable
 
             Gather(motion);
             var isStill = figure.TrueForAll(static member => member.SlowSteps >= RestSteps);
-            var isJostled = figure.TrueForAll(static member => member.CalmSteps >= RestSteps)
-                && figure.Exists(static member => member.StepsSinceJostled < RestSteps);
-            if (!isStill && !isJostled)
+            var isCalm = figure.TrueForAll(static member => member.CalmSteps >= RestSteps);
+            var isJostled = figure.Exists(static member => member.StepsSinceJostled < RestSteps);
+            var isSettling = figure.TrueForAll(static member => member.CalmSteps >= SettlingSteps);
+            if (!isStill && !(isCalm && isJostled) && !isSettling)
                 continue;
 
             foreach (var member in figure)
