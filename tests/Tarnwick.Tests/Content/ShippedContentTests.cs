@@ -1,4 +1,5 @@
 using Tarnwick.Content;
+using Tarnwick.Content.Places.Features.Story;
 
 namespace Tarnwick.Tests.Content;
 
@@ -47,6 +48,14 @@ public sealed class ShippedContentTests : ContentTest
     public void TheSpellsHaveIconsSoundsAndEffects() => Assert.All(["S_Firetouch01", "S_Fireball01", "S_LesserHealing001"], id =>
         Assert.True(SpellsDatabase.GetSpell(id) is { spellIcon: not null, sOnCast: not null } spell
             && spell.onCasterEffects.Concat(spell.onTargetEffects).All(IsSound)));
+
+    [Fact]
+    public void EveryWrittenLessonIsGivenOnceSomewhereInTheWorld()
+    {
+        var written = GameContent.Shipped.Texts.Terms.Keys.Where(static term => term.StartsWith("tutorial.") && term != "tutorial.close");
+        var placed = GameContent.Shipped.World.Features.OfType<TutorialFeature>().Select(static lesson => lesson.Tutorial.Term);
+        Assert.Equal(written.Order(), placed.Order());
+    }
 
     [Fact]
     public void EveryRaceBuildsBothBodiesWithTheirHairAndMouths()

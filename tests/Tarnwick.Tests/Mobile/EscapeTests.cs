@@ -10,8 +10,13 @@ public sealed class EscapeTests : PlayerTest
         Begin();
         Hero.equipment.Equip(Hero.inventory.AddItem(DestroyedWall.ToolID, 1)!);
         PlayerCombat.instance!.OnEquipmentChanges();
+        var preview = PlayerInInventory.Required;
+        preview.OnEquipmentChangesHands();
         Frames(2);
         Assert.Equal(DestroyedWall.ToolID, Hero.equipment.currentWeapon?.ItemID);
+        Assert.Equal(DestroyedWall.ToolID, preview.currentWeapon?.ItemID);
+        var stoneInHand = preview.currentWeaponObject.Live();
+        Assert.NotNull(stoneInHand);
 
         var zone = Block(Here + new Vector3(0, 0, 6), new Vector3(2, 4, 2));
         zone.Require<BoxCollider>().IsTrigger = true;
@@ -31,6 +36,11 @@ public sealed class EscapeTests : PlayerTest
         var combat = PlayerCombat.instance!;
         Assert.Same(combat.defaultWeapon, Hero.equipment.currentWeapon);
         Assert.NotNull(combat.currentWeaponOnHand.Live());
+
+        // The figure of the inventory screens lets go of the stone too.
+        Assert.Null(preview.currentWeapon);
+        Assert.False(stoneInHand.Exists());
+        Assert.Empty(preview.character!.rHand.Object.GetAllInChildren<WeaponOnHand>(includeInactive: true));
     }
 
     [Fact]

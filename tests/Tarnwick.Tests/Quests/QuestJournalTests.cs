@@ -76,8 +76,44 @@ public sealed class QuestJournalTests : TalkWorldTest
         Frames(1);
         TARNFunctions.DisplayQuestObjective("Errand", 10, false);
         Frames(1);
-        Assert.Equal(2, QuestAlertManager.Required.QuestObjectivesContainer.Children.Count);
+        Assert.Equal(["Current Go"], ObjectiveBanners());
     }
+
+    [Fact]
+    public void Each_objective_shows_once_on_the_banners_and_in_the_journal_in_its_latest_state()
+    {
+        BeginInHall();
+        Inventory.PlayerInventory!.AddItem("Apple", 1);
+        Journal.AddQuest(Errand, 0);
+        Journal.SetQuestStage("Errand", 20);
+        Journal.SetQuestStage("Errand", 20);
+        Frames(2);
+        Assert.Equal(["Current Go", "Current Come back"], ObjectiveBanners());
+
+        Journal.CompleteQuestStage("Errand", 10);
+        Journal.CompleteQuestStage("Errand", 20);
+        Frames(2);
+        Assert.Equal(["Completed Go", "Completed Come back"], ObjectiveBanners());
+
+        // One setting of the stage is still open in the lists, but it was completed last.
+        QuestManagerUI.Required.UpdateActiveQuestsInterface();
+        Assert.Equal(["Go", "Come back"], JournalLines(QuestManagerUI.Required.activeQuestTab));
+
+        Journal.SetQuestStage("Errand", 30);
+        Journal.CompleteQuestStage("Errand", 30);
+        Frames(2);
+        Assert.Equal(["Completed Go", "Completed Come back", "Completed Done"], ObjectiveBanners());
+        QuestManagerUI.Required.completedSelectedQuest = Journal.CompletedQuests.Single();
+        QuestManagerUI.Required.UpdateCompletedQuestsInterface();
+        Assert.Equal(["Go", "Come back", "Done"], JournalLines(QuestManagerUI.Required.completedQuestTab));
+    }
+
+    private static List<string> ObjectiveBanners() => [.. QuestAlertManager.Required.QuestObjectivesContainer.Children
+        .Select(static banner => banner.Require<InGameQuestObjectiveAlert>())
+        .Select(static banner => $"{banner.kind} {banner.text.Text}")];
+
+    private static List<string> JournalLines(QuestManagerUI_QuestTab tab) =>
+        [.. tab.QuestObjectivesContent.Children.Select(static line => line.Require<QuestStageInList>().description.Text)];
 
     private static string Snapshot() => string.Join(
         " | ",

@@ -32,6 +32,13 @@ public sealed class StoryReloadedRoute() : Route("story-reloaded", "The story, s
         }
     }
 
+    /// <summary>What is worn, and which meshes of the figure are drawn while it is shown: one far off may be hidden whole.</summary>
+    private static string Dress(TarnAI person) =>
+        string.Join(", ", person.equipment.armorsEquipped.Select(entry => entry.externalItemID).Order()) + " | "
+        + string.Join(", ", person.bodyData.Object.GetAllInChildren<SkinnedMeshRenderer>(includeInactive: true)
+            .Where(mesh => mesh.Enabled && mesh.Object.IsActive && mesh.Object.GetInParents<WeaponOnHand>() is null)
+            .Select(mesh => mesh.Object.Name).Order());
+
     /// <summary>What a player would notice had changed: by what it is, how it is and whether it is near him.</summary>
     private static Dictionary<string, (string Seen, bool Near)> Snapshot(Pilot pilot)
     {
@@ -60,6 +67,8 @@ public sealed class StoryReloadedRoute() : Route("story-reloaded", "The story, s
             Note($"door {door.objReference}", door.isOpened ? "open" : door.locked ? "locked" : "shut", door.Transform.Position);
         foreach (var corpse in Stage.FindAll<TarnAI>().Where(npc => !npc.isAlive))
             Note($"corpse of {corpse.entityID}", "dead", corpse.Transform.Position);
+        foreach (var person in Stage.FindAll<TarnAI>().Where(npc => npc.isAlive))
+            Note($"dress of {person.entityID}", Dress(person), person.Transform.Position);
         foreach (var mutable in Stage.FindAll<Mutable>())
             Note($"mutable {mutable.GUIDStr}", mutable.isMutated ? "mutated" : "normal", mutable.Transform.Position);
         return seen;

@@ -35,6 +35,7 @@ public sealed class StoryRoute() : Route("story", "From an empty data folder thr
         MeetTheEnvoy(pilot, stageReached);
         TakeTheBounty(pilot, stageReached);
         BuyASword(pilot);
+        LookInAtTheStable(pilot);
         SeeTheReeve(pilot, stageReached);
         TakeTheKey(pilot, stageReached);
         FetchTheMessage(pilot, stageReached);
@@ -109,6 +110,8 @@ public sealed class StoryRoute() : Route("story", "From an empty data folder thr
 
     private static void MeetTheEnvoy(Pilot pilot, Action<string, int> stageReached)
     {
+        var envoy = Npc(UrgentBusiness.EnvoyID);
+        pilot.Expect("the envoy is dressed", () => UrgentBusiness.Clothes.All(envoy.equipment.IsEquipped) && !envoy.bodyData.defaultUpperbody!.Enabled);
         pilot.WalkUntil("the envoy calls out", () => EnvoyOnTheRoad, () => pilot.Player.isInConversation);
         pilot.Wait(1);
         pilot.Shot("story-envoy-calls");
@@ -118,7 +121,11 @@ public sealed class StoryRoute() : Route("story", "From an empty data folder thr
         stageReached(Errand, 10);
         pilot.Expect("the envoy's clothes are worn and his purse carried", () =>
             Equipment.PlayerEquipment?.IsEquipped("ClothesAmbassadorVest001") == true
-            && pilot.Player.inventory.GetItemCount(Item.GoldID) == 100);
+            && pilot.Player.inventory.GetItemCount(Item.GoldID) == UrgentBusiness.Purse);
+        pilot.Expect("the envoy is left in his shirt", () => !UrgentBusiness.Clothes.Any(envoy.inventory.HasItem)
+            && envoy.equipment.armorsMeshes.Count == 0 && envoy.bodyData.defaultUpperbody!.Enabled);
+        pilot.LookAt(envoy.bodyData.upperChest.Position);
+        pilot.Shot("story-envoy-in-his-shirt");
         pilot.Expect("the errand is the one followed", () => Journal.CurrentQuest?.questID == Errand);
     }
 
@@ -156,10 +163,23 @@ public sealed class StoryRoute() : Route("story", "From an empty data folder thr
         pilot.WaitUntil("the talk is over", () => !pilot.Player.isInConversation, 10, () => pilot.Listen());
 
         MarketRoute.OpenInventory(pilot);
+        var figure = PlayerInInventory.Required;
+        pilot.Expect("the figure of the inventory holds no stone from the prison", () => figure.currentWeapon is null && !figure.currentWeaponObject.Exists());
         pilot.Tap("ListTab");
         pilot.Tap(MarketRoute.RowOf("Sword") ?? throw new RouteFailure("the sword has no row"));
         pilot.Expect("the sword is in hand", () => Equipment.PlayerEquipment?.IsEquipped("Sword") == true);
+        pilot.Expect("the figure of the inventory holds the sword", () =>
+            figure.currentWeapon?.ItemID == "Sword" && figure.character.Live()?.rHand.Object.GetAllInChildren<WeaponOnHand>(includeInactive: true).Count == 1);
+        pilot.Tap("GridTab");
+        pilot.ShotOfScreen("story-figure-with-sword");
         MarketRoute.CloseInventory(pilot);
+    }
+
+    /// <summary>The envoy's clothes make the stable's horse his to ride, and the lesson tells how.</summary>
+    private static void LookInAtTheStable(Pilot pilot)
+    {
+        pilot.WalkUntil("the riding lesson opens", () => pilot.Thing("Bramble").Transform.Position, () => TutorialAlertMessage.Required.messageOpened, 30);
+        PrisonRoute.ReadLesson(pilot, "story-ride-lesson", "W A S D");
     }
 
     private static void SeeTheReeve(Pilot pilot, Action<string, int> stageReached)

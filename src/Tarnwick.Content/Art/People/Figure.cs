@@ -12,6 +12,7 @@ public sealed class Figure
     private const float HeadScale = 1.07f;
 
     private readonly SceneObject root;
+    private readonly List<(BodyParts Place, SkinnedMeshRenderer Mesh)> worn = [];
 
     private Figure(SceneObject root, Looks looks)
     {
@@ -37,7 +38,7 @@ public sealed class Figure
             ? [Eyes]
             : [Eyes, Show("Beard", Beards.Model(looks.Beard, looks.HairColor))];
         foreach (var garment in looks.Clothes)
-            Show(garment.Style.ToString(), Wardrobe.Model(garment, looks.IsMale, looks.Girth));
+            worn.Add((Wardrobe.PlaceOf(garment.Style), Show(garment.Style.ToString(), Wardrobe.Model(garment, looks.IsMale, looks.Girth))));
         foreach (var (shape, weight) in looks.Face)
             SetFaceShape((int)shape, weight);
     }
@@ -76,6 +77,9 @@ public sealed class Figure
     public Transform Hips => Point(HumanBone.Hips, HumanSkeleton.HipsPoint);
 
     public Transform HeadPoint => Point(HumanBone.Head, HumanSkeleton.HeadPoint);
+
+    /// <summary>The garment of the looks that is worn on that part of the body, if any.</summary>
+    public SkinnedMeshRenderer? WornOn(BodyParts place) => worn.Find(garment => garment.Place.HasFlag(place)).Mesh;
 
     /// <summary>Builds the person under <paramref name="root"/>, which stands at the feet and is scaled to the stature.</summary>
     public static Figure Build(SceneObject root, Looks looks) => new(root, looks);

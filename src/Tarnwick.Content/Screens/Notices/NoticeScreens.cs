@@ -47,6 +47,7 @@ public static class NoticeScreens
         .With(new EffectsOnPlayerUIPoolManager { pooledObject = EffectIcon, pooledAmount = PooledEffectIcons });
 
     /// <returns>The hidden label, which the save manager shows.</returns>
+    /// <remarks>It stands left of the screen buttons, for the current quest is written under them.</remarks>
     public static Label AddSavingLabel(SceneObject holder) => holder.Screen("Saving", AlertOrder)
-        .Label("save.label").Tinted(Theme.Gold).At(Anchor.TopRight, 26, 96).With(new SaveLabel()).Hidden();
+        .Label("save.label").Tinted(Theme.Gold).At(Anchor.TopRight, 210, 34).With(new SaveLabel()).Hidden();
 }

@@ -29,7 +29,9 @@ internal static class JournalScreen
         var (active, activeGroup) = AddTab(tabs, pages, "journal.active", "journal.hint");
         var (completed, completedGroup) = AddTab(tabs, pages, "journal.completed", "");
         AddPadSwitcher(ui, tabs);
-        var reminder = loader.Player.Hud.Instruments.Column(2).Named("CurrentQuest").Wide(270).At(Anchor.TopRight, 24, 96);
+        // On smoke, since it stands over the sky, fire and snow as well as over shade.
+        var reminder = loader.Player.Hud.Instruments.Smoke("CurrentQuest").Spaced(2, (24, 12)).Wide(318).At(Anchor.TopRight, 0, 84)
+            .With(new GroundOfShown());
 
         loader.Player.Player.Object.Add(new QuestManagerUI
         {

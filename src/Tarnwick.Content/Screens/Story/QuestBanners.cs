@@ -7,9 +7,12 @@ internal static class QuestBanners
 {
     private const int Order = 3;
 
+    /// <summary>Below the band of the alert line, which can show at the same time.</summary>
+    private const float BannerTop = 166;
+
     private static readonly Template Banner = new("QuestBanner", root =>
     {
-        root.With(new Image { Sprite = Plates.Smoke }).AsColumn(0, (36, 14)).Wide(580).At(Anchor.Top, 0, 128);
+        root.With(new Image { Sprite = Plates.Smoke }).AsColumn(0, (36, 14)).Wide(580).At(Anchor.Top, 0, BannerTop);
         root.Add(new QuestBanner { text = root.Title("", 26), group = root.Add(new CanvasGroup { Alpha = 0 }) });
         root.Rule();
     });

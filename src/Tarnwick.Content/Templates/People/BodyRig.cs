@@ -31,6 +31,10 @@ public static class BodyRig
             lHand = figure.LeftHand,
             upperChest = figure.UpperChest,
             hips = figure.Hips,
+
+            // Armour worn over the clothes of the looks hides them, and they show again when it comes off.
+            defaultUpperbody = figure.WornOn(BodyParts.UpperBody),
+            defaultLowerbody = figure.WornOn(BodyParts.LowerBody),
         });
     }
 

@@ -13,6 +13,12 @@ internal sealed class CameraRig
     /// <summary>Above the middle of the capsule.</summary>
     private const float EyeHeight = 1.08f;
 
+    /// <summary>
+    /// The conversation panel takes the lowest third of the view: a speaker's face held this far above the middle
+    /// stands in the clear part above it, however low or near the speaker is.
+    /// </summary>
+    private const float SpeakerAboveMiddle = 9;
+
     public CameraRig(CharacterController controller)
     {
         var eyes = controller.Object.AddChild("Eyes", new(0, EyeHeight, 0)).With(new StepGlide { controller = controller });
@@ -25,6 +31,7 @@ internal sealed class CameraRig
             xLimitDownFPS = -80,
             xLimitUpTPS = 60,
             xLimitDownTPS = -40,
+            forcedLookRise = SpeakerAboveMiddle,
         });
 
         var eye = view.AddChild("Camera").With(new AudioListener());

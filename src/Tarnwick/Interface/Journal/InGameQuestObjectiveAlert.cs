@@ -13,6 +13,9 @@ public sealed class InGameQuestObjectiveAlert : Component
     /// <summary>The change of alpha a second, and also how long before the end the fading starts.</summary>
     public float fadeOutTime = 1;
     public float timePassedSinceStart;
+
+    /// <summary>What has become of the objective it shows.</summary>
+    public QuestObjectiveAlertType kind;
     public float alpha;
     public bool fadingOut;
 
@@ -23,6 +26,12 @@ public sealed class InGameQuestObjectiveAlert : Component
         if (objective is null)
             Object.Destroy();
     }
+
+    /// <summary>Its span is over, and it goes at the end of the frame.</summary>
+    public bool IsLeaving => timePassedSinceStart >= totalTime;
+
+    /// <summary>Stays for a whole span from now, without fading in again.</summary>
+    public void Renew() => (timePassedSinceStart, fadingOut) = (0, false);
 
     public void GetReferences() => text = Object.GetInChildren<Label>().Live() ?? text;
 

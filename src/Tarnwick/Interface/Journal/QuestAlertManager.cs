@@ -24,7 +24,10 @@ public sealed class QuestAlertManager : Singleton<QuestAlertManager>
         ShowNextBanner();
     }
 
-    /// <summary>No text shows no banner.</summary>
+    /// <summary>
+    /// No text shows no banner. An objective shows once in the stack: a banner that says the same already stays for a
+    /// whole span again, and one that tells another state of it gives its place to the new one.
+    /// </summary>
     public void InitQuestObjectiveAlert(string? questObjective, QuestObjectiveAlertType type)
     {
         var template = type switch
@@ -34,7 +37,23 @@ public sealed class QuestAlertManager : Singleton<QuestAlertManager>
             QuestObjectiveAlertType.Failed => FailedQuestObjectiveAlertCompletedTemplate,
             _ => null,
         };
-        template?.Create(QuestObjectivesContainer).Require<InGameQuestObjectiveAlert>().Initialize(questObjective);
+        if (template is null)
+            return;
+
+        var shown = Showing(questObjective);
+        if (shown?.kind == type)
+        {
+            shown.Renew();
+            return;
+        }
+
+        var place = shown?.Object.SiblingIndex;
+        shown?.Object.DestroyAtOnce();
+        var banner = template.Create(QuestObjectivesContainer).Require<InGameQuestObjectiveAlert>();
+        banner.kind = type;
+        banner.Initialize(questObjective);
+        if (place is { } index)
+            banner.Object.SiblingIndex = index;
     }
 
     public void DisplayCurrentQuestObjective(bool isCompleted)
@@ -69,6 +88,20 @@ public sealed class QuestAlertManager : Singleton<QuestAlertManager>
         var type = isCompleted ? QuestObjectiveAlertType.Completed : QuestObjectiveAlertType.Current;
         foreach (var index in quest?.allStagesActive ?? [])
             InitQuestObjectiveAlert(quest?.GetStage(index)?.description.Text, type);
+    }
+
+    private InGameQuestObjectiveAlert? Showing(string? objective)
+    {
+        if (objective is null)
+            return null;
+
+        foreach (var child in QuestObjectivesContainer.Children)
+        {
+            if (child.Get<InGameQuestObjectiveAlert>() is { IsLeaving: false } banner && banner.text.Text == objective)
+                return banner;
+        }
+
+        return null;
     }
 
     public readonly record struct QueuedAlert(string QuestName, bool isNew);

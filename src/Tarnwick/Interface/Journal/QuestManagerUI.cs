@@ -105,8 +105,11 @@ public sealed class QuestManagerUI : Singleton<QuestManagerUI>
         if (quest is null)
             return;
 
+        // The lists may hold a stage more than once, as one set twice and completed once; the page names each stage once.
+        // A stage that is still to do but marked completed was completed last.
+        var listed = new HashSet<int>();
         if (isActive)
-            AddLines(CurrentQuestObjectiveTemplate, Stages(quest.allStagesActive));
+            AddLines(CurrentQuestObjectiveTemplate, Stages(quest.allStagesActive).Where(static stage => !stage.stageCompleted));
         AddLines(CompletedQuestObjectiveTemplate, Stages(quest.allStagesCompleted).Where(static stage => stage.displayLogEntry));
         AddLines(FailedQuestObjectiveTemplate, Stages(quest.allStagesFailed));
 
@@ -115,7 +118,10 @@ public sealed class QuestManagerUI : Singleton<QuestManagerUI>
         void AddLines(Template look, IEnumerable<QuestStage> stages)
         {
             foreach (var stage in stages)
-                look.Create(tab.QuestObjectivesContent).Require<QuestStageInList>().description.Text = stage.description.ToString();
+            {
+                if (listed.Add(stage.index))
+                    look.Create(tab.QuestObjectivesContent).Require<QuestStageInList>().description.Text = stage.description.ToString();
+            }
         }
     }
 }

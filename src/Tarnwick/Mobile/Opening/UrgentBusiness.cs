@@ -1,15 +1,18 @@
 namespace Tarnwick.Mobile.Opening;
 
-/// <summary>Dresses the player in the envoy's clothes, gives him the purse and sends him to the reeve.</summary>
+/// <summary>Moves the envoy's clothes from him onto the player, gives the purse and sends the player to the reeve.</summary>
 public sealed class UrgentBusiness : StoryScript
 {
     public const string ID = "UrgentBusiness";
+    public const string EnvoyID = "Envoy";
+
+    public const int Purse = 100;
 
     private const int TakeClothes = 5;
     private const int SeeReeve = 10;
 
-    private static readonly (string ItemID, int Amount)[] Gifts =
-        [("ClothesAmbassadorPants001", 1), ("ClothesAmbassadorShoes001", 1), ("ClothesAmbassadorVest001", 1), (Item.GoldID, 100)];
+    /// <summary>What the envoy wears over his shirt.</summary>
+    public static readonly string[] Clothes = ["ClothesAmbassadorPants001", "ClothesAmbassadorShoes001", "ClothesAmbassadorVest001"];
 
     public override void CustomUpdate()
     {
@@ -17,11 +20,26 @@ public sealed class UrgentBusiness : StoryScript
             return;
 
         Advance(TakeClothes, SeeReeve, hideCompletion: true);
+        TARNFunctions.ChangeAI(EnvoyID, Undress, record => record.aiInventory.items.RemoveAll(entry => Clothes.Contains(entry.externalItemID)));
         var player = TarnPlayer.Required;
-        foreach (var (itemID, amount) in Gifts)
+        foreach (var itemID in Clothes)
         {
-            if (player.inventory.AddItem(itemID, amount) is { } entry)
+            if (player.inventory.AddItem(itemID, 1) is { } entry)
                 player.equipment.Equip(entry);
+        }
+
+        player.inventory.AddItem(Item.GoldID, Purse);
+    }
+
+    private static void Undress(TarnAI envoy)
+    {
+        foreach (var itemID in Clothes)
+        {
+            if (envoy.inventory.GetItem(itemID) is not { } entry)
+                continue;
+
+            envoy.equipment.Unequip(entry);
+            envoy.inventory.RemoveItem(entry, entry.Amount);
         }
     }
 }

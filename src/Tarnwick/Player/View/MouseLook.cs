@@ -9,8 +9,14 @@ public sealed class MouseLook : Component
     public bool forceLookAtTarget;
     public Transform? target;
 
-    /// <summary>Degrees a second of the forced pitch.</summary>
-    public float rotSpeed = 4.5f;
+    /// <summary>Degrees a second of the forced pitch: quick enough that a speaker far above or below is framed at once.</summary>
+    public float rotSpeed = 90;
+
+    /// <summary>
+    /// Degrees above the middle of the view at which a forced look holds its target, so that what is drawn over the
+    /// lower part of the view leaves it clear.
+    /// </summary>
+    public float forcedLookRise;
 
     /// <summary>What is turned for yaw.</summary>
     public required Transform player;
@@ -84,7 +90,7 @@ public sealed class MouseLook : Component
     private void TurnTowards(Vector3 point)
     {
         var way = point - Transform.Position;
-        xRotation = -MathF.Atan2(way.Y, way.Flat.Length()) * Maths.ToDegrees;
+        xRotation = Maths.Clamp((-MathF.Atan2(way.Y, way.Flat.Length()) * Maths.ToDegrees) + forcedLookRise, -90, 90);
         var pitch = Quaternion.FromAngles(xRotation, 0, 0);
         Transform.LocalRotation = Transform.LocalRotation.RotateTowards(pitch, rotSpeed * Time.Delta);
 
