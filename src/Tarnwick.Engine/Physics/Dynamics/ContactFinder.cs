@@ -22,6 +22,10 @@ internal sealed class ContactFinder(World solver, StandIns standIns, Touches tou
     // however deep it has gone, it would fling them; so it pushes as though it were never deeper in than this.
     private const float LimbPress = 0.02f;
 
+    private readonly Dictionary<BodyMotion, List<(Collider, Bounds)>> surveyed = [];
+    private readonly List<List<(Collider, Bounds)>> neighbourhoods = [];
+    private readonly Stack<List<(Collider, Bounds)>> spare = [];
+
     /// <summary>The solid with which a collider of a dynamic body meets the world.</summary>
     public static Solid ShapeOf(Collider own) => own.Shape.AtLeast(LeastThickness);
 
@@ -37,8 +41,57 @@ internal sealed class ContactFinder(World solver, StandIns standIns, Touches tou
         }
     }
 
+    /// <summary>Forgets the neighbourhoods of the last step.</summary>
+    public void BeginStep()
+    {
+        foreach (var list in neighbourhoods)
+        {
+            list.Clear();
+            spare.Push(list);
+        }
+
+        neighbourhoods.Clear();
+        surveyed.Clear();
+    }
+
+    public bool IsSurveyed(BodyMotion motion) => surveyed.ContainsKey(motion);
+
+    /// <summary>
+    /// Looks up at once what the awake bodies of a figure may meet. A search of the index for every collider of a crowd of
+    /// ragdolls costs many times more than one for each ragdoll, from which each collider takes its share.
+    /// </summary>
+    public void Survey(List<BodyMotion> figure)
+    {
+        var (box, layers) = (Bounds.Empty, LayerMask.None);
+        foreach (var motion in figure)
+        {
+            foreach (var own in motion.Body.Colliders)
+            {
+                if (motion.IsAwake && !own.IsTrigger)
+                    (box, layers) = (box.Including(ShapeOf(own).Bounds), layers | PhysicsRules.LayersMeeting(own.Object.Layer));
+            }
+        }
+
+        var neighbourhood = spare.Count > 0 ? spare.Pop() : [];
+        neighbourhoods.Add(neighbourhood);
+        if (!box.IsEmpty)
+        {
+            using var near = Scratch<Collider>.Rent();
+            PhysicsWorld.Current.Index.Collect(Region.Of(box), layers, Triggers.Ignore, near.List);
+            foreach (var other in near.List)
+                neighbourhood.Add((other, other.Bounds));
+        }
+
+        foreach (var motion in figure)
+        {
+            if (motion.IsAwake)
+                surveyed[motion] = neighbourhood;
+        }
+    }
+
     public void Register(BodyMotion motion)
     {
+        var neighbourhood = surveyed.GetValueOrDefault(motion);
         foreach (var own in motion.Body.Colliders)
         {
             if (own.IsTrigger)
@@ -46,7 +99,10 @@ internal sealed class ContactFinder(World solver, StandIns standIns, Touches tou
 
             var shape = ShapeOf(own);
             using var pieces = Scratch<Piece>.Rent();
-            CollectObstacles(motion.Body, own, Region.Of(shape.Bounds), pieces.List);
+            if (neighbourhood is null)
+                CollectObstacles(motion.Body, own, Region.Of(shape.Bounds), pieces.List);
+            else
+                CollectObstacles(motion.Body, own, Region.Of(shape.Bounds), neighbourhood, pieces.List);
             foreach (var piece in pieces.List)
             {
                 // Two dynamic bodies always meet in the same order, whichever is awake, and only once.
@@ -56,6 +112,28 @@ internal sealed class ContactFinder(World solver, StandIns standIns, Touches tou
                 else if (!otherMotion.IsAwake)
                     Register(otherMotion, piece, new Piece(own, 0, shape));
             }
+        }
+    }
+
+    /// <summary>
+    /// Appends the solids that a collider can bump into among those near its figure: the ones that a search of the index
+    /// for the collider alone would have found, in the same order.
+    /// </summary>
+    private static void CollectObstacles(
+        RigidBody body, Collider own, in Region region, List<(Collider Collider, Bounds Bounds)> near, List<Piece> pieces)
+    {
+        var meeting = PhysicsRules.LayersMeeting(own.Object.Layer);
+        foreach (var (other, bounds) in near)
+        {
+            if (other == own || other.Body == body || !meeting.Contains(other.Object.Layer) || !region.Meets(bounds) || own.Ignores(other))
+                continue;
+
+            // A search on behalf of a body passes over the groups within it.
+            if (other.Group.Live() is { } group && group.Object.IsWithin(body.Object))
+                continue;
+
+            if (other.Body.Live() is not { } otherBody || !body.IsNearLinkOf(otherBody))
+                other.CollectPieces(region, pieces);
         }
     }
 

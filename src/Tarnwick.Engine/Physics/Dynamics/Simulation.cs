@@ -72,6 +72,16 @@ internal sealed class Simulation : IDisposable
 
         foreach (var motion in awake)
             LinkJoints(motion.Body);
+        contacts.BeginStep();
+        foreach (var motion in awake)
+        {
+            if (contacts.IsSurveyed(motion))
+                continue;
+
+            Gather(motion);
+            contacts.Survey(figure);
+        }
+
         foreach (var motion in awake)
             contacts.Register(motion);
         touches.ForgetParted();
