@@ -125,7 +125,7 @@ internal sealed class ContactFinder(World solver, StandIns standIns, Touches tou
         var meeting = PhysicsRules.LayersMeeting(own.Object.Layer);
         foreach (var (other, bounds) in near)
         {
-            if (other == own || other.Body == body || !meeting.Contains(other.Object.Layer) || !region.Meets(bounds) || own.Ignores(other))
+            if (!region.Meets(bounds) || other == own || other.Body == body || !meeting.Contains(other.Object.Layer) || own.Ignores(other))
                 continue;
 
             // A search on behalf of a body passes over the groups within it.
