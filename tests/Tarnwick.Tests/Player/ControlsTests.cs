@@ -53,7 +53,7 @@ public sealed class ControlsTests : PlayerTest
         Seconds(1);
 
         Assert.Equal(180, Hero.Transform.Angles.Y, 0.1f);
-        Assert.Equal(-45, Hero.mouseLook.xRotation, 0.5f);
+        Assert.Equal(-45 + Hero.mouseLook.forcedLookRise, Hero.mouseLook.xRotation, 0.5f);
     }
 
     [Fact]

@@ -17,6 +17,10 @@ public sealed class StoryReloadedRoute() : Route("story-reloaded", "The story, s
 
     private static void Reload(Pilot pilot)
     {
+        // A wound or a spell still draining goes on while the pause menu opens, so compare what it settles at.
+        var attributes = pilot.Player.playerAttributes;
+        pilot.WaitUntil("the wounds and the spells have drained", () =>
+            attributes.StillToDrain(Vital.Health) < 0.01f && attributes.StillToDrain(Vital.Mana) < 0.01f, 10);
         var before = Snapshot(pilot);
         pilot.SaveAndReload();
         var after = Snapshot(pilot);

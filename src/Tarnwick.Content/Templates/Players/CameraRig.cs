@@ -32,6 +32,9 @@ internal sealed class CameraRig
             xLimitUpTPS = 60,
             xLimitDownTPS = -40,
             forcedLookRise = SpeakerAboveMiddle,
+
+            // Quick enough that a speaker far above or below is framed at once.
+            rotSpeed = 90,
         });
 
         var eye = view.AddChild("Camera").With(new AudioListener());

@@ -9,8 +9,8 @@ public sealed class MouseLook : Component
     public bool forceLookAtTarget;
     public Transform? target;
 
-    /// <summary>Degrees a second of the forced pitch: quick enough that a speaker far above or below is framed at once.</summary>
-    public float rotSpeed = 90;
+    /// <summary>Degrees a second of the forced pitch.</summary>
+    public float rotSpeed = 4.5f;
 
     /// <summary>
     /// Degrees above the middle of the view at which a forced look holds its target, so that what is drawn over the
