@@ -51,6 +51,9 @@ internal sealed class BodyMotion(RigidBody body, SolverBody twin)
     /// </summary>
     public bool IsResting { get; private set; }
 
+    /// <summary>The box that held the body's colliders as it came to rest.</summary>
+    public Bounds RestingBounds { get; private set; }
+
     /// <summary>Whether something has happened to a resting body that wakes it, and all that it is jointed to.</summary>
     public bool IsCalled => IsResting && isCalled;
 
@@ -94,6 +97,9 @@ internal sealed class BodyMotion(RigidBody body, SolverBody twin)
     {
         IsResting = true;
         (isStirred, isCalled) = (false, false);
+        RestingBounds = Bounds.Empty;
+        foreach (var collider in body.Colliders)
+            RestingBounds = RestingBounds.Including(collider.Bounds);
         twin.MotionType = MotionType.Static;
         body.TakeVelocities(Vector3.Zero, Vector3.Zero);
     }

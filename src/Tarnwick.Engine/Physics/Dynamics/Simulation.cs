@@ -113,14 +113,8 @@ internal sealed class Simulation : IDisposable
         var near = box.Grown(Margin);
         foreach (var motion in motions)
         {
-            if (!motion.IsResting)
-                continue;
-
-            foreach (var collider in motion.Body.Colliders)
-            {
-                if (collider.Bounds.Overlaps(near))
-                    motion.Wake();
-            }
+            if (motion.IsResting && motion.RestingBounds.Overlaps(near))
+                motion.Wake();
         }
     }
 
