@@ -83,10 +83,12 @@ public sealed partial class Pilot
         Wait(ScreenOpening);
     }
 
-    public void Save()
+    /// <param name="atSaving">Is called in the pause menu just before the save, while time stands still.</param>
+    public void Save(Action? atSaving = null)
     {
         var before = SaveSystemManager.Document.SaveFileData.saveNumber;
         OpenPauseMenu();
+        atSaving?.Invoke();
         Tap("save.title");
         Tap("_NewSaveButton_");
         WaitUntil("the game is saved", () => SaveSystemManager.Document.SaveFileData.saveNumber > before && Sees("pause.resume"));
@@ -103,9 +105,10 @@ public sealed partial class Pilot
     }
 
     /// <summary>Saves, quits to the menu and plays on. Every object of the world is a new one afterwards.</summary>
-    public void SaveAndReload()
+    /// <param name="atSaving">Is called in the pause menu just before the save, while time stands still.</param>
+    public void SaveAndReload(Action? atSaving = null)
     {
-        Save();
+        Save(atSaving);
         QuitToMenu();
         PlayFromMenu();
     }

@@ -49,11 +49,18 @@ public sealed class ControlsTests : PlayerTest
     public void A_forced_look_turns_round_to_a_target_straight_behind()
     {
         Begin();
-        Hero.mouseLook.SetLookAtTarget(Block(Hero.mouseLook.Transform.Position + new Vector3(0, 5, -5), Vector3.One).Transform);
+        var target = Block(Hero.mouseLook.Transform.Position + new Vector3(0, 5, -5), Vector3.One).Transform;
+        Hero.mouseLook.SetLookAtTarget(target);
         Seconds(1);
 
         Assert.Equal(180, Hero.Transform.Angles.Y, 0.1f);
         Assert.Equal(-45 + Hero.mouseLook.forcedLookRise, Hero.mouseLook.xRotation, 0.5f);
+
+        // Within the second the view has come round, and holds the target above its middle, where a speaker's face
+        // stays clear of the conversation panel along the bottom.
+        var seen = Camera.Main!.WorldToViewport(target.Position);
+        Assert.Equal(0.5f, seen.X, 0.01f);
+        Assert.InRange(seen.Y, 0.6f, 0.7f);
     }
 
     [Fact]

@@ -17,12 +17,13 @@ public sealed class StoryReloadedRoute() : Route("story-reloaded", "The story, s
 
     private static void Reload(Pilot pilot)
     {
-        // A wound or a spell still draining goes on while the pause menu opens, so compare what it settles at.
+        // A wound or a spell still draining goes on while the pause menu opens, so compare what it settles at; and take
+        // the picture once time stands still for the save, since a fight may still be going on when a stage is reached.
         var attributes = pilot.Player.playerAttributes;
         pilot.WaitUntil("the wounds and the spells have drained", () =>
             attributes.StillToDrain(Vital.Health) < 0.01f && attributes.StillToDrain(Vital.Mana) < 0.01f, 10);
-        var before = Snapshot(pilot);
-        pilot.SaveAndReload();
+        var before = new Dictionary<string, (string Seen, bool Near)>();
+        pilot.SaveAndReload(() => before = Snapshot(pilot));
         var after = Snapshot(pilot);
         foreach (var (what, (seen, near)) in before)
         {
