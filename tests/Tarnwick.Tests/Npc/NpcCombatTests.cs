@@ -146,6 +146,35 @@ public sealed class NpcCombatTests : WorldTest
     }
 
     [Fact]
+    public void The_living_pass_through_the_fallen_whom_a_blade_still_strikes()
+    {
+        var (gil, bix) = (Gil, Bix);
+        bix.Damage(new DamageContext(1000, null));
+        Seconds(5);
+        var chest = bix.ragdoll!.rigidbodies[1].Transform;
+        var lying = chest.Position;
+
+        // To and fro across the body, faster than a kick that would have woken it.
+        var across = new Vector3(lying.X, gil.Transform.Position.Y, lying.Z);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            gil.Transform.Position = across + (gil.Transform.Right * (frame % 2 == 0 ? 0.3f : -0.3f));
+            Frames(1);
+        }
+
+        Assert.InRange(chest.Position.DistanceTo(lying), 0, 0.001f);
+
+        var blade = SceneObject.Create("Blade");
+        var mark = blade.AddChild("Mark", Vector3.Zero).Transform;
+        mark.Position = lying;
+        var weapon = blade.Add(new WeaponOnHand { weaponItem = Item<WeaponItem>("Sword"), hitMarks = [mark], tickness = 0.35f });
+        Frames(1);
+        weapon.StartCasting(false, 0);
+        Seconds(0.5f);
+        Assert.True(chest.Position.DistanceTo(lying) > 0.005f);
+    }
+
+    [Fact]
     public void An_ally_cannot_hurt_and_the_provoked_say_a_word_before_they_fight()
     {
         var ulla = Npc("Ulla");

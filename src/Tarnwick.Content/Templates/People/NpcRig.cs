@@ -19,13 +19,15 @@ public static class NpcRig
     private static readonly LayerMask Scenery = LayerMask.Of(TARNLayers.Default, TARNLayers.ExplosionObstacle);
 
     /// <summary>
-    /// The capsule only keeps walkers apart: shots and corpses meet body parts. The head marker is there to be seen alone,
-    /// and the pockets to be found alone.
+    /// The capsule only keeps walkers apart: shots meet body parts. The limbs of the living are there to be struck, and
+    /// pass through the fallen, whom blows and shots still find. The head marker is there to be seen alone, and the
+    /// pockets to be found alone.
     /// </summary>
     public static void SetLayerRules()
     {
         foreach (var layer in (int[])[TARNLayers.Projectile, TARNLayers.BodyPart, TARNLayers.IgnorePlayer])
             PhysicsRules.SetLayersCollide(TARNLayers.Npc, layer, false);
+        PhysicsRules.SetLayersCollide(TARNLayers.BodyPart, TARNLayers.IgnorePlayer, false);
         for (var layer = 0; layer < 32; layer++)
         {
             PhysicsRules.SetLayersCollide(TARNLayers.NpcMarker, layer, false);

@@ -53,5 +53,15 @@ public sealed class Ragdoll : Component
             if (!isAnimated)
                 body.Object.Layer = TARNLayers.IgnorePlayer;
         }
+
+        // Hands and feet that fall as parts of other bones' bodies lie with them.
+        if (!isAnimated)
+        {
+            foreach (var part in Object.GetAllInChildren<BodyPart>())
+            {
+                if (part.rb.Live() is { } body && Array.IndexOf(rigidbodies, body) >= 0)
+                    part.Object.Layer = TARNLayers.IgnorePlayer;
+            }
+        }
     }
 }
