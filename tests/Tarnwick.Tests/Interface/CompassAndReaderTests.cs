@@ -67,6 +67,34 @@ public sealed class CompassAndReaderTests : PlayerTest
         Assert.False(Strip.curObjMarker.Object.IsActiveInHierarchy);
     }
 
+    [Theory]
+    [InlineData(0.05f, 0.95f)] // over the bars
+    [InlineData(0.9f, 0.8f)] // over the quest's text
+    [InlineData(0.5f, 0.97f)] // over the compass
+    [InlineData(0.92f, 0.1f)] // over the buttons
+    [InlineData(0.5f, 0.02f)] // over the weapons
+    public void TheMarkerOverAnObjectiveBehindTheHudIsHeldClearOfItOnTheSideWhereTheObjectiveLies(float x, float y)
+    {
+        var target = SceneObject.Create("Objective").Transform;
+        target.Position = Camera.Main!.ViewportRay(new Vector2(x, y)).At(10);
+        Strip.ChangeQuestObjective(target);
+        Frames(3);
+
+        var marker = Strip.physicObjMarker.Box.ScreenRect;
+        var clear = Strip.clearOfHud!.ScreenRect;
+        Assert.True(Strip.physicObjMarker.Object.IsActiveInHierarchy);
+        Assert.Equal(marker, marker.Intersection(clear));
+        foreach (var part in new[] { "Vitals", "Compass" })
+            Assert.True(Box.Of(Stage.FindByName(part)!).ScreenRect.Intersection(marker).IsEmpty, part);
+
+        // It keeps to the objective's side of the middle, so that it still points the way.
+        var middle = clear.Center;
+        var seen = (new Vector2(x, y) * Display.Current.Size) - middle;
+        var held = marker.Center - middle;
+        Assert.True(MathF.Sign(held.X) == MathF.Sign(seen.X) || MathF.Abs(seen.X) < 1);
+        Assert.True(MathF.Sign(held.Y) == MathF.Sign(seen.Y));
+    }
+
     [Fact]
     public void ABookOpensAtItsFirstTwoPagesAndTurnsTwoAtATime()
     {
