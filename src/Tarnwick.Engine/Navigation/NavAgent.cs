@@ -27,6 +27,7 @@ public sealed class NavAgent : Component
     // corner it reaches between two decisions instead of running past it and being sent back.
     private readonly List<Vector3> route = [];
     private NavPath? lastFound;
+    private PathEnds pathEnds;
 
     private Vector3 assigned;
     private float holdLeft;
@@ -75,7 +76,7 @@ public sealed class NavAgent : Component
     /// </summary>
     public bool FindPath(Vector3 to, NavPath path)
     {
-        NavGraph.Current.FindPath(Locate(), to, path);
+        NavGraph.Current.FindPath(Locate(), to, path, ref pathEnds);
         KeepRouteIfShorter(path);
         lastFound = path;
         return path.Status != NavPathStatus.Invalid;

@@ -11,7 +11,8 @@ public static class NavMesh
     /// <summary>Computes a path into <paramref name="path"/>. False when it is invalid; a partial one counts as found.</summary>
     public static bool FindPath(Vector3 from, Vector3 to, NavPath path)
     {
-        NavGraph.Current.FindPath(Project(from), to, path);
+        var ends = default(PathEnds);
+        NavGraph.Current.FindPath(Project(from), to, path, ref ends);
         return path.Status != NavPathStatus.Invalid;
     }
 

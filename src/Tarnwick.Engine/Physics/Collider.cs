@@ -44,7 +44,8 @@ public abstract class Collider : Component
     private protected Vector3 Scale =>
         new(Transform.Matrix.X.Length(), Transform.Matrix.Y.Length(), Transform.Matrix.Z.Length());
 
-    private ColliderGroup? Group { get; set; }
+    /// <summary>The group that the collider is filed under, if any.</summary>
+    internal ColliderGroup? Group { get; private set; }
 
     private ColliderIndex.Entry? Entry { get; set; }
 
@@ -104,6 +105,8 @@ public abstract class Collider : Component
     {
         Object.Rearranged -= refile;
         Unfile();
+        if (!IsTrigger && !IsDynamic)
+            PhysicsWorld.Current.WakeRestingAround(Bounds);
         body.Live()?.Release(this);
         body = null;
     }

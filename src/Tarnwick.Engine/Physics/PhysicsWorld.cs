@@ -47,6 +47,9 @@ internal sealed class PhysicsWorld : IDisposable
         }
     }
 
+    /// <summary>Wakes the resting bodies that may have leaned on something in a box that is going away.</summary>
+    public void WakeRestingAround(in Bounds box) => simulation?.WakeRestingAround(box);
+
     public void Step()
     {
         simulation?.Step();

@@ -15,6 +15,10 @@ public static class TARNLayers
     public const int NpcMarker = 12;
 
     public const int BodyPart = 13;
+
+    /// <summary>A thing that only the player's finder looks for: it meets nothing, so no trigger hears of it.</summary>
+    public const int UsePoint = 14;
+
     public const int ThirdPersonOnly = 18;
     public const int ExplosionObstacle = 19;
     public const int IgnorePlayer = 21;

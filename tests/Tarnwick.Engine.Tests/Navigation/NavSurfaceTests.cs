@@ -43,6 +43,26 @@ public sealed class NavSurfaceTests() : NavigationTest(Cell("West", 0), Cell("Ea
         Assert.False(agent.FindPath(InEast, Path));
     }
 
+    [Fact]
+    public void AnAgentAskingTheSameWayAgainAndAgainSeesTheMeshChange()
+    {
+        Load("West");
+        var agent = Stage.ActiveScene.Add("Walker", InWest + Vector3.Up).Add<NavAgent>();
+        Frames();
+        Assert.False(agent.FindPath(InEast, Path));
+
+        Load("East");
+        Assert.True(agent.FindPath(InEast, Path));
+        Assert.Equal((NavPathStatus.Complete, InEast), (Path.Status, Path.Corners[^1]));
+
+        var surface = Stage.FindScene("East")!.Roots[^1];
+        surface.SetActive(false);
+        Assert.False(agent.FindPath(InEast, Path));
+        surface.SetActive(true);
+        Assert.True(agent.FindPath(InEast, Path));
+        Assert.Equal((NavPathStatus.Complete, InEast), (Path.Status, Path.Corners[^1]));
+    }
+
     private static SceneRecipe Cell(string name, float x) => new(name, scene =>
     {
         var center = new Vector3(x, 0, 0);

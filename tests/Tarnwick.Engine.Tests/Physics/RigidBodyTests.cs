@@ -21,6 +21,39 @@ public sealed class RigidBodyTests : PhysicsTest
     }
 
     [Fact]
+    public void JointedBodiesRestAsOneAndWakeAsOneWhenStruck()
+    {
+        Ground();
+        var trunk = Loose(new BoxCollider { Size = new Vector3(0.5f, 0.25f, 0.5f) }, new Vector3(0, 0.2f, 0));
+        var limb = Loose(new BoxCollider { Size = new Vector3(0.6f, 0.15f, 0.15f) }, new Vector3(0.6f, 0.2f, 0));
+        limb.Object.Add(new BallJoint { Connected = trunk, Anchor = new Vector3(-0.3f, 0, 0), Limb = Vector3.Right });
+        Seconds(3);
+        Assert.True(trunk.IsAtRest && limb.IsAtRest);
+
+        // A pebble let down onto the trunk settles on it, as on the ground.
+        var pebble = Loose(new SphereCollider { Radius = 0.05f }, new Vector3(0, 0.4f, 0));
+        Seconds(2);
+        Assert.True(trunk.IsAtRest && limb.IsAtRest && pebble.IsAtRest);
+
+        limb.AddImpulse(new Vector3(0, 0, 3));
+        Frames(2);
+        Assert.False(trunk.IsAtRest);
+        Seconds(4);
+        Assert.True(trunk.IsAtRest && limb.IsAtRest);
+
+        var stone = Loose(new SphereCollider { Radius = 0.1f }, new Vector3(0.12f, 1.5f, 0.12f));
+        stone.Mass = 3;
+        var woke = false;
+        for (var frame = 0; frame < Maths.RoundToInt(1 / GameHost.FixedFrame) && !woke; frame++)
+        {
+            Frames();
+            woke = !trunk.IsAtRest && !limb.IsAtRest;
+        }
+
+        Assert.True(woke);
+    }
+
+    [Fact]
     public void ASlidingBoxCrossesSeamsAndAnnouncesTheGroundOnce()
     {
         var ground = Ground(40);

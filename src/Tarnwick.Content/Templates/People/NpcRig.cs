@@ -19,14 +19,18 @@ public static class NpcRig
     private static readonly LayerMask Scenery = LayerMask.Of(TARNLayers.Default, TARNLayers.ExplosionObstacle);
 
     /// <summary>
-    /// The capsule only keeps walkers apart: shots and corpses meet body parts. The head marker is there to be seen alone.
+    /// The capsule only keeps walkers apart: shots and corpses meet body parts. The head marker is there to be seen alone,
+    /// and the pockets to be found alone.
     /// </summary>
     public static void SetLayerRules()
     {
         foreach (var layer in (int[])[TARNLayers.Projectile, TARNLayers.BodyPart, TARNLayers.IgnorePlayer])
             PhysicsRules.SetLayersCollide(TARNLayers.Npc, layer, false);
         for (var layer = 0; layer < 32; layer++)
+        {
             PhysicsRules.SetLayersCollide(TARNLayers.NpcMarker, layer, false);
+            PhysicsRules.SetLayersCollide(TARNLayers.UsePoint, layer, false);
+        }
     }
 
     public static TarnAI Build(SceneObject root, Character character)
@@ -151,6 +155,7 @@ public static class NpcRig
 
         // Its own object, for the finder takes the first usable thing of each collider's object.
         var reach = npc.Object.AddChild("Pockets", new Vector3(0, 1.3f, -0.3f));
+        reach.Layer = TARNLayers.UsePoint;
         reach.Add(new SphereCollider { IsTrigger = true, Radius = 0.4f });
         reach.Add(new PickpocketPoint { npc = npc });
     }

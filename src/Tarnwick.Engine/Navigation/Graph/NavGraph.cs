@@ -18,6 +18,9 @@ internal sealed class NavGraph
     private bool isStale;
     private int islands;
 
+    // Counts the layings of the mesh: places found on it hold until the next.
+    private int version;
+
     public static NavGraph Current => Shared.Value;
 
     /// <summary>The links whose ends both lie on the mesh, once for each direction.</summary>
@@ -60,17 +63,32 @@ internal sealed class NavGraph
         return place.Patch.Tile.IsLaid;
     }
 
-    public void FindPath(Place? from, Vector3 to, NavPath path)
+    /// <param name="ends">Where the last path to the same point ended, kept by the caller who asks again and again.</param>
+    public void FindPath(Place? from, Vector3 to, NavPath path, ref PathEnds ends)
     {
         path.Clear();
-        if (from is not { } start || Nearest(to, NavMesh.ProjectionReach) is not { } goal)
+        CatchUp();
+        if (from is not { } start)
+            return;
+        if (!ends.Hold(to, version, start.Patch.Island))
+            ends = FindEnds(to, start.Patch.Island);
+        if (ends.Goal is not { } goal)
             return;
 
-        // Knowing the islands spares an unreachable goal the search of everything that can be reached.
         var isReachable = goal.Patch.Island == start.Patch.Island;
-        var end = isReachable ? goal : Nearest(goal.Position, float.PositiveInfinity, start.Patch.Island) ?? start;
+        var end = isReachable ? goal : ends.Nearest ?? start;
         puller.Pull(start, search.Find(start, end), end, path.CornerList);
         path.Status = isReachable ? NavPathStatus.Complete : NavPathStatus.Partial;
+    }
+
+    // Knowing the islands spares an unreachable goal the search of everything that can be reached.
+    private PathEnds FindEnds(Vector3 to, int island)
+    {
+        var goal = Nearest(to, NavMesh.ProjectionReach);
+        var nearest = goal is { } found && found.Patch.Island != island
+            ? Nearest(found.Position, float.PositiveInfinity, island)
+            : null;
+        return new PathEnds(to, version, island, goal, nearest);
     }
 
     private static void Join(NavTile tile, NavTile neighbour)
@@ -96,6 +114,7 @@ internal sealed class NavGraph
             return;
 
         isStale = false;
+        version++;
         LayTiles();
         TieLinks();
         NumberIslands();

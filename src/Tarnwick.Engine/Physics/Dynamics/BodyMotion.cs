@@ -1,3 +1,4 @@
+using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 using SolverBody = Jitter2.Dynamics.RigidBody;
 
@@ -15,6 +16,14 @@ internal sealed class BodyMotion(RigidBody body, SolverBody twin)
     private const float LeastGirth = 0.15f;
     private const float LeastGirthShare = 0.4f;
 
+    // Slower than this, in metres and radians a second, a body is only settling.
+    private const float SlowSpeed = 0.3f;
+    private const float SlowSpin = 1.5f;
+
+    // Slower than this, a body that the living tread on is only jostled.
+    private const float JostledSpeed = 2.5f;
+    private const float JostledSpin = 8;
+
     private Placement current = Placement.Of(body.Transform);
     private Placement previous = Placement.Of(body.Transform);
     private Placement shown = Placement.Of(body.Transform);
@@ -22,6 +31,12 @@ internal sealed class BodyMotion(RigidBody body, SolverBody twin)
     private Vector3 inverseInertia;
     private bool isMisshapen = true;
     private bool isStirred = true;
+    private bool isCalled;
+    private bool isJostled;
+    private List<BodyMotion>? leaners;
+
+    /// <summary>A touch faster than this, in metres a second, wakes a resting body.</summary>
+    public const float WakeSpeed = 1.5f;
 
     public RigidBody Body => body;
 
@@ -29,7 +44,27 @@ internal sealed class BodyMotion(RigidBody body, SolverBody twin)
 
     public Vector3 LocalCenter { get; private set; }
 
-    public bool IsAwake => isStirred || twin.IsActive;
+    public bool IsAwake => !IsResting && (isStirred || twin.IsActive);
+
+    /// <summary>
+    /// Whether the body is held still, as a part of something that has lain still: the solver takes it for a fixed one.
+    /// </summary>
+    public bool IsResting { get; private set; }
+
+    /// <summary>The box that held the body's colliders as it came to rest.</summary>
+    public Bounds RestingBounds { get; private set; }
+
+    /// <summary>Whether something has happened to a resting body that wakes it, and all that it is jointed to.</summary>
+    public bool IsCalled => IsResting && isCalled;
+
+    /// <summary>For how many steps on end the body has been slow, or asleep.</summary>
+    public int SlowSteps { get; private set; }
+
+    /// <summary>For how many steps on end the body has moved no faster than the living jostle it.</summary>
+    public int CalmSteps { get; private set; }
+
+    /// <summary>How many steps ago a limb of the living last pressed on the body.</summary>
+    public int StepsSinceJostled { get; private set; } = int.MaxValue;
 
     /// <summary>How far the centre of mass went in the last step.</summary>
     public Vector3 Travel => CenterIn(current) - CenterIn(previous);
@@ -40,7 +75,50 @@ internal sealed class BodyMotion(RigidBody body, SolverBody twin)
         Wake();
     }
 
-    public void Wake() => isStirred = true;
+    public void Wake()
+    {
+        if (IsResting)
+            isCalled = true;
+        else
+            isStirred = true;
+    }
+
+    /// <summary>Hears that a limb of the living, which moves by animation, presses on the body slowly.</summary>
+    public void Jostle() => isJostled = true;
+
+    /// <summary>Has the body woken with this one, which holds it up.</summary>
+    public void Support(BodyMotion leaner)
+    {
+        if (!(leaners ??= []).Contains(leaner))
+            leaners.Add(leaner);
+    }
+
+    public void Rest()
+    {
+        IsResting = true;
+        (isStirred, isCalled) = (false, false);
+        RestingBounds = Bounds.Empty;
+        foreach (var collider in body.Colliders)
+            RestingBounds = RestingBounds.Including(collider.Bounds);
+        twin.MotionType = MotionType.Static;
+        body.TakeVelocities(Vector3.Zero, Vector3.Zero);
+    }
+
+    /// <summary>Hands the body back to the solver, with whatever velocity the game has given it since.</summary>
+    public void Rouse()
+    {
+        (IsResting, isCalled, isStirred) = (false, false, true);
+        (SlowSteps, CalmSteps) = (0, 0);
+        twin.MotionType = MotionType.Dynamic;
+        WakeLeaners();
+    }
+
+    /// <summary>Wakes what has come to rest on the body, which is moving or going.</summary>
+    public void WakeLeaners()
+    {
+        leaners?.ForEach(static leaner => leaner.Wake());
+        leaners?.Clear();
+    }
 
     public void Disturb()
     {
@@ -93,6 +171,9 @@ internal sealed class BodyMotion(RigidBody body, SolverBody twin)
     public void EndStep()
     {
         isStirred = false;
+        if (IsResting)
+            return;
+
         if (twin.IsActive)
         {
             var rotation = body.LocksRotation ? current.Rotation : (Quaternion)twin.Orientation;
@@ -104,6 +185,11 @@ internal sealed class BodyMotion(RigidBody body, SolverBody twin)
             body.TakeVelocities(Vector3.Zero, Vector3.Zero);
         }
 
+        var (speed, spin) = (body.Velocity.Length(), body.AngularVelocity.Length());
+        SlowSteps = speed < SlowSpeed && spin < SlowSpin ? SlowSteps + 1 : 0;
+        CalmSteps = speed < JostledSpeed && spin < JostledSpin ? CalmSteps + 1 : 0;
+        StepsSinceJostled = isJostled ? 0 : StepsSinceJostled == int.MaxValue ? int.MaxValue : StepsSinceJostled + 1;
+        isJostled = false;
         Show(1);
     }
 

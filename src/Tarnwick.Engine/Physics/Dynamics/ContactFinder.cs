@@ -18,6 +18,14 @@ internal sealed class ContactFinder(World solver, StandIns standIns, Touches tou
     // Resting bodies sink in a little. One thinner than this would be gone below a mesh before it was held.
     private const float LeastThickness = 0.025f;
 
+    // A body that moves by animation walks into others, and is not stopped by them. Were it to push them out at once from
+    // however deep it has gone, it would fling them; so it pushes as though it were never deeper in than this.
+    private const float LimbPress = 0.02f;
+
+    private readonly Dictionary<BodyMotion, List<(Collider, Bounds)>> surveyed = [];
+    private readonly List<List<(Collider, Bounds)>> neighbourhoods = [];
+    private readonly Stack<List<(Collider, Bounds)>> spare = [];
+
     /// <summary>The solid with which a collider of a dynamic body meets the world.</summary>
     public static Solid ShapeOf(Collider own) => own.Shape.AtLeast(LeastThickness);
 
@@ -33,8 +41,57 @@ internal sealed class ContactFinder(World solver, StandIns standIns, Touches tou
         }
     }
 
+    /// <summary>Forgets the neighbourhoods of the last step.</summary>
+    public void BeginStep()
+    {
+        foreach (var list in neighbourhoods)
+        {
+            list.Clear();
+            spare.Push(list);
+        }
+
+        neighbourhoods.Clear();
+        surveyed.Clear();
+    }
+
+    public bool IsSurveyed(BodyMotion motion) => surveyed.ContainsKey(motion);
+
+    /// <summary>
+    /// Looks up at once what the awake bodies of a figure may meet. A search of the index for every collider of a crowd of
+    /// ragdolls costs many times more than one for each ragdoll, from which each collider takes its share.
+    /// </summary>
+    public void Survey(List<BodyMotion> figure)
+    {
+        var (box, layers) = (Bounds.Empty, LayerMask.None);
+        foreach (var motion in figure)
+        {
+            foreach (var own in motion.Body.Colliders)
+            {
+                if (motion.IsAwake && !own.IsTrigger)
+                    (box, layers) = (box.Including(ShapeOf(own).Bounds), layers | PhysicsRules.LayersMeeting(own.Object.Layer));
+            }
+        }
+
+        var neighbourhood = spare.Count > 0 ? spare.Pop() : [];
+        neighbourhoods.Add(neighbourhood);
+        if (!box.IsEmpty)
+        {
+            using var near = Scratch<Collider>.Rent();
+            PhysicsWorld.Current.Index.Collect(Region.Of(box), layers, Triggers.Ignore, near.List);
+            foreach (var other in near.List)
+                neighbourhood.Add((other, other.Bounds));
+        }
+
+        foreach (var motion in figure)
+        {
+            if (motion.IsAwake)
+                surveyed[motion] = neighbourhood;
+        }
+    }
+
     public void Register(BodyMotion motion)
     {
+        var neighbourhood = surveyed.GetValueOrDefault(motion);
         foreach (var own in motion.Body.Colliders)
         {
             if (own.IsTrigger)
@@ -42,7 +99,10 @@ internal sealed class ContactFinder(World solver, StandIns standIns, Touches tou
 
             var shape = ShapeOf(own);
             using var pieces = Scratch<Piece>.Rent();
-            CollectObstacles(motion.Body, own, Region.Of(shape.Bounds), pieces.List);
+            if (neighbourhood is null)
+                CollectObstacles(motion.Body, own, Region.Of(shape.Bounds), pieces.List);
+            else
+                CollectObstacles(motion.Body, own, Region.Of(shape.Bounds), neighbourhood, pieces.List);
             foreach (var piece in pieces.List)
             {
                 // Two dynamic bodies always meet in the same order, whichever is awake, and only once.
@@ -52,6 +112,28 @@ internal sealed class ContactFinder(World solver, StandIns standIns, Touches tou
                 else if (!otherMotion.IsAwake)
                     Register(otherMotion, piece, new Piece(own, 0, shape));
             }
+        }
+    }
+
+    /// <summary>
+    /// Appends the solids that a collider can bump into among those near its figure: the ones that a search of the index
+    /// for the collider alone would have found, in the same order.
+    /// </summary>
+    private static void CollectObstacles(
+        RigidBody body, Collider own, in Region region, List<(Collider Collider, Bounds Bounds)> near, List<Piece> pieces)
+    {
+        var meeting = PhysicsRules.LayersMeeting(own.Object.Layer);
+        foreach (var (other, bounds) in near)
+        {
+            if (!region.Meets(bounds) || other == own || other.Body == body || !meeting.Contains(other.Object.Layer) || own.Ignores(other))
+                continue;
+
+            // A search on behalf of a body passes over the groups within it.
+            if (other.Group.Live() is { } group && group.Object.IsWithin(body.Object))
+                continue;
+
+            if (other.Body.Live() is not { } otherBody || !body.IsNearLinkOf(otherBody))
+                other.CollectPieces(region, pieces);
         }
     }
 
@@ -122,15 +204,43 @@ internal sealed class ContactFinder(World solver, StandIns standIns, Touches tou
         var upright = JQuaternion.Identity;
         var manifold = default(CollisionManifold);
         manifold.BuildManifold(a, b, upright, upright, origin, origin, origin + onA, origin + onB, normal);
-        var otherTwin = other.Collider.Body.Live()?.Motion?.Twin ?? standIns.For(other.Collider);
+        var otherMotion = other.Collider.Body.Live()?.Motion;
+        if (motion.IsResting || otherMotion is { IsResting: true })
+            WakeIfStruck(motion, otherMotion, origin + onA, normal);
+
+        var otherTwin = otherMotion?.Twin ?? standIns.For(other.Collider);
         var (ownKey, otherKey) = (Key(motion.Twin.RigidBodyId, own), Key(otherTwin.RigidBodyId, other));
         solver.GetOrCreateArbiter(ownKey, otherKey, motion.Twin, otherTwin, out var arbiter);
+        var press = other.Collider.Body.Live() is { IsDynamic: false } ? LimbPress : float.MaxValue;
         for (var i = 0; i < manifold.Count; i++)
-            solver.RegisterContact(arbiter, manifold.ManifoldA[i], manifold.ManifoldB[i], normal);
+        {
+            var (onOwn, onOther) = ((Vector3)manifold.ManifoldA[i], (Vector3)manifold.ManifoldB[i]);
+            if (Vector3.Dot(onOwn - onOther, normal) > press)
+                onOwn = onOther + (normal * press);
+            solver.RegisterContact(arbiter, onOwn, onOther, normal);
+        }
         if (b.Kind == SolidKind.Triangle && normal == -b.Triangle.Normal)
             RegisterSunkenCorners(arbiter, own.Solid, other.Solid.Triangle, -normal);
 
         touches.Note(own.Collider, other.Collider, origin + onB, -normal);
+    }
+
+    /// <summary>Wakes a resting body that the other runs into fast: what only settles against it finds it fixed.</summary>
+    /// <param name="normal">Points from <paramref name="own"/> into <paramref name="other"/>.</param>
+    private static void WakeIfStruck(BodyMotion own, BodyMotion? other, Vector3 point, Vector3 normal)
+    {
+        var closing = Vector3.Dot(VelocityAt(own.Body, point) - (other is null ? Vector3.Zero : VelocityAt(other.Body, point)), normal);
+        if (closing <= BodyMotion.WakeSpeed)
+            return;
+
+        foreach (var struck in (ReadOnlySpan<BodyMotion?>)[own, other])
+        {
+            if (struck is { IsResting: true })
+                struck.Wake();
+        }
+
+        static Vector3 VelocityAt(RigidBody body, Vector3 point) =>
+            body.Velocity + Vector3.Cross(body.AngularVelocity, point - body.CenterOfMass);
     }
 
     /// <summary>Holds a tilted body up at every corner that is in the surface, or it would rock from one to the next.</summary>

@@ -17,6 +17,9 @@ internal sealed class StandIns(World solver)
     private const float ChaseRate = 0.2f / Time.PhysicsStep;
     private const float Arrived = 1e-3f;
 
+    // A thing that has moved this far from where a body came to rest on it no longer holds that body up.
+    private const float Shifted = 0.02f;
+
     private readonly Dictionary<Component, StandIn> byOwner = [];
     private readonly List<StandIn> all = [];
 
@@ -30,9 +33,14 @@ internal sealed class StandIns(World solver)
         var twin = solver.CreateRigidBody();
         (twin.Position, twin.Orientation) = (owner.Transform.Position, owner.Transform.Rotation);
         (twin.MotionType, twin.Friction) = (MotionType.Static, 0);
-        all.Add(byOwner[owner] = new StandIn(owner, twin));
+        var standIn = byOwner[owner] = new StandIn(owner, twin);
+        twin.Tag = standIn;
+        all.Add(standIn);
         return twin;
     }
+
+    /// <summary>Has a stand-in under a body that comes to rest keep watch, and wake the body once it moves away.</summary>
+    public static void Hold(SolverBody twin, BodyMotion leaner) => (twin.Tag as StandIn)?.Hold(leaner);
 
     public void Follow()
     {
@@ -44,6 +52,7 @@ internal sealed class StandIns(World solver)
 
             all.RemoveAt(i);
             byOwner.Remove(standIn.Owner);
+            standIn.WakeLeaners(always: true);
             Discard(standIn.Twin);
         }
     }
@@ -55,22 +64,30 @@ internal sealed class StandIns(World solver)
         solver.Remove(twin);
     }
 
-    private static void WakeNeighbours(SolverBody twin)
+    /// <param name="wakesResting">Whether bodies that merely touch it are woken from rest; those that hang on it are.</param>
+    private static void WakeNeighbours(SolverBody twin, bool wakesResting = true)
     {
         foreach (var contact in twin.Contacts)
-            WakeBoth(contact.Body1, contact.Body2);
+            WakeBoth(contact.Body1, contact.Body2, wakesResting);
         foreach (var constraint in twin.Constraints)
-            WakeBoth(constraint.Body1, constraint.Body2);
+            WakeBoth(constraint.Body1, constraint.Body2, wakesResting: true);
 
-        static void WakeBoth(SolverBody a, SolverBody b)
+        static void WakeBoth(SolverBody a, SolverBody b, bool wakesResting)
         {
-            (a.Tag as BodyMotion)?.Wake();
-            (b.Tag as BodyMotion)?.Wake();
+            Wake(a.Tag as BodyMotion, wakesResting);
+            Wake(b.Tag as BodyMotion, wakesResting);
+        }
+
+        static void Wake(BodyMotion? motion, bool wakesResting)
+        {
+            if (motion is not null && (wakesResting || !motion.IsResting))
+                motion.Wake();
         }
     }
 
     private sealed class StandIn(Component owner, SolverBody twin)
     {
+        private readonly List<(BodyMotion Motion, Vector3 At)> leaners = [];
         private Vector3 last = owner.Transform.Position;
 
         public Component Owner => owner;
@@ -78,8 +95,26 @@ internal sealed class StandIns(World solver)
         public SolverBody Twin => twin;
 
         public bool IsNeeded => owner.IsRunning
-            && twin.Contacts.Count + twin.Constraints.Count > 0
+            && (twin.Contacts.Count + twin.Constraints.Count > 0 || HasLeaners())
             && owner is Collider { IsDynamic: false, IsTrigger: false } or RigidBody { IsDynamic: false };
+
+        /// <summary>Whether it is a limb of the living, which moves by animation and brushes past what it touches.</summary>
+        private bool IsLimb => owner is Collider { Body: not null };
+
+        public void Hold(BodyMotion leaner) => leaners.Add((leaner, owner.Transform.Position));
+
+        public void WakeLeaners(bool always)
+        {
+            for (var i = leaners.Count - 1; i >= 0; i--)
+            {
+                var (motion, at) = leaners[i];
+                if (always || owner.Transform.Position.DistanceTo(at) > Shifted)
+                {
+                    motion.Wake();
+                    leaners.RemoveAt(i);
+                }
+            }
+        }
 
         public bool TryFollow()
         {
@@ -98,8 +133,30 @@ internal sealed class StandIns(World solver)
                 return true;
 
             (twin.Velocity, twin.AngularVelocity) = (way * ChaseRate, spin * ChaseRate);
-            WakeNeighbours(twin);
+            WakeLeaners(always: false);
+
+            // Scenery that is moved carries what lies on it. The limbs of the living brush past the fallen unless they strike.
+            var isBrushing = IsLimb && ((Vector3)twin.Velocity).Length() <= BodyMotion.WakeSpeed;
+            WakeNeighbours(twin, wakesResting: !isBrushing);
+            if (isBrushing)
+                JostleNeighbours();
+
             return true;
+        }
+
+        private void JostleNeighbours()
+        {
+            foreach (var contact in twin.Contacts)
+            {
+                (contact.Body1.Tag as BodyMotion)?.Jostle();
+                (contact.Body2.Tag as BodyMotion)?.Jostle();
+            }
+        }
+
+        private bool HasLeaners()
+        {
+            leaners.RemoveAll(static leaner => !leaner.Motion.IsResting || leaner.Motion.Body.Motion != leaner.Motion);
+            return leaners.Count > 0;
         }
     }
 }

@@ -132,6 +132,7 @@ public sealed partial class ItemInWorld
     {
         if (attemptedToLoad && !hasBeenTouched)
             CheckForTouched();
+        KeepInWorld();
     }
 
     // Caching the cell ends the waiting routine.

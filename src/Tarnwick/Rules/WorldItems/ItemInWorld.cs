@@ -6,6 +6,13 @@ public sealed partial class ItemInWorld : Component, IUsable, IHittable, IDragga
     private const string UnarmedID = "Unarmed";
     private const string BusyHandsAlert = "You cannot change weapons and armor while attacking.";
 
+    // Falling faster than this, an item has dropped from a height, or through the ground.
+    private const float FallingSpeed = 10;
+
+    // Where an item last lay still, or else where it appeared; and where it was a step ago.
+    private Vector3? lastStill;
+    private Vector3 lastSeen;
+
     public required RigidBody rb;
     public required Item Item;
     public ItemMetadata metadata;
@@ -37,6 +44,27 @@ public sealed partial class ItemInWorld : Component, IUsable, IHittable, IDragga
     public void Hit(Vector3 hitDir, float forceAmount, DamageContext? damageContext) => rb.AddForce(hitDir * forceAmount);
 
     public void OnBeingDragged() => SetTouched();
+
+    /// <summary>
+    /// Puts an item that falls with nothing below it back where it last lay. Trodden into the ground under a heap of the
+    /// fallen, it has gone through the ground, and would fall for ever.
+    /// </summary>
+    private void KeepInWorld()
+    {
+        // A body that has just been put somewhere is still at rest, until physics takes notice.
+        var (seen, here) = (lastSeen, lastSeen = Transform.Position);
+        if ((rb.IsAtRest && here == seen) || lastStill is null)
+        {
+            lastStill = here;
+            return;
+        }
+
+        if (rb.Velocity.Y > -FallingSpeed || Probe.AnyRay(new Ray(Transform.Position, Vector3.Down), triggers: Triggers.Ignore))
+            return;
+
+        Transform.Position = lastStill.Value;
+        rb.Velocity = rb.AngularVelocity = Vector3.Zero;
+    }
 
     /// <summary>Armour and ammunition are put on at once, and so is a weapon when the hands are empty.</summary>
     /// <returns>False when the hands were too busy for the weapon.</returns>
