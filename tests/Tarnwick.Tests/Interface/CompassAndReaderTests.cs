@@ -67,6 +67,41 @@ public sealed class CompassAndReaderTests : PlayerTest
         Assert.False(Strip.curObjMarker.Object.IsActiveInHierarchy);
     }
 
+    [Fact]
+    public void AStageMarkedBothElsewhereAndHereIsPointedAtHere()
+    {
+        var journal = QuestManager.Required;
+        journal.CurrentQuest = journal.AddQuest("QUEST_TakeMessage", 20, hideAlert: true);
+        QuestStageTarget Mark(string worldspaceID, float ahead)
+        {
+            var mark = SceneObject.Create("Mark").Add(new QuestStageTarget
+            {
+                quest = journal.CurrentQuest,
+                questStageIndex = 20,
+                worldspaceID = worldspaceID,
+            });
+            mark.Transform.Position = Hero.Transform.Position + (Hero.Transform.Forward * ahead);
+            return mark;
+        }
+
+        var outdoors = Mark("Elsewhere", 50);
+        Frames(3);
+        Assert.False(Strip.curObjMarker.Object.IsActiveInHierarchy);
+
+        // The mark inside the place comes with its cell, after the compass was given the one outdoors.
+        var inside = Mark("", 10);
+        Frames(2);
+        Strip.ChangeQuestObjective(outdoors.Transform);
+        Frames(3);
+        Assert.Same(inside.Transform, Strip.currentObjective);
+        Assert.True(Strip.curObjMarker.Object.IsActiveInHierarchy);
+
+        // Once it goes with its cell there is nothing here to point at.
+        inside.Object.Destroy();
+        Frames(3);
+        Assert.False(Strip.curObjMarker.Object.IsActiveInHierarchy);
+    }
+
     [Theory]
     [InlineData(0.05f, 0.95f)] // over the bars
     [InlineData(0.9f, 0.8f)] // over the quest's text

@@ -78,6 +78,7 @@ public sealed class HorizontalCompass : QuestCompass<HorizontalCompass>
 
         compassContent.Window = new Rect(player.LocalAngles.Y / 360, 0, 1, 1);
         // Going through a door changes the worldspace without any change to the quests.
+        PreferAnObjectiveHere();
         curObjMarker.Object.SetActive(ObjectiveIsHere);
         if (currentObjective.Exists() && curObjMarker.Object.IsActive)
             curObjMarker.Box.AnchoredPosition = TransformToCompass(currentObjective);
