@@ -59,6 +59,75 @@ public sealed class EscapeTests : PlayerTest
         Assert.Equal(20, QuestManager.Required.GetStage(EscapeFromPrison.ID));
     }
 
+    [Fact]
+    public void TheBorderEndsTheStoryOnceAndOnlyWhenTheMessageIsDelivered()
+    {
+        Begin();
+        var crossing = SceneObject.Create("BorderCrossing").Add(new Mutable { GUIDStr = "BorderCrossing" });
+        var zone = Block(Here + new Vector3(0, 0, 6), new Vector3(2, 4, 2));
+        zone.Require<BoxCollider>().IsTrigger = true;
+        zone.Add(new EscapeFromPrison_Trigger_2 { _mutable = crossing });
+        var journal = QuestManager.Required;
+        void WalkThrough()
+        {
+            Hero.charController.Enabled = false;
+            Hero.Transform.Position = zone.Transform.Position;
+            Hero.charController.Enabled = true;
+            Seconds(0.5f);
+            Press(Key.W, 1.5f);
+            Seconds(0.5f);
+        }
+
+        // A quest first given at its last stage is done at once, so each is given earlier.
+        foreach (var quest in new[] { EscapeFromPrison.ID, TakeMessage.ID })
+        {
+            TARNFunctions.SetQuestStage(quest, 10);
+            TARNFunctions.SetQuestStage(quest, 30);
+        }
+
+        WalkThrough();
+        Seconds(3);
+        Assert.False(journal.IsQuestCompleted(EscapeFromPrison.ID));
+
+        TARNFunctions.CompleteQuestStage(TakeMessage.ID, 40, false, false);
+        var saves = Document.SaveFileData.saveNumber;
+        WalkThrough();
+        Seconds(1);
+        Assert.True(journal.IsQuestCompleted(EscapeFromPrison.ID));
+        Assert.True(EndDemoScreen.Required.IsOpen);
+        Assert.False(crossing.isMutated);
+
+        EndDemoScreen.Required.QuitToMainMenu();
+        Seconds(2);
+        Assert.True(crossing.isMutated);
+        Assert.Equal(saves + 1, Document.SaveFileData.saveNumber);
+
+        // This crossing stays where it is, to be walked through again.
+        WalkThrough();
+        Seconds(3);
+        Assert.False(EndDemoScreen.Required.IsOpen);
+        Assert.Equal(saves + 1, Document.SaveFileData.saveNumber);
+    }
+
+    [Fact]
+    public void TheBrokenWallThrowsItsStonesAwayFromTheStoreroomIntoTheBurrow()
+    {
+        const float WallX = 65.7f;
+        var save = SaveIn("Interiors", "Kingdom_GreenYardCell");
+        save.PlayerData.playerPos = new Vector3(67.4f, 1.5f, 2);
+        save.QuestData.allActiveQuests[EscapeFromPrison.ID] = new() { currentQuestStage = 15, allStagesActive = [15], allStagesCompleted = [10] };
+        save.QuestData.currentActiveQuestID = EscapeFromPrison.ID;
+        Play(save);
+        Seconds(3);
+
+        Assert.Single(Stage.FindAll<DestroyedWall>()).Die();
+        Seconds(1);
+        var stones = Stage.FindByName("Debris")!.Children.Where(child => child.Name == "Block").ToList();
+        Assert.NotEmpty(stones);
+        Assert.All(stones, stone => Assert.True(stone.Transform.Position.X < WallX, $"a stone at {stone.Transform.Position}"));
+        Assert.True(stones.Average(stone => WallX - stone.Transform.Position.X) > 1.5f);
+    }
+
     private static void ShortFilm(SceneObject root)
     {
         var track = new AudioClip("Track", 6, 1, 8000, _ => { });
