@@ -113,6 +113,7 @@ public sealed class Transform : ISceneMember
 
     public void SetLocalPose(Vector3 position, Quaternion turn)
     {
+        var (wasAt, wasTurned) = (localPosition, localRotation);
         if (position.IsAllFinite)
             localPosition = position;
 
@@ -120,7 +121,9 @@ public sealed class Transform : ISceneMember
         if (squared is > 1e-12f and < float.PositiveInfinity)
             localRotation = MathF.Abs(squared - 1) < 1e-6f ? turn : Quaternion.Normalize(turn);
 
-        Invalidate();
+        // A bone held still by every clip is set to the same pose frame after frame: what hangs on it stays as it is.
+        if (localPosition != wasAt || localRotation != wasTurned)
+            Invalidate();
     }
 
     /// <summary>Turns about the object's own axes by pitch, yaw and roll in degrees.</summary>
