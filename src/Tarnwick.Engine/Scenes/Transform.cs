@@ -26,7 +26,8 @@ public sealed class Transform : ISceneMember
     /// </summary>
     internal static long Changes { get; private set; }
 
-    public bool IsDestroyed => Object.IsDestroyed;
+    /// <summary>Goes with the object's; kept here too, as the many bones posed each frame ask it of their transforms.</summary>
+    public bool IsDestroyed { get; internal set; }
 
     public Transform? Parent => parent;
 
