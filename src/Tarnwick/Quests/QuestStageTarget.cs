@@ -3,6 +3,8 @@ namespace Tarnwick.Quests;
 /// <summary>Marks where the objective of a stage is. The compasses point here while that stage is the current one.</summary>
 public sealed class QuestStageTarget : Component
 {
+    private static readonly PerRun<List<QuestStageTarget>> Placed = new(() => []);
+
     public Quest? quest;
     public int questStageIndex;
 
@@ -27,6 +29,21 @@ public sealed class QuestStageTarget : Component
         }
     }
 
+    /// <summary>
+    /// A target of the current stage in the worldspace where the player is. A stage may be marked both outdoors and
+    /// inside a place, and the one the compasses were given can lie elsewhere or go with its cell.
+    /// </summary>
+    internal static Transform? OfCurrentStageHere()
+    {
+        foreach (var target in Placed.Value)
+        {
+            if (target.MarksCurrentStage && target.IsInPlayersWorldspace && target.Object.IsActiveInHierarchy)
+                return target.Transform;
+        }
+
+        return null;
+    }
+
     internal static IEnumerable<IQuestCompass> EnabledCompasses()
     {
         if (TARNSettings.ROUND_COMPASS_ENABLED && Compass.instance is { } round)
@@ -35,9 +52,17 @@ public sealed class QuestStageTarget : Component
             yield return strip;
     }
 
-    protected override void OnStart() => Run(ListenOnceTheWorldIsUp());
+    protected override void OnStart()
+    {
+        Placed.Value.Add(this);
+        Run(ListenOnceTheWorldIsUp());
+    }
 
-    protected override void OnDestroy() => QuestManager.OnQuestStageChanges -= CheckQuestObjective;
+    protected override void OnDestroy()
+    {
+        Placed.Value.Remove(this);
+        QuestManager.OnQuestStageChanges -= CheckQuestObjective;
+    }
 
     private IEnumerator<Wait> ListenOnceTheWorldIsUp()
     {

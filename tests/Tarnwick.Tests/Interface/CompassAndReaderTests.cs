@@ -68,6 +68,69 @@ public sealed class CompassAndReaderTests : PlayerTest
     }
 
     [Fact]
+    public void AStageMarkedBothElsewhereAndHereIsPointedAtHere()
+    {
+        var journal = QuestManager.Required;
+        journal.CurrentQuest = journal.AddQuest("QUEST_TakeMessage", 20, hideAlert: true);
+        QuestStageTarget Mark(string worldspaceID, float ahead)
+        {
+            var mark = SceneObject.Create("Mark").Add(new QuestStageTarget
+            {
+                quest = journal.CurrentQuest,
+                questStageIndex = 20,
+                worldspaceID = worldspaceID,
+            });
+            mark.Transform.Position = Hero.Transform.Position + (Hero.Transform.Forward * ahead);
+            return mark;
+        }
+
+        var outdoors = Mark("Elsewhere", 50);
+        Frames(3);
+        Assert.False(Strip.curObjMarker.Object.IsActiveInHierarchy);
+
+        // The mark inside the place comes with its cell, after the compass was given the one outdoors.
+        var inside = Mark("", 10);
+        Frames(2);
+        Strip.ChangeQuestObjective(outdoors.Transform);
+        Frames(3);
+        Assert.Same(inside.Transform, Strip.currentObjective);
+        Assert.True(Strip.curObjMarker.Object.IsActiveInHierarchy);
+
+        // Once it goes with its cell there is nothing here to point at.
+        inside.Object.Destroy();
+        Frames(3);
+        Assert.False(Strip.curObjMarker.Object.IsActiveInHierarchy);
+    }
+
+    [Theory]
+    [InlineData(0.05f, 0.95f)] // over the bars
+    [InlineData(0.9f, 0.8f)] // over the quest's text
+    [InlineData(0.5f, 0.97f)] // over the compass
+    [InlineData(0.92f, 0.1f)] // over the buttons
+    [InlineData(0.5f, 0.02f)] // over the weapons
+    public void TheMarkerOverAnObjectiveBehindTheHudIsHeldClearOfItOnTheSideWhereTheObjectiveLies(float x, float y)
+    {
+        var target = SceneObject.Create("Objective").Transform;
+        target.Position = Camera.Main!.ViewportRay(new Vector2(x, y)).At(10);
+        Strip.ChangeQuestObjective(target);
+        Frames(3);
+
+        var marker = Strip.physicObjMarker.Box.ScreenRect;
+        var clear = Strip.clearOfHud!.ScreenRect;
+        Assert.True(Strip.physicObjMarker.Object.IsActiveInHierarchy);
+        Assert.Equal(marker, marker.Intersection(clear));
+        foreach (var part in new[] { "Vitals", "Compass" })
+            Assert.True(Box.Of(Stage.FindByName(part)!).ScreenRect.Intersection(marker).IsEmpty, part);
+
+        // It keeps to the objective's side of the middle, so that it still points the way.
+        var middle = clear.Center;
+        var seen = (new Vector2(x, y) * Display.Current.Size) - middle;
+        var held = marker.Center - middle;
+        Assert.True(MathF.Sign(held.X) == MathF.Sign(seen.X) || MathF.Abs(seen.X) < 1);
+        Assert.True(MathF.Sign(held.Y) == MathF.Sign(seen.Y));
+    }
+
+    [Fact]
     public void ABookOpensAtItsFirstTwoPagesAndTurnsTwoAtATime()
     {
         Reader.ReadBook(Book(isNote: false), false, null, openedFromInventory: true);

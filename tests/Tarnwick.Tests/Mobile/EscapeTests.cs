@@ -59,6 +59,25 @@ public sealed class EscapeTests : PlayerTest
         Assert.Equal(20, QuestManager.Required.GetStage(EscapeFromPrison.ID));
     }
 
+    [Fact]
+    public void TheBrokenWallThrowsItsStonesAwayFromTheStoreroomIntoTheBurrow()
+    {
+        const float WallX = 65.7f;
+        var save = SaveIn("Interiors", "Kingdom_GreenYardCell");
+        save.PlayerData.playerPos = new Vector3(67.4f, 1.5f, 2);
+        save.QuestData.allActiveQuests[EscapeFromPrison.ID] = new() { currentQuestStage = 15, allStagesActive = [15], allStagesCompleted = [10] };
+        save.QuestData.currentActiveQuestID = EscapeFromPrison.ID;
+        Play(save);
+        Seconds(3);
+
+        Assert.Single(Stage.FindAll<DestroyedWall>()).Die();
+        Seconds(1);
+        var stones = Stage.FindByName("Debris")!.Children.Where(child => child.Name == "Block").ToList();
+        Assert.NotEmpty(stones);
+        Assert.All(stones, stone => Assert.True(stone.Transform.Position.X < WallX, $"a stone at {stone.Transform.Position}"));
+        Assert.True(stones.Average(stone => WallX - stone.Transform.Position.X) > 1.5f);
+    }
+
     private static void ShortFilm(SceneObject root)
     {
         var track = new AudioClip("Track", 6, 1, 8000, _ => { });

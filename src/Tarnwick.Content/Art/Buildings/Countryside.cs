@@ -78,7 +78,7 @@ public static class Countryside
         return mesh.Build(nameof(MineMouth));
 
         static Vertex IntoDarkness(Vertex vertex) =>
-            vertex with { Color = vertex.Color * Color.Grey(Maths.InverseLerp(-5.5f, 0, vertex.Position.Z)) };
+            vertex with { Color = vertex.Color * Color.Grey(0.3f + (0.7f * Maths.InverseLerp(-5.5f, 0, vertex.Position.Z))) };
     }
 
     /// <summary>A length of 8 of wooden track, along z.</summary>

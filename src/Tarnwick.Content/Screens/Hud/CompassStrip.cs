@@ -13,6 +13,10 @@ internal static class CompassStrip
     private const float BandWidth = Width * 3;
     private const int PixelsPerDegree = 4;
 
+    // What the marker over the world keeps off: the bars and the quest's steps at the left, the compass and the quest at
+    // the top, the buttons at the right, and the weapons and overheard talk at the bottom.
+    private static readonly Insets ClearOfHud = new(Left: 360, Top: 200, Right: 370, Bottom: 150);
+
     private static readonly Template Location = new("Location", root =>
         root.With(new Box()).Sized(26).At(Anchor.Center).With(new Image { KeepsAspect = true, Color = Theme.Cream }));
 
@@ -32,6 +36,7 @@ internal static class CompassStrip
             compassContent = band,
             curObjMarker = marker,
             physicObjMarker = physical,
+            clearOfHud = Box.Of(overWorld.Area("ClearOfHud").Inset(ClearOfHud)),
             compassLocationTemplate = Location,
         });
         hud.Manager.horCompassObject = frame;

@@ -35,7 +35,7 @@ internal static class BreakableWall
     });
 
     private static Model Block => Recipe.Once(
-        ref field, () => new MeshBuilder(Materials.Stone).Box(Vector3.Zero, new(0.55f, 0.4f, 0.6f), 0.05f).Build(nameof(Block)));
+        ref field, () => new MeshBuilder(Materials.Stone).Box(Vector3.Zero, new(0.4f, 0.3f, 0.42f), 0.04f).Build(nameof(Block)));
 
     public static void Build(SceneObject wall)
     {
@@ -69,19 +69,23 @@ internal static class BreakableWall
         EndColor = DustColor with { A = 0 },
     };
 
-    // The blocks fall away from the player, and never stand in his way.
+    // The blocks are thrown away from the player, into the dark beyond, and never stand in his way; the dust rises
+    // there too, so that the breach is not hidden behind a cloud while it settles.
     private static void Tumble(SceneObject debris, Quaternion facing)
     {
         var chance = new Chance(5);
         debris.Layer = TARNLayers.IgnorePlayer;
-        debris.AddChild("Dust", Vector3.Up * 1.3f).Add(Dust(burst: 22, size: 1.6f, lifetime: 3.6f, radius: 1.2f));
+        debris.AddChild("Dust", facing * new Vector3(0, 1.3f, -1.4f)).Add(Dust(burst: 12, size: 1.1f, lifetime: 2.6f, radius: 1));
         for (var i = 0; i < 24; i++)
         {
-            var block = debris.AddChild("Block", facing * new Vector3(((i % 4) - 1.5f) * 0.72f, 0.4f + (i / 4 * 0.58f), 0));
+            var block = debris.AddChild("Block", facing * new Vector3(((i % 4) - 1.5f) * 0.72f, 0.4f + (i / 4 * 0.58f), -0.3f));
             block.Transform.LocalRotation = facing;
             block.Add(new MeshRenderer(Block));
             block.Add(new BoxCollider { Size = Block.Mesh.Bounds.Size });
-            block.Add(new RigidBody { Velocity = facing * new Vector3(chance.Within(0.8f), 0, -chance.Between(0.5f, 3.5f)) });
+            block.Add(new RigidBody
+            {
+                Velocity = facing * new Vector3(chance.Within(0.8f), chance.Between(0, 1.2f), -chance.Between(2.2f, 4.5f)),
+            });
         }
 
         debris.Add(new DestroyAfter { time = DebrisSeconds });

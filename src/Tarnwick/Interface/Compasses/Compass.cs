@@ -28,6 +28,8 @@ public sealed class Compass : QuestCompass<Compass>
         Transform.LocalAngles = northDir;
         northPointer.Angles = northDir;
 
+        PreferAnObjectiveHere();
+        CheckActiveObjectives();
         if (currentObjective.Exists())
             lastKnownPos = currentObjective.Position;
         objDir = cameraT.DirectionToLocal(lastKnownPos - cameraT.Position);

@@ -16,6 +16,12 @@ public sealed class HorizontalCompass : QuestCompass<HorizontalCompass>
     public required Image curObjMarker;
     public required Image physicObjMarker;
 
+    /// <summary>
+    /// Where the marker over the world may stand: clear of the bars, the quest's text and the buttons. An objective that
+    /// lies in view behind them has its marker held at this rectangle's edge, on the side where it lies.
+    /// </summary>
+    public Box? clearOfHud;
+
     /// <summary>Its root has an <see cref="Image"/>.</summary>
     public required Template compassLocationTemplate;
 
@@ -72,6 +78,7 @@ public sealed class HorizontalCompass : QuestCompass<HorizontalCompass>
 
         compassContent.Window = new Rect(player.LocalAngles.Y / 360, 0, 1, 1);
         // Going through a door changes the worldspace without any change to the quests.
+        PreferAnObjectiveHere();
         curObjMarker.Object.SetActive(ObjectiveIsHere);
         if (currentObjective.Exists() && curObjMarker.Object.IsActive)
             curObjMarker.Box.AnchoredPosition = TransformToCompass(currentObjective);
@@ -93,8 +100,18 @@ public sealed class HorizontalCompass : QuestCompass<HorizontalCompass>
         }
 
         var seen = view.WorldToViewport(objective.Position);
-        physicObjMarker.Transform.Position = new Vector3(seen.XY * Display.Current.Size, 0);
+        var point = seen.XY * Display.Current.Size;
+        if (clearOfHud.Live() is { } clear)
+            point = Within(clear.ScreenRect, point, physicObjMarker.Box.ScreenRect.Size / 2);
+        physicObjMarker.Transform.Position = new Vector3(point, 0);
         physicObjMarker.Object.SetActive(seen is { Z: > 0, X: > 0 and < 1, Y: > 0 and < 1 });
+    }
+
+    /// <summary>The nearest point to <paramref name="point"/> where a marker of that half size lies wholly inside.</summary>
+    private static Vector2 Within(Rect area, Vector2 point, Vector2 half)
+    {
+        var (low, high) = (area.Min + half, area.Max - half);
+        return Vector2.Clamp(point, low, Vector2.Max(low, high));
     }
 
     private static Transform? Bearer() => TarnPlayer.instance is { } walker

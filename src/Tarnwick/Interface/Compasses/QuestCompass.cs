@@ -18,6 +18,13 @@ public abstract class QuestCompass<T> : Singleton<T>, IQuestCompass
 
     public virtual void CheckActiveObjectives() => ObjectivePointer.SetActive(ObjectiveIsHere);
 
+    /// <summary>When the objective given lies elsewhere or is gone, points at a mark of the same stage here, if any.</summary>
+    protected void PreferAnObjectiveHere()
+    {
+        if (!ObjectiveIsHere && QuestStageTarget.OfCurrentStageHere() is { } here)
+            currentObjective = here;
+    }
+
     /// <summary>Whether there is an objective, in the worldspace where the player is.</summary>
     protected bool ObjectiveIsHere => currentObjective.Live() is { } objective
         && (objective.Object.Get<QuestStageTarget>()?.IsInPlayersWorldspace ?? true);
