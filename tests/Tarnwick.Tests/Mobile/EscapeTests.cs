@@ -60,6 +60,56 @@ public sealed class EscapeTests : PlayerTest
     }
 
     [Fact]
+    public void TheBorderEndsTheStoryOnceAndOnlyWhenTheMessageIsDelivered()
+    {
+        Begin();
+        var crossing = SceneObject.Create("BorderCrossing").Add(new Mutable { GUIDStr = "BorderCrossing" });
+        var zone = Block(Here + new Vector3(0, 0, 6), new Vector3(2, 4, 2));
+        zone.Require<BoxCollider>().IsTrigger = true;
+        zone.Add(new EscapeFromPrison_Trigger_2 { _mutable = crossing });
+        var journal = QuestManager.Required;
+        void WalkThrough()
+        {
+            Hero.charController.Enabled = false;
+            Hero.Transform.Position = zone.Transform.Position;
+            Hero.charController.Enabled = true;
+            Seconds(0.5f);
+            Press(Key.W, 1.5f);
+            Seconds(0.5f);
+        }
+
+        // A quest first given at its last stage is done at once, so each is given earlier.
+        foreach (var quest in new[] { EscapeFromPrison.ID, TakeMessage.ID })
+        {
+            TARNFunctions.SetQuestStage(quest, 10);
+            TARNFunctions.SetQuestStage(quest, 30);
+        }
+
+        WalkThrough();
+        Seconds(3);
+        Assert.False(journal.IsQuestCompleted(EscapeFromPrison.ID));
+
+        TARNFunctions.CompleteQuestStage(TakeMessage.ID, 40, false, false);
+        var saves = Document.SaveFileData.saveNumber;
+        WalkThrough();
+        Seconds(1);
+        Assert.True(journal.IsQuestCompleted(EscapeFromPrison.ID));
+        Assert.True(EndDemoScreen.Required.IsOpen);
+        Assert.False(crossing.isMutated);
+
+        EndDemoScreen.Required.QuitToMainMenu();
+        Seconds(2);
+        Assert.True(crossing.isMutated);
+        Assert.Equal(saves + 1, Document.SaveFileData.saveNumber);
+
+        // This crossing stays where it is, to be walked through again.
+        WalkThrough();
+        Seconds(3);
+        Assert.False(EndDemoScreen.Required.IsOpen);
+        Assert.Equal(saves + 1, Document.SaveFileData.saveNumber);
+    }
+
+    [Fact]
     public void TheBrokenWallThrowsItsStonesAwayFromTheStoreroomIntoTheBurrow()
     {
         const float WallX = 65.7f;

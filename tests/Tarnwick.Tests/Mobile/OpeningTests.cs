@@ -86,6 +86,43 @@ public sealed class OpeningTests : EngineTest
         Assert.Empty(TakeErrors());
     }
 
+    [Fact]
+    public void WithTheSoundOffBothFilmsPlaySilently()
+    {
+        StoredSwitch.Sound.IsOn = false;
+        var arrest = SceneObject.Create("Cutscene 1");
+        arrest.Add(Projector(arrest, playsOnStart: false));
+        var page = arrest.AddChild("ContinueScreen").Add<Image>();
+        arrest.Add(new Cutscene_1_Start
+        {
+            _subtitlesLabel = arrest.AddChild("Subtitles").Add<Label>(),
+            _continueScreen = page,
+            _dialoguesLabel = page.Object.AddChild("Lines").Add<Label>(),
+            _darkScreen = arrest.AddChild("DarkScreen").Add<Image>(),
+            _subtitles = [.. Enumerable.Range(1, 6).Select(line => new LocalizedText($"film.arrest.{line}"))],
+        });
+        var escape = SceneObject.Create("Cutscene 2");
+        escape.Add(Projector(escape, playsOnStart: true));
+        var cutscene = escape.Add(new Cutscene_2_EscapeFromPrison
+        {
+            _subtitlesLabel = escape.AddChild("Subtitles").Add<Label>(),
+            _darkScreen = escape.AddChild("DarkScreen").Add<Image>(),
+            _subtitles = [new("film.escape.1"), new("film.escape.2")],
+        });
+        Frames();
+        cutscene.Run(cutscene.Execute());
+        Seconds(1);
+
+        Assert.All([arrest, escape], film => Assert.Equal(0, film.Require<AudioSource>().Volume));
+    }
+
+    private static VideoPlayer Projector(SceneObject root, bool playsOnStart) => new()
+    {
+        Film = new Film(new AudioClip("Track", 30, 1, 8000, _ => { }), new Take(30, new Template("Set", _ => { }), default, default)),
+        Screen = root.Add<Image>(),
+        PlaysOnStart = playsOnStart,
+    };
+
     private static float Pulse(DestroyedWall wall) => wall._meshRenderer.OwnMaterial.GetFloat(Material.HighlightBlend);
 
     private DestroyedWall Wall()

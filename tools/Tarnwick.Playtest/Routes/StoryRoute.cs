@@ -285,7 +285,8 @@ public sealed class StoryRoute() : Route("story", "From an empty data folder thr
 
     private static void WalkOut(Pilot pilot)
     {
-        pilot.LookAt(new Vector3(-60, 3, 136));
+        // The gate stands on a rise, so look into it at a man's height over the ground there.
+        pilot.LookAt(new Vector3(-60, pilot.Feet.Y + 2.5f, 136));
         pilot.Shot("story-gate-open");
         pilot.WalkUntil("the end screen shows", () => new Vector3(-60, 0, 140), () => EndDemoScreen.Instance.Live() is { IsOpen: true }, 40);
         pilot.Expect("the escape is done", () => Journal.IsQuestCompleted(EscapeFromPrison.ID));
