@@ -26,6 +26,7 @@ public sealed class NavAgent : Component
     // The corners still ahead of a velocity that was aimed along the last path found, so that the agent turns at a
     // corner it reaches between two decisions instead of running past it and being sent back.
     private readonly List<Vector3> route = [];
+    private readonly Corridor corridor = new();
     private NavPath? lastFound;
     private PathEnds pathEnds;
 
@@ -76,7 +77,7 @@ public sealed class NavAgent : Component
     /// </summary>
     public bool FindPath(Vector3 to, NavPath path)
     {
-        NavGraph.Current.FindPath(Locate(), to, path, ref pathEnds);
+        NavGraph.Current.FindPath(Locate(), to, path, ref pathEnds, corridor);
         KeepRouteIfShorter(path);
         lastFound = path;
         return path.Status != NavPathStatus.Invalid;

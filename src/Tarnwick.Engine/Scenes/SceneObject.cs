@@ -308,6 +308,7 @@ public sealed partial class SceneObject : ISceneMember
         isAwake = false;
         IsActiveInHierarchy = false;
         IsDestroyed = true;
+        Transform.IsDestroyed = true;
     }
 
     private void NotifyRearranged()

@@ -26,7 +26,8 @@ public sealed class Transform : ISceneMember
     /// </summary>
     internal static long Changes { get; private set; }
 
-    public bool IsDestroyed => Object.IsDestroyed;
+    /// <summary>Goes with the object's; kept here too, as the many bones posed each frame ask it of their transforms.</summary>
+    public bool IsDestroyed { get; internal set; }
 
     public Transform? Parent => parent;
 
@@ -113,6 +114,7 @@ public sealed class Transform : ISceneMember
 
     public void SetLocalPose(Vector3 position, Quaternion turn)
     {
+        var (wasAt, wasTurned) = (localPosition, localRotation);
         if (position.IsAllFinite)
             localPosition = position;
 
@@ -120,7 +122,9 @@ public sealed class Transform : ISceneMember
         if (squared is > 1e-12f and < float.PositiveInfinity)
             localRotation = MathF.Abs(squared - 1) < 1e-6f ? turn : Quaternion.Normalize(turn);
 
-        Invalidate();
+        // A bone held still by every clip is set to the same pose frame after frame: what hangs on it stays as it is.
+        if (localPosition != wasAt || localRotation != wasTurned)
+            Invalidate();
     }
 
     /// <summary>Turns about the object's own axes by pitch, yaw and roll in degrees.</summary>

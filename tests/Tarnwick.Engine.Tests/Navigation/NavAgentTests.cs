@@ -97,6 +97,25 @@ public sealed class NavAgentTests : NavigationTest
         AssertNear(link.End, agent.Transform.Position);
     }
 
+    [Fact]
+    public void AWalkerWhoAsksAgainOnTheWayGoesOnRoundAGateUntilItOpens()
+    {
+        var gate = Box(Vector3.Up, new Vector3(1, 2, 6)).Add(new NavObstacle { Size = new Vector3(1, 2, 6), Carves = true });
+        Bake();
+        var (agent, to) = (AgentAt(new Vector3(-8, 0, 1)), new Vector3(8, 0, 2));
+        Assert.True(agent.FindPath(to, Path));
+        Assert.Equal([1, 3.5f, 3.5f, 2], Path.Corners.ToArray().Select(corner => corner.Z));
+
+        agent.Transform.Position = new Vector3(-4, 0, 2);
+        Assert.True(agent.FindPath(to, Path));
+        Assert.Equal([2, 3.5f, 3.5f, 2], Path.Corners.ToArray().Select(corner => corner.Z));
+        AssertNear(new Vector3(-4, 0, 2), Path.Corners[0]);
+
+        gate.Enabled = false;
+        Assert.True(agent.FindPath(to, Path));
+        Assert.Equal([new Vector3(-4, 0, 2), to], Path.Corners.ToArray());
+    }
+
     private static NavAgent AgentAt(Vector3 position) => Stage.ActiveScene.Add("Walker", position).Add<NavAgent>();
 
     private void HeadFor(NavAgent agent, Vector3 goal)

@@ -64,7 +64,8 @@ internal sealed class NavGraph
     }
 
     /// <param name="ends">Where the last path to the same point ended, kept by the caller who asks again and again.</param>
-    public void FindPath(Place? from, Vector3 to, NavPath path, ref PathEnds ends)
+    /// <param name="corridor">The way that caller was last given, to go on along while it still leads to the goal.</param>
+    public void FindPath(Place? from, Vector3 to, NavPath path, ref PathEnds ends, Corridor? corridor = null)
     {
         path.Clear();
         CatchUp();
@@ -77,7 +78,13 @@ internal sealed class NavGraph
 
         var isReachable = goal.Patch.Island == start.Patch.Island;
         var end = isReachable ? goal : ends.Nearest ?? start;
-        puller.Pull(start, search.Find(start, end), end, path.CornerList);
+        if (corridor is null || !corridor.TryResume(start.Patch, to, end, version, out var portals))
+        {
+            portals = search.Find(start, end);
+            corridor?.Keep(start.Patch, to, end, version, portals);
+        }
+
+        puller.Pull(start, portals, end, path.CornerList);
         path.Status = isReachable ? NavPathStatus.Complete : NavPathStatus.Partial;
     }
 

@@ -8,6 +8,10 @@ public abstract partial class AIBehaviourTreed
     public readonly PurposeNodesDictionary combatNodesData = [];
     public readonly PurposeBTVariablesDictionary btCombatVarData = [];
 
+    // What RecordOf found in the two tables above, by each node's place in its tree; forgotten when a table is refilled.
+    private (BTNode Node, BTNode.RuntimeBTNodeData Record)?[] purposeRecordsFound = [];
+    private (BTNode Node, BTNode.RuntimeBTNodeData Record)?[] combatRecordsFound = [];
+
     public TreeTickRate tickRate;
 
     /// <summary>How many frames pass between two ticks, at that rate.</summary>
@@ -46,6 +50,30 @@ public abstract partial class AIBehaviourTreed
     private BTNode? ExitNode => currentBehaviour?.Root?.ExitNode;
 
     public BTNode.RuntimeBTNodeData GetNode(bool isCombat, string guid) => (isCombat ? combatNodesData : purposeNodesData)[guid];
+
+    /// <summary>The NPC's record of a node, as <see cref="GetNode"/> finds it, without hashing its id on every tick.</summary>
+    public BTNode.RuntimeBTNodeData RecordOf(BTNode node)
+    {
+        var found = node.isInCombatBehavior ? combatRecordsFound : purposeRecordsFound;
+        var slot = node.Slot;
+        if ((uint)slot < (uint)found.Length && found[slot] is { } known && known.Node == node)
+            return known.Record;
+
+        var record = GetNode(node.isInCombatBehavior, node.guidStr);
+        if (slot >= found.Length)
+        {
+            Array.Resize(ref found, Math.Max(slot + 1, node.graph.nodes.Count));
+            (node.isInCombatBehavior ? ref combatRecordsFound : ref purposeRecordsFound) = found;
+        }
+
+        if (slot >= 0)
+            found[slot] = (node, record);
+        return record;
+    }
+
+    /// <summary>Forgets the records found in one table, whose records are being replaced.</summary>
+    internal void ForgetRecordsFound(bool isCombat) =>
+        Array.Clear(isCombat ? combatRecordsFound : purposeRecordsFound);
 
     public void StartTicking()
     {

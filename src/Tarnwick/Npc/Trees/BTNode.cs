@@ -14,7 +14,12 @@ public abstract class BTNode : Node
     /// <summary>The node's place among its parent's children.</summary>
     public int indexInSequence = NoPlace;
 
+    private int slot = NoPlace;
+
     protected Tarnwick_BT Tree => (Tarnwick_BT)graph;
+
+    /// <summary>The node's place in its tree, by which an NPC keeps the record that it looks up for it.</summary>
+    internal int Slot => slot >= 0 ? slot : slot = graph.nodes.IndexOf(this);
 
     public static int SortInGraphYPos(Node a, Node b) => a.position.Y.CompareTo(b.position.Y);
 
@@ -35,7 +40,7 @@ public abstract class BTNode : Node
     /// <summary>Numbers the node's children.</summary>
     public virtual void ReorderChild() { }
 
-    public RuntimeBTNodeData RecordOf(TarnAI npc) => npc.GetNode(isInCombatBehavior, guidStr);
+    public RuntimeBTNodeData RecordOf(TarnAI npc) => npc.RecordOf(this);
 
     public void RegenerateGUID() => guidStr = Guid.NewGuid().ToString();
 

@@ -27,6 +27,7 @@ public sealed class Tarnwick_BT : NodeGraph
     public void Tarnwick_RuntimeNodeAssign(TarnAI npc)
     {
         var records = IsCombatBehaviour ? npc.combatNodesData : npc.purposeNodesData;
+        npc.ForgetRecordsFound(IsCombatBehaviour);
         foreach (var node in nodes.OfType<Node>())
             records[node.guidStr] = new BTNode.RuntimeBTNodeData(IsCombatBehaviour);
 
