@@ -20,6 +20,10 @@ internal sealed class BodyMotion(RigidBody body, SolverBody twin)
     private const float SlowSpeed = 0.3f;
     private const float SlowSpin = 1.5f;
 
+    // A step faster than that takes this many from the count of slow steps: a light limb that twitches once sets a figure's
+    // rest back a little, while one that keeps stirring, even every other step, never comes to rest.
+    private const int TwitchCost = 10;
+
     // Slower than this, a body that the living tread on is only jostled.
     private const float JostledSpeed = 2.5f;
     private const float JostledSpin = 8;
@@ -57,7 +61,7 @@ internal sealed class BodyMotion(RigidBody body, SolverBody twin)
     /// <summary>Whether something has happened to a resting body that wakes it, and all that it is jointed to.</summary>
     public bool IsCalled => IsResting && isCalled;
 
-    /// <summary>For how many steps on end the body has been slow, or asleep.</summary>
+    /// <summary>How long the body has been slow, or asleep: a step on end for each, less a few for each faster one.</summary>
     public int SlowSteps { get; private set; }
 
     /// <summary>For how many steps on end the body has moved no faster than the living jostle it.</summary>
@@ -186,7 +190,7 @@ internal sealed class BodyMotion(RigidBody body, SolverBody twin)
         }
 
         var (speed, spin) = (body.Velocity.Length(), body.AngularVelocity.Length());
-        SlowSteps = speed < SlowSpeed && spin < SlowSpin ? SlowSteps + 1 : 0;
+        SlowSteps = speed < SlowSpeed && spin < SlowSpin ? SlowSteps + 1 : Math.Max(0, SlowSteps - TwitchCost);
         CalmSteps = speed < JostledSpeed && spin < JostledSpin ? CalmSteps + 1 : 0;
         StepsSinceJostled = isJostled ? 0 : StepsSinceJostled == int.MaxValue ? int.MaxValue : StepsSinceJostled + 1;
         isJostled = false;
