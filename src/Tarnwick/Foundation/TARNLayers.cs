@@ -19,6 +19,9 @@ public static class TARNLayers
     /// <summary>A thing that only the player's finder looks for: it meets nothing, so no trigger hears of it.</summary>
     public const int UsePoint = 14;
 
+    /// <summary>An item that lies loose in the world: the living walk and swing their limbs through it, the player does not.</summary>
+    public const int LooseItem = 15;
+
     public const int ThirdPersonOnly = 18;
     public const int ExplosionObstacle = 19;
     public const int IgnorePlayer = 21;

@@ -23,7 +23,7 @@ internal static class ItemTemplates
     private static void BuildLying(SceneObject root, Item item, Model model)
     {
         var size = Vector3.Max(model.Mesh.Bounds.Size, new Vector3(LeastThickness));
-        root.Tag = Tags.ItemInWorld;
+        (root.Tag, root.Layer) = (Tags.ItemInWorld, TARNLayers.LooseItem);
         root.Add(new MeshRenderer(model));
         root.Add(new BoxCollider { Center = Vector3.Up * (size.Y / 2), Size = size });
         root.Add(new ItemInWorld { Item = item, rb = root.Add(new RigidBody { Mass = Math.Clamp(item.Weight, 0.5f, 5) }) });

@@ -28,6 +28,10 @@ public static class NpcRig
         foreach (var layer in (int[])[TARNLayers.Projectile, TARNLayers.BodyPart, TARNLayers.IgnorePlayer])
             PhysicsRules.SetLayersCollide(TARNLayers.Npc, layer, false);
         PhysicsRules.SetLayersCollide(TARNLayers.BodyPart, TARNLayers.IgnorePlayer, false);
+
+        // Kicked about by the living, dropped weapons would only batter the fallen awake.
+        foreach (var layer in (int[])[TARNLayers.Npc, TARNLayers.BodyPart])
+            PhysicsRules.SetLayersCollide(TARNLayers.LooseItem, layer, false);
         for (var layer = 0; layer < 32; layer++)
         {
             PhysicsRules.SetLayersCollide(TARNLayers.NpcMarker, layer, false);

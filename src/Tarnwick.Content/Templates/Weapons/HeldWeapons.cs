@@ -10,7 +10,8 @@ public static class HeldWeapons
     private const float MarkSpacing = 0.3f;
 
     private static readonly LayerMask Targets = LayerMask.Of(
-        TARNLayers.Default, TARNLayers.Projectile, TARNLayers.BodyPart, TARNLayers.ExplosionObstacle, TARNLayers.IgnorePlayer);
+        TARNLayers.Default, TARNLayers.Projectile, TARNLayers.BodyPart, TARNLayers.ExplosionObstacle, TARNLayers.IgnorePlayer,
+        TARNLayers.LooseItem);
 
     /// <summary>Makes an object the weapon of one who has none.</summary>
     public static WeaponOnHand AddFists(SceneObject obj, WeaponItem? weapon, params Transform[] fists) => AddWeapon(obj, weapon, fists);
