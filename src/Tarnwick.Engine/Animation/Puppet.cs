@@ -19,14 +19,6 @@ internal sealed class Puppet
 
     public void Pose(ReadOnlySpan<LayerPlayer> layers)
     {
-        // A crowd's bones have left the cache by the time they are posed. Asking all of them first whether they are still
-        // there lets those fetches from memory overlap, where posing them one by one would wait for each in turn.
-        var anyLive = false;
-        foreach (var joint in joints)
-            anyLive |= joint.Transform.Exists();
-        if (!anyLive)
-            return;
-
         Span<Mix> pose = stackalloc Mix[joints.Length];
         Span<Mix> layerMix = stackalloc Mix[joints.Length];
         pose.Fill(new Mix { Turn = Vector4.UnitW });

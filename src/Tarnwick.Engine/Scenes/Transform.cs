@@ -16,33 +16,33 @@ public sealed class Transform : ISceneMember
     private Action? moved;
 
     [FieldOffset(16)]
-    private int childCount;
-
-    [FieldOffset(20)]
-    private bool isStale = true;
-
-    [FieldOffset(21)]
-    private bool isDestroyed;
-
-    [FieldOffset(24)]
-    private Vector3 localPosition;
-
-    [FieldOffset(36)]
-    private Quaternion localRotation = Quaternion.Identity;
-
-    [FieldOffset(56)]
     private Transform? parent;
 
-    [FieldOffset(64)]
+    [FieldOffset(24)]
     private readonly SceneObject owner;
 
-    [FieldOffset(72)]
+    [FieldOffset(32)]
+    private int childCount;
+
+    [FieldOffset(36)]
+    private bool isStale = true;
+
+    [FieldOffset(37)]
+    private bool isDestroyed;
+
+    [FieldOffset(40)]
+    private Vector3 localPosition;
+
+    [FieldOffset(52)]
+    private Quaternion localRotation = Quaternion.Identity;
+
+    [FieldOffset(68)]
     private Vector3 localScale = Vector3.One;
 
-    [FieldOffset(84)]
+    [FieldOffset(80)]
     private Quaternion rotation;
 
-    [FieldOffset(100)]
+    [FieldOffset(96)]
     private Matrix4x4 matrix;
 
     internal Transform(SceneObject owner) => this.owner = owner;
@@ -203,14 +203,6 @@ public sealed class Transform : ISceneMember
         isStale = true;
         Changes++;
         moved?.Invoke();
-
-        // Looking at every child before going down lets their fetches from memory overlap instead of queueing.
-        var anyFresh = false;
-        for (var i = 0; i < childCount; i++)
-            anyFresh |= !children[i].isStale;
-        if (!anyFresh)
-            return;
-
         for (var i = 0; i < childCount; i++)
             children[i].Invalidate();
     }
