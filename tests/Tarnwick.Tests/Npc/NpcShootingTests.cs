@@ -58,12 +58,7 @@ public sealed class NpcGunmanTests() : NpcShootingTest("combatTree: BTC_Firearm,
     [Fact]
     public void The_last_grenade_thrown_leaves_the_hand_and_the_slot_empty()
     {
-        Play(SaveIn("Field", "F0"));
-        var gunman = Npc("Shooter");
-        Until(() => gunman.m_isInCombat);
-        gunman.inventory.AddItem("Grenade", 1);
-        gunman.equipment.Equip("Grenade");
-        gunman.curThrowableTimer = gunman.throwableCooldown;
+        var gunman = GunmanDueToThrowAGrenade();
         Until(() => gunman.equipment[EquipmentSlots.Throwable] is null && !gunman.isThrowingGrenade);
         Assert.False(gunman.inventory.HasItem("Grenade"));
         Assert.Null(gunman.curThrowable);
@@ -73,18 +68,25 @@ public sealed class NpcGunmanTests() : NpcShootingTest("combatTree: BTC_Firearm,
     [Fact]
     public void A_grenade_still_in_the_hand_of_one_who_dies_goes_with_him()
     {
-        Play(SaveIn("Field", "F0"));
-        var gunman = Npc("Shooter");
-        Until(() => gunman.m_isInCombat);
-        gunman.inventory.AddItem("Grenade", 1);
-        gunman.equipment.Equip("Grenade");
-        gunman.curThrowableTimer = gunman.throwableCooldown;
+        var gunman = GunmanDueToThrowAGrenade();
         Until(() => gunman.curThrowable.Live() is { thrown: false });
 
         gunman.Damage(new DamageContext(10000, null));
         Frames(2);
         Assert.Null(gunman.curThrowable);
         Assert.Empty(Stage.FindAll<Throwable>());
+    }
+
+    /// <summary>The gunman in his fight with one grenade, which he is due to throw.</summary>
+    private TarnAI GunmanDueToThrowAGrenade()
+    {
+        Play(SaveIn("Field", "F0"));
+        var gunman = Npc("Shooter");
+        Until(() => gunman.m_isInCombat);
+        gunman.inventory.AddItem("Grenade", 1);
+        gunman.equipment.Equip("Grenade");
+        gunman.curThrowableTimer = gunman.throwableCooldown;
+        return gunman;
     }
 }
 
