@@ -10,13 +10,12 @@ public abstract class NpcShootingTest(string shooter) : WorldTest(Arm(shooter))
     public void The_shooter_wounds_its_enemy_from_afar()
     {
         Play(SaveIn("Field", "F0"));
-        var (shooter, target) = (Npc("Shooter"), Npc("Target"));
+        var (shooter, target) = (NpcNamed("Shooter"), NpcNamed("Target"));
         Until(() => shooter.m_isInCombat && shooter.isInCombat);
         Until(() => target.attributes.CurHealth < target.attributes.MaxHealth);
         Assert.True(TARNTransform.HorizontalDistance(shooter.Transform.Position, target.Transform.Position) > 4);
     }
 
-    protected static TarnAI Npc(string id) => Stage.FindAll<TarnAI>().Single(npc => npc.entityID == id);
 
     private static GameContent Arm(string shooter) => WithTestWorld(
         new("characters/test.yaml", $$"""
@@ -44,7 +43,7 @@ public sealed class NpcGunmanTests() : NpcShootingTest("combatTree: BTC_Firearm,
     public void A_hurt_gunman_runs_for_cover_and_fires_from_it()
     {
         Play(SaveIn("Field", "F0"));
-        var (gunman, target) = (Npc("Shooter"), Npc("Target"));
+        var (gunman, target) = (NpcNamed("Shooter"), NpcNamed("Target"));
         Until(() => gunman.m_isInCombat && gunman.isInCombat);
         gunman.attributes.CurHealth = gunman.attributes.MaxHealth * 0.4f;
         Until(() => gunman.isInCover);
@@ -81,7 +80,7 @@ public sealed class NpcGunmanTests() : NpcShootingTest("combatTree: BTC_Firearm,
     private TarnAI GunmanDueToThrowAGrenade()
     {
         Play(SaveIn("Field", "F0"));
-        var gunman = Npc("Shooter");
+        var gunman = NpcNamed("Shooter");
         Until(() => gunman.m_isInCombat);
         gunman.inventory.AddItem("Grenade", 1);
         gunman.equipment.Equip("Grenade");
