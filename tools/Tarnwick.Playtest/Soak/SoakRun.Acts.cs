@@ -25,6 +25,7 @@ public sealed partial class SoakRun
             (2, "crouch", Crouch),
             (4, "stand and look", StandAndLook),
             (6, "travel", Travel),
+            (5, "press keys", PressKeys),
             (4, "save and reload", SaveAndReload),
             (4, "load a story save", LoadAStorySave),
         ];
@@ -180,6 +181,21 @@ public sealed partial class SoakRun
         }
     }
 
+    /// <summary>Presses a few of the controls, on the keyboard or the pad, each for a moment, as a player fumbling for one.</summary>
+    private void PressKeys()
+    {
+        Shortcut[] shortcuts =
+        [
+            Shortcut.Jump, Shortcut.Crouch, Shortcut.Use, Shortcut.Attack, Shortcut.Block, Shortcut.Reload, Shortcut.Cast,
+            Shortcut.Throw, Shortcut.Inventory, Shortcut.Journal, Shortcut.Pause,
+        ];
+        for (var presses = random.Next(1, 5); presses > 0; presses--)
+        {
+            var shortcut = Pick(shortcuts);
+            pilot.Press(random.Next(3) == 0 ? shortcut.PadButton : shortcut.Key, 0.05f + (random.NextSingle() * 0.6f));
+        }
+    }
+
     private void Crouch()
     {
         pilot.Crouch();
@@ -208,6 +224,7 @@ public sealed partial class SoakRun
         lastStorySave = Pick(saves);
         pilot.WaitForMenu();
         DataFolder.Replace(SaveSystemManager.SavePath, lastStorySave.Text);
+        pilot.PlaysByTouch = random.Next(4) == 0;
         pilot.PlayFromMenu();
         loads++;
     }

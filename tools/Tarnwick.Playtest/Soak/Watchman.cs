@@ -49,7 +49,7 @@ public sealed class Watchman(Session session)
 
     /// <summary>A film, or the player's death and its panel.</summary>
     private static bool IsExcused() =>
-        Stage.Find<VideoPlayer>() is not null
+        Stage.FindAll<VideoPlayer>().Exists(film => !film.IsPaused && film.Screen.Object.IsActiveInHierarchy)
         || TarnPlayer.instance is { isInCutsceneMode: true } or { isAlive: false } or { isInDeathSequence: true };
 
     private static string Why() => TarnPlayer.instance is not { } player
