@@ -1,8 +1,9 @@
 using System.CommandLine;
 using System.Text.Json;
 using Tarnwick.Playtest;
+using Tarnwick.Playtest.Soak;
 
-return new RootCommand("Plays Tarnwick by keys, pointer and touch.") { RouteCommand(), BenchCommand() }.Parse(args).Invoke();
+return new RootCommand("Plays Tarnwick by keys, pointer and touch.") { RouteCommand(), BenchCommand(), SoakCommand() }.Parse(args).Invoke();
 
 static Command RouteCommand()
 {
@@ -48,6 +49,24 @@ static Command BenchCommand()
     {
         var figures = Benchmark.All.First(benchmark => benchmark.Name == given.GetValue(name)).Measure();
         Console.WriteLine(JsonSerializer.Serialize(figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 3))));
+    });
+    return command;
+}
+
+static Command SoakCommand()
+{
+    var seed = new Option<int>("--seed") { Description = "Seeds the game and the choices of what to do.", DefaultValueFactory = _ => 1 };
+    var minutes = new Option<float>("--minutes") { Description = "How long to play, in minutes of game time.", DefaultValueFactory = _ => 30 };
+
+    var command = new Command("soak", "Play at random from saves along the story; fail on an error, a bad number or a stuck player.")
+    {
+        seed, minutes,
+    };
+    command.SetAction(given =>
+    {
+        var (isClean, report) = SoakRun.Play(given.GetValue(seed), given.GetValue(minutes));
+        (isClean ? Console.Out : Console.Error).WriteLine(report);
+        return isClean ? 0 : 1;
     });
     return command;
 }
