@@ -28,10 +28,14 @@ public sealed class WorldLoaderScene(GameContent content) : SceneRecipe(SceneNam
         AddBattleMusic,
     ];
 
+    /// <summary>Makes the far view of every exterior cell on worker threads.</summary>
+    public static Task PrepareDistantWorld(GameContent content) =>
+        Task.Run(() => Parallel.ForEach(content.World.Cells.Where(cell => cell.IsExterior), cell => _ = cell.DistantModels));
+
     public override Task Prepare()
     {
         // Nothing waits for these here: a game that starts indoors has them ready by the time it steps outside.
-        _ = Task.Run(() => content.World.Cells.Where(cell => cell.IsExterior).Sum(cell => cell.DistantModels.Count));
+        _ = PrepareDistantWorld(content);
         return Task.CompletedTask;
     }
 
