@@ -12,7 +12,7 @@ namespace Tarnwick.Playtest.Benchmarks;
 /// </summary>
 public sealed class LoadBenchmark() : Benchmark("load")
 {
-    private const int Runs = 1;
+    private const int Runs = 5;
     private const string Door = "InnEntrance";
     private const float PlayerCenterHeight = 1.5f;
 
