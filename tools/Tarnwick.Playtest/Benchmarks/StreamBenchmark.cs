@@ -30,6 +30,9 @@ public sealed class StreamBenchmark() : Benchmark("stream")
                 foreach (var corner in Lap)
                     pilot.RideTo(corner.X, corner.Y, within: 6);
                 pilot.Expect("the player has ridden the lap", () => pilot.Player.isMounted && pilot.Steed.entityID == Horse);
+
+                // The pilot keeps the log in memory and grows with every cell that loads; the game writes it to a file.
+                session.Log.Clear();
                 heaps.Add(GC.GetTotalMemory(forceFullCollection: true));
             }
         }
