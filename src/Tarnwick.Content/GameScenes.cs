@@ -10,7 +10,7 @@ public static class GameScenes
     public static SceneCatalog Of(GameContent content) => new(
     [
         new FirstScene(),
-        new MainMenuScene(),
+        new MainMenuScene(content),
         LoadingScreen.Scene,
         new CreationScene(content),
         new OpeningScene(),

@@ -1,6 +1,7 @@
 using System.ComponentModel;
 using System.Diagnostics;
 using Tarnwick.Content;
+using Tarnwick.Content.Scenes.Start;
 using Tarnwick.Desktop.Sound;
 
 namespace Tarnwick.Desktop;
@@ -10,6 +11,7 @@ internal static class DesktopGame
 {
     public static void Play(DataFolder data, bool windowed, bool touch)
     {
+        _ = MainMenuScene.PrepareFirstSight();
         using var log = new GameLog(data);
         using var host = new GameHost(GameContent.Shipped.OptionsFor(data, log) with
         {

@@ -45,11 +45,15 @@ public sealed class Session : IDisposable
     /// <summary>How long the game took over the last frame.</summary>
     public TimeSpan LastFrame { get; private set; }
 
+    /// <summary>When given, the milliseconds of every frame from then on are added to it.</summary>
+    public List<double>? FrameTimes { get; set; }
+
     public void Step()
     {
         var began = Stopwatch.GetTimestamp();
         Host.Step();
         LastFrame = Stopwatch.GetElapsedTime(began);
+        FrameTimes?.Add(LastFrame.TotalMilliseconds);
 
         // Frames that race ahead of the workers would have the player outrun the cells.
         if (!options.Deterministic && Stage.IsBusy)

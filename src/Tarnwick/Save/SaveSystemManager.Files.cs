@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tarnwick.Save;
 
 // The save file itself, and the "Saves" folder that the save and load screens list.
@@ -83,12 +85,15 @@ public sealed partial class SaveSystemManager
         }
     }
 
-    private static bool Write(string text)
+    /// <param name="gathering">How long the game stood still to put the save together.</param>
+    private static bool Write(string text, TimeSpan gathering)
     {
         try
         {
+            var began = Stopwatch.GetTimestamp();
             DataFolder.Replace(SavePath, text);
-            Log.Info($"Data saved to: {SavePath}");
+            Log.Info($"Data saved to: {SavePath}, gathered in {gathering.TotalMilliseconds:0.0} ms, "
+                + $"written and flushed in {Stopwatch.GetElapsedTime(began).TotalMilliseconds:0.0} ms");
             return true;
         }
         catch (Exception exception) when (IsFileFault(exception))

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 
 namespace Tarnwick.Save;
@@ -153,6 +154,7 @@ public sealed partial class SaveSystemManager : Singleton<SaveSystemManager>
 
     private bool Save()
     {
+        var began = Stopwatch.GetTimestamp();
         Stamp(saveFile.SaveFileData);
         saveFile.SaveFileData.saveNumber++;
         SavePlayerData();
@@ -160,6 +162,7 @@ public sealed partial class SaveSystemManager : Singleton<SaveSystemManager>
         saveFile.QuestData = QuestManager.Required.ToSaveData();
         SaveCellsData();
         PersistentReferenceManager.Required.SaveAllPersistentAI();
-        return Write(SaveJson.Write(saveFile, indented: true));
+        var text = SaveJson.Write(saveFile, indented: true);
+        return Write(text, gathering: Stopwatch.GetElapsedTime(began));
     }
 }

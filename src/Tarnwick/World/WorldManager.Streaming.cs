@@ -45,6 +45,7 @@ public sealed partial class WorldManager
         PersistentReferenceManager.Required.LoadPersistentAI();
         TarnPlayer.instance?.UnfreezeAndEnableControls();
         TarnPlayer.instance?.isLoaded = true;
+        Log.Info("The saved game is up, and the player has control.");
     }
 
     private IEnumerator<Wait> WorldStreamingCycle()
@@ -93,6 +94,7 @@ public sealed partial class WorldManager
 
                 player.UnfreezeAndEnableControls();
                 shouldUnfreeze = false;
+                Log.Info("The player has control again after the load.");
                 if (TARNSettings.AUTOSAVE_ENABLED && SaveSystemManager.Required.SaveOnNewFile(autosave: true))
                     AlertMessage.instance?.InitAlertMessage("Autosaving...", AlertMessage.DEFAULT_MESSAGE_DURATION_SHORT);
             }

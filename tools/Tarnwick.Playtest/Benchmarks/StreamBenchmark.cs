@@ -2,31 +2,43 @@ using Tarnwick.Content;
 
 namespace Tarnwick.Playtest.Benchmarks;
 
-/// <summary>Laps of the valley at a gallop, with cells loading on worker threads as they do in the program.</summary>
+/// <summary>
+/// Laps of the valley on the stable's horse, steered by the stick from the village to the camp, the mine, the border gate
+/// and the culvert, with cells loading on worker threads as they do in the program.
+/// </summary>
 public sealed class StreamBenchmark() : Benchmark("stream")
 {
     private const int Laps = 10;
-    private const float Speed = 16;
-    private const float Height = 1.5f;
+    private const string Horse = "Bramble";
 
-    private static readonly Vector2[] Lap = [new(-84, -90), new(0, 0), new(88, -28), new(98, 76), new(-48, 94), new(-84, -90)];
-
-    private readonly List<double> frames = new(capacity: 100_000);
+    /// <summary>Along the roads, where a horse finds its way.</summary>
+    private static readonly Vector2[] Lap = [new(30, -4), new(93, -40), new(108, 70), new(12, 4), new(-56, 112), new(-86, -86), new(11, -10)];
 
     public override Dictionary<string, double> Measure()
     {
         using var session = new Session(GameContent.Shipped.Scenes, new SessionOptions { Deterministic = false });
         var pilot = new Pilot(session);
         pilot.Begin();
-        pilot.StartAt("Valley", Lap[0].AtHeight(0));
-        pilot.Player.FreezeAndDisableControl();
+        pilot.StartAt("Valley", new(11, 0, -13.5f), yaw: 160);
+        pilot.GetOn(Horse);
 
-        var heaps = new List<long>();
-        for (var lap = 0; lap < Laps; lap++)
+        var (frames, heaps) = (session.FrameTimes = new List<double>(capacity: 200_000), new List<long>());
+        try
         {
-            foreach (var corner in Lap)
-                CarryPlayerTo(corner, pilot, session);
-            heaps.Add(GC.GetTotalMemory(forceFullCollection: true));
+            for (var lap = 0; lap < Laps; lap++)
+            {
+                foreach (var corner in Lap)
+                    pilot.RideTo(corner.X, corner.Y, within: 6);
+                pilot.Expect("the player has ridden the lap", () => pilot.Player.isMounted && pilot.Steed.entityID == Horse);
+
+                // The pilot keeps the log in memory and grows with every cell that loads; the game writes it to a file.
+                session.Log.Clear();
+                heaps.Add(GC.GetTotalMemory(forceFullCollection: true));
+            }
+        }
+        catch (RouteFailure failure)
+        {
+            throw new InvalidOperationException($"The ride failed at \"{pilot.CurrentStep}\": {failure.Message}", failure);
         }
 
         var timings = new Timings([.. frames], bytesPerRun: 0);
@@ -37,18 +49,7 @@ public sealed class StreamBenchmark() : Benchmark("stream")
             ["p999_ms"] = timings.Percentile(99.9),
             ["worst_ms"] = timings.Percentile(100),
             ["heap_growth_mb"] = (heaps[^1] - heaps[1]) / 1e6,
+            ["game_minutes"] = frames.Count * GameHost.FixedFrame / 60,
         };
-    }
-
-    private void CarryPlayerTo(Vector2 goal, Pilot pilot, Session session)
-    {
-        var (body, ground) = (pilot.Player.Transform, GameContent.Shipped.World.Cells.First(cell => cell.IsExterior).Ground!);
-        while (Vector2.Distance(body.Position.XZ, goal) > 1)
-        {
-            var next = body.Position.XZ + (Vector2.Normalize(goal - body.Position.XZ) * Speed * GameHost.FixedFrame);
-            body.Position = next.AtHeight(ground.HeightAt(next) + Height);
-            pilot.Frames();
-            frames.Add(session.LastFrame.TotalMilliseconds);
-        }
     }
 }

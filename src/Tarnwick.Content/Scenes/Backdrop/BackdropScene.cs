@@ -29,7 +29,10 @@ public class BackdropScene(string name) : SceneRecipe(name)
         return (props, Mirror(Placement.FromAfar(props)));
     });
 
-    public override Task Prepare() =>
+    public override Task Prepare() => PrepareScenery();
+
+    /// <summary>Makes the hamlet and its mountains on worker threads; a scene that asks for them later finds them made.</summary>
+    public static Task PrepareScenery() =>
         Task.WhenAll([Task.Run(() => Nearby.Value), .. Layers.Select(layer => Task.Run(() => layer.Value))]);
 
     public override IEnumerable<float> Build(Scene scene)

@@ -28,11 +28,33 @@ public sealed class WorldLoaderScene(GameContent content) : SceneRecipe(SceneNam
         AddBattleMusic,
     ];
 
+    /// <summary>Makes the far view of every exterior cell on worker threads.</summary>
+    public static Task PrepareDistantWorld(GameContent content) =>
+        Task.Run(() => Parallel.ForEach(content.World.Cells.Where(cell => cell.IsExterior), cell => _ = cell.DistantModels));
+
     public override Task Prepare()
     {
         // Nothing waits for these here: a game that starts indoors has them ready by the time it steps outside.
-        _ = Task.Run(() => content.World.Cells.Where(cell => cell.IsExterior).Sum(cell => cell.DistantModels.Count));
-        return Task.CompletedTask;
+        _ = PrepareDistantWorld(content);
+        return SaveSystemManager.instance is { } saves ? PreparePlayer(saves.saveFile.PlayerData) : Task.CompletedTask;
+    }
+
+    /// <summary>
+    /// Paints the saved player's body, arms and clothes on worker threads: they are his alone, and would otherwise be
+    /// painted while the game waits for him.
+    /// </summary>
+    private Task PreparePlayer(PlayerData saved)
+    {
+        if (content.Library.ById<Race>().FirstOrDefault(race => race.Key == saved.playerRace).Value is not { } race)
+            return Task.CompletedTask;
+
+        var isFemale = saved.playerSex;
+        var worn = saved.playerInventory.items.Where(entry => entry.isEquipped)
+            .Select(entry => content.Library.ById<Item>().FirstOrDefault(item => item.Key == entry.externalItemID).Value)
+            .OfType<ArmorItem>()
+            .SelectMany(armor => isFemale ? [armor.FemaleBipedModel, armor.fpFemaleModel] : new[] { armor.MaleBipedModel, armor.fpMaleModel });
+        Template?[] templates = [isFemale ? race.femaleModel : race.maleModel, isFemale ? race.femaleFPS : race.maleFPS, .. worn];
+        return Task.Run(() => Parallel.ForEach(templates.OfType<Template>(), template => _ = template.Prototype));
     }
 
     public override IEnumerable<float> Build(Scene scene)

@@ -43,5 +43,6 @@ public sealed class MainMenuUI : Component
         TarnInput.LoadInputSave();
         TarnInput.SetPlayerInputInstance(input);
         OnShowingUp();
+        Log.Info("The main menu is up.");
     }
 }
