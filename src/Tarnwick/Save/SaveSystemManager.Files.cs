@@ -92,8 +92,9 @@ public sealed partial class SaveSystemManager
         {
             var began = Stopwatch.GetTimestamp();
             DataFolder.Replace(SavePath, text);
-            Log.Info($"Data saved to: {SavePath}, gathered in {gathering.TotalMilliseconds:0.0} ms, "
-                + $"written and flushed in {Stopwatch.GetElapsedTime(began).TotalMilliseconds:0.0} ms");
+            Log.Info($"Data saved to: {SavePath}");
+            Log.Info($"The save was gathered in {gathering.TotalMilliseconds:0.0} ms, "
+                + $"written and flushed in {Stopwatch.GetElapsedTime(began).TotalMilliseconds:0.0} ms.");
             return true;
         }
         catch (Exception exception) when (IsFileFault(exception))

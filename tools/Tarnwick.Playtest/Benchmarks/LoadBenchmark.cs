@@ -97,7 +97,7 @@ public sealed class LoadBenchmark() : Benchmark("load")
             Thread.Sleep(LookRound);
             var use = Press("e");
             var inside = log.WaitFor(ControlIsBack, program);
-            var saved = log.WaitFor("Data saved to", program);
+            var saved = log.WaitFor("The save was gathered in", program);
             return new()
             {
                 ["menu_s"] = (menu.At - began).TotalSeconds,
