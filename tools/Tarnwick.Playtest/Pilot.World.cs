@@ -65,7 +65,7 @@ public sealed partial class Pilot
         (player.playerWorldspaceID, player.playerCellID) = (plan.Cell.worldspace.worldSpaceID, plan.Cell.ID);
         (player.playerPos, player.playerRot) = (feet + (Vector3.Up * PlayerCenterHeight), Quaternion.FromYaw(yaw));
         prepare?.Invoke(save);
-        DataFolder.Replace(SaveSystemManager.SavePath, SaveJson.Write(save, indented: false));
+        DataFolder.Current.Replace(SaveSystemManager.SavePath, SaveJson.Write(save, indented: false));
         PlayFromMenu();
     }
 

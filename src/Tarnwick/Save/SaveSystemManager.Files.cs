@@ -87,7 +87,7 @@ public sealed partial class SaveSystemManager
     {
         try
         {
-            DataFolder.Replace(SavePath, text);
+            DataFolder.Current.Replace(SavePath, text);
             Log.Info($"Data saved to: {SavePath}");
             return true;
         }

@@ -53,7 +53,7 @@ public sealed partial class SaveSystemManager : Singleton<SaveSystemManager>
         {
             var document = NewDocument(name, gender, raceID, faceData, hairType, eyesType);
             Directory.CreateDirectory(GetSavesDirectory());
-            DataFolder.Replace(SavePath, SaveJson.Write(document, TARNSettings.JSON_PRETTY_PRINT));
+            DataFolder.Current.Replace(SavePath, SaveJson.Write(document, TARNSettings.JSON_PRETTY_PRINT));
             return Object.Add(new Savegame { saveFile = document, fileInfo = new FileInfo(SavePath) });
         }
         catch (Exception exception) when (IsFileFault(exception))
