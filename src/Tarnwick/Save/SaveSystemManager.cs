@@ -13,6 +13,9 @@ public sealed partial class SaveSystemManager : Singleton<SaveSystemManager>
     /// <summary>The file that the current game was loaded from, or last told to overwrite.</summary>
     public FileInfo? saveInfo;
 
+    /// <summary>Whether the last load was given up as unplayable, and the main menu is yet to say so.</summary>
+    public bool loadAbandoned;
+
     /// <summary>The current document.</summary>
     public static SaveFile Document => Required.saveFile;
 
