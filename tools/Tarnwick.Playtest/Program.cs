@@ -84,5 +84,24 @@ static Command SavesCommand()
         return sound ? 0 : 1;
     });
 
-    return new Command("saves", "Try the saves against faults.") { damage };
+    var times = new Option<int>("--times") { Description = "How many times to kill the game.", DefaultValueFactory = _ => 200 };
+    var data = new Option<string?>("--data-dir") { Hidden = true };
+    var kill = new Command("kill", "Kill the game at random while it saves: each time the save must be whole, and play.")
+    {
+        seed, from, times, jobs, patience, serve, data,
+    };
+    kill.SetAction(given =>
+    {
+        if (given.GetValue(serve))
+            return KilledSaves.Serve(given.GetValue(data)!, given.GetValue(seed));
+
+        using var scratch = new TemporaryFolder();
+        var folder = given.GetValue(from) ?? scratch.Path;
+        var stories = Directory.Exists(folder) && StorySaves.In(folder).Count > 0 ? StorySaves.In(folder) : StorySaves.Make(folder, given.GetValue(seed));
+        var sound = new KilledSaves(stories[^1], given.GetValue(seed))
+            .Check(given.GetValue(times), given.GetValue(jobs), TimeSpan.FromSeconds(given.GetValue(patience)));
+        return sound ? 0 : 1;
+    });
+
+    return new Command("saves", "Try the saves against faults.") { damage, kill };
 }

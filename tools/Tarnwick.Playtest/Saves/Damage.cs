@@ -32,6 +32,7 @@ internal sealed record Damage(string Name, Func<byte[], Random, byte[]> Spoil)
         new("non-finite number", (bytes, random) => InTree(bytes, random, IsNumber, (_, random) => Raw(NonFinite[random.Next(NonFinite.Length)]))),
         new("unknown identifier", (bytes, random) => InTree(bytes, random, IsIdentifier, (_, random) => JsonValue.Create($"Nowhere_{random.Next(1000)}"))),
         new("looping chain", LoopingChain),
+        new("looping reference", LoopingReference),
         new("table out of range", (bytes, random) => InTree(bytes, random, IsTableNumber, (_, random) => JsonValue.Create(random.Next(3) switch
         {
             0 => -2 - random.Next(100),
@@ -42,7 +43,7 @@ internal sealed record Damage(string Name, Func<byte[], Random, byte[]> Spoil)
         new("several", (bytes, random) =>
         {
             for (var i = random.Next(2, 5); i > 0; i--)
-                bytes = All![random.Next(4, 11)].Spoil(bytes, random);
+                bytes = All![random.Next(4, All.Count - 1)].Spoil(bytes, random);
             return bytes;
         }),
     ];
@@ -131,6 +132,40 @@ internal sealed record Damage(string Name, Func<byte[], Random, byte[]> Spoil)
         return Text(root);
     }
 
+    /// <summary>Has an NPC ride, follow or fight itself, or the player ride someone who is no mount.</summary>
+    private static byte[] LoopingReference(byte[] bytes, Random random)
+    {
+        if (Parse(bytes) is not { } root || root["AIData"]?["aiDictionary"] is not JsonObject table
+            || (table["_Keys"] as JsonArray)?.Select(key => key?.GetValue<string>()).ToList() is not { } keys
+            || table["_Values"] is not JsonArray records)
+            return bytes;
+
+        var slots = Enumerable.Range(0, Math.Min(keys.Count, records.Count)).Where(slot => keys[slot] is { Length: > 0 } && records[slot] is JsonObject).ToList();
+        if (slots.Count == 0)
+            return bytes;
+
+        var slot = slots[random.Next(slots.Count)];
+        var (npc, id) = ((JsonObject)records[slot]!, keys[slot]!);
+        switch (random.Next(4))
+        {
+            case 0:
+                (npc["isMounted"], npc["mountedEntityID"]) = (true, id);
+                break;
+            case 1:
+                (npc["hasMainTarget"], npc["mainTargetID"], npc["mainTargetType"], npc["shouldFollowMainTarget"]) = (true, id, 0, true);
+                break;
+            case 2:
+                (npc["isInCombat"], npc["entityHesFighting"]) = (true, new JsonArray(id, id));
+                break;
+            default:
+                if (root["PlayerData"] is JsonObject player)
+                    (player["isMounted"], player["mountedEntityID"]) = (true, id);
+                break;
+        }
+
+        return Text(root);
+    }
+
     /// <summary>Gives a record a second member of the same name, with another value, before or after the first.</summary>
     private static byte[] DuplicatedKey(byte[] bytes, Random random)
     {
@@ -152,11 +187,14 @@ internal sealed record Damage(string Name, Func<byte[], Random, byte[]> Spoil)
 
     private static JsonNode? Parse(byte[] bytes)
     {
+        // A record with a member twice is refused only once it is looked into; such a text is spoilt no further.
         try
         {
-            return JsonNode.Parse(bytes);
+            var root = JsonNode.Parse(bytes);
+            _ = root is null ? 0 : Nodes(root).Count();
+            return root;
         }
-        catch (JsonException)
+        catch (Exception exception) when (exception is JsonException or ArgumentException)
         {
             return null;
         }
