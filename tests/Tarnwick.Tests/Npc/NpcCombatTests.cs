@@ -278,6 +278,26 @@ public sealed class NpcCombatTests : WorldTest
         Assert.Equal((false, null), (near.points[0].isInUse, gil.currentCoverPoint));
     }
 
+    [Fact]
+    public void A_gunman_seeks_cover_only_when_hurt_and_not_in_the_middle_of_an_idle()
+    {
+        var near = Cover(28, 8);
+        Frames(2);
+
+        var gil = Gil;
+        gil.CheckIfHasToCover();
+        Assert.Null(gil.currentCover);
+
+        gil.attributes.CurHealth = gil.healthBeforeGoingToCover - 1;
+        gil.isPerformingRandomPlay = true;
+        gil.CheckIfHasToCover();
+        Assert.Null(gil.currentCover);
+
+        gil.isPerformingRandomPlay = false;
+        gil.CheckIfHasToCover();
+        Assert.Equal(near, gil.currentCover);
+    }
+
     private static T Item<T>(string id)
         where T : Item => Armed.Library.Get<T>(id);
 
