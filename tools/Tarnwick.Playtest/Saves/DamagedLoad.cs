@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Logging;
+
 namespace Tarnwick.Playtest.Saves;
 
 internal enum Outcome
@@ -67,8 +69,12 @@ internal static class DamagedLoad
             session.Step();
         session.Host.Input.SetKey(Key.W, false);
         session.Step();
-        return NonFinite() ?? (Pilot.HasControl ? null : "the player lost control on walking");
+        return NonFinite() ?? (InControl ? null : "the player lost control on walking");
     }
+
+    /// <summary>On his feet, or in the saddle of a mount that the save put him on.</summary>
+    private static bool InControl => Pilot.HasControl || (TarnPlayer.instance is { isLoaded: true, isMounted: true, isFreezed: false } rider
+        && rider.AreControlsEnabled() && WorldManager.instance is { IsQuiet: true });
 
     private static string? NonFinite() => Stage.FindAll<Component>()
         .Select(component => component.Object).Distinct()
@@ -79,9 +85,15 @@ internal static class DamagedLoad
 
     private static bool IsAsItWas(string file, byte[] save) => File.Exists(file) && File.ReadAllBytes(file).AsSpan().SequenceEqual(save);
 
+    /// <summary>
+    /// A refusal may log why the load is given up, on the way to giving it up; nothing may fail in a call, and nothing
+    /// may be logged as an error once it is given up.
+    /// </summary>
     private static Verdict Judge(Outcome outcome, bool untouched, string? fault, Session session)
     {
-        var errors = session.Log.Errors.Where(error => outcome == Outcome.Loaded || !error.StartsWith(GivenUp, StringComparison.Ordinal)).ToList();
+        var lines = session.Log.Lines.Where(line => line.Level >= LogLevel.Error).Select(line => line.Text).ToList();
+        var reasons = outcome == Outcome.Refused ? lines.FindIndex(error => error.StartsWith(GivenUp, StringComparison.Ordinal)) + 1 : 0;
+        var errors = lines.Where((error, at) => at >= reasons || error.Contains(" failed on ", StringComparison.Ordinal)).ToList();
         if (errors.Count > 0)
             fault ??= $"an error was logged: {errors[0]}";
         if (!untouched)
