@@ -2,8 +2,9 @@ using System.CommandLine;
 using System.Text.Json;
 using Tarnwick.Playtest;
 using Tarnwick.Playtest.Saves;
+using Tarnwick.Playtest.Soak;
 
-return new RootCommand("Plays Tarnwick by keys, pointer and touch.") { RouteCommand(), BenchCommand(), SavesCommand() }.Parse(args).Invoke();
+return new RootCommand("Plays Tarnwick by keys, pointer and touch.") { RouteCommand(), BenchCommand(), SavesCommand(), SoakCommand() }.Parse(args).Invoke();
 
 static Command RouteCommand()
 {
@@ -55,7 +56,7 @@ static Command BenchCommand()
 
 static Command SavesCommand()
 {
-    var seed = new Option<int>("--seed") { Description = "Seeds the story and the damage.", DefaultValueFactory = _ => 1 };
+    var seed = new Option<int>("--seed") { Description = "Seeds the games and the damage.", DefaultValueFactory = _ => 1 };
     var from = new Option<string?>("--from") { Description = "Keep the saves from along the story here, and take those already here.", HelpName = "DIR" };
     var count = new Option<int>("--count") { Description = "How many damaged saves to play.", DefaultValueFactory = _ => 2000 };
     var jobs = new Option<int>("--jobs") { Description = "How many games play at once.", DefaultValueFactory = _ => Math.Max(1, Environment.ProcessorCount / 3) };
@@ -73,11 +74,11 @@ static Command SavesCommand()
         var folder = given.GetValue(from) ?? scratch.Path;
         if (given.GetValue(serve))
         {
-            new DamagedSaves(StorySaves.In(folder), given.GetValue(seed)).Serve();
+            new DamagedSaves(StorySaveFolder.In(folder), given.GetValue(seed)).Serve();
             return 0;
         }
 
-        var stories = Directory.Exists(folder) && StorySaves.In(folder).Count > 0 ? StorySaves.In(folder) : StorySaves.Make(folder, given.GetValue(seed));
+        var stories = StorySaveFolder.In(folder);
         Console.WriteLine($"Damaging {stories.Count} saves from along the story.");
         var sound = new DamagedSaves(stories, given.GetValue(seed))
             .Check(given.GetValue(count), given.GetValue(jobs), TimeSpan.FromSeconds(given.GetValue(patience)), folder, given.GetValue(keep));
@@ -97,11 +98,29 @@ static Command SavesCommand()
 
         using var scratch = new TemporaryFolder();
         var folder = given.GetValue(from) ?? scratch.Path;
-        var stories = Directory.Exists(folder) && StorySaves.In(folder).Count > 0 ? StorySaves.In(folder) : StorySaves.Make(folder, given.GetValue(seed));
+        var stories = StorySaveFolder.In(folder);
         var sound = new KilledSaves(stories[^1], given.GetValue(seed))
             .Check(given.GetValue(times), given.GetValue(jobs), TimeSpan.FromSeconds(given.GetValue(patience)));
         return sound ? 0 : 1;
     });
 
     return new Command("saves", "Try the saves against faults.") { damage, kill };
+}
+
+static Command SoakCommand()
+{
+    var seed = new Option<int>("--seed") { Description = "Seeds the game and the choices of what to do.", DefaultValueFactory = _ => 1 };
+    var minutes = new Option<float>("--minutes") { Description = "How long to play, in minutes of game time.", DefaultValueFactory = _ => 30 };
+
+    var command = new Command("soak", "Play at random from saves along the story; fail on an error, a bad number or a stuck player.")
+    {
+        seed, minutes,
+    };
+    command.SetAction(given =>
+    {
+        var (isClean, report) = SoakRun.Play(given.GetValue(seed), given.GetValue(minutes));
+        (isClean ? Console.Out : Console.Error).WriteLine(report);
+        return isClean ? 0 : 1;
+    });
+    return command;
 }

@@ -104,6 +104,23 @@ public sealed class WidgetEventTests : WidgetTest
     }
 
     [Fact]
+    public void AToggleDestroyedOnAPageNeverShownIsGoneFromItsGroup()
+    {
+        var group = Screen.Object.Add<ToggleGroup>();
+        var page = Put(new Image(), default);
+        page.Object.SetActive(false);
+        var unseen = Put(new Toggle { IsOn = true, Group = group }, default, page);
+        unseen.Changed.Bind(on => heard.Add($"unseen {on}"));
+        page.Object.DestroyChildren();
+
+        var shown = Put(new Toggle { Group = group }, default);
+        shown.IsOn = true;
+
+        Assert.Empty(heard);
+        Assert.Same(shown, group.Chosen);
+    }
+
+    [Fact]
     public void SlidersAndDropdownsClampAndFireOnChangeOnly()
     {
         var slider = Put(new Slider { Max = 7, WholeNumbers = true }, default);

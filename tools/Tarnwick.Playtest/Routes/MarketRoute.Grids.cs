@@ -3,7 +3,7 @@ namespace Tarnwick.Playtest.Routes;
 // The belongings worked by dragging alone: worn, drunk, dropped and taken again, and all of it kept by a reload.
 public sealed partial class MarketRoute
 {
-    private static Fenhollow.InventoryUI BagGrid =>
+    internal static Fenhollow.InventoryUI BagGrid =>
         InventoryUI.Required.inventoryUI.Live() ?? throw new RouteFailure("the inventory has no grid");
 
     private static void DragTheGrids(Pilot pilot)
@@ -84,17 +84,17 @@ public sealed partial class MarketRoute
     }
 
     /// <summary>A bare spot of the page under the grid, which is no cell.</summary>
-    private static Vector2 Aside => Middle(BagGrid) with { Y = Middle(WornCell("Amulet")).Y };
+    internal static Vector2 Aside => Middle(BagGrid) with { Y = Middle(WornCell("Amulet")).Y };
 
-    private static SceneObject UsePlace => BagGrid.Object.Parent!.Parent!.FindDescendant("UsePlace") ?? throw new RouteFailure("there is no place to use things");
+    internal static SceneObject UsePlace => BagGrid.Object.Parent!.Parent!.FindDescendant("UsePlace") ?? throw new RouteFailure("there is no place to use things");
 
-    private static Vector2 Middle(ISceneMember? element) =>
+    internal static Vector2 Middle(ISceneMember? element) =>
         element is null ? throw new RouteFailure("there is nothing to drag there") : Box.Of(element.Object).ScreenRect.Center;
 
     private static Fenhollow.Cell? CellOf(Fenhollow.InventoryUI grid, string itemID) =>
         grid.GetCreatedCells().FirstOrDefault(cell => cell.itemData?.externalItemID == itemID);
 
-    private static Fenhollow.Cell WornCell(string place) =>
+    internal static Fenhollow.Cell WornCell(string place) =>
         BagGrid._equipmentCells.FirstOrDefault(cell => cell.Object.Name == place) ?? throw new RouteFailure($"no cell is for the {place}");
 
     private static void LootByDragging(Pilot pilot)

@@ -8,7 +8,18 @@ public sealed class ToggleGroup : Component
 
     public Toggle? Chosen => Members.Find(static member => member.IsOn);
 
-    internal List<Toggle> Members { get; } = [];
+    /// <summary>
+    /// A toggle leaves its group as it is destroyed; but one destroyed before it was ever shown, as on a page that stayed
+    /// hidden, is never told so, and is let go here.
+    /// </summary>
+    internal List<Toggle> Members
+    {
+        get
+        {
+            field.RemoveAll(static member => member.IsDestroyed);
+            return field;
+        }
+    } = [];
 
     internal bool HasOtherOn(Toggle toggle) => Members.Exists(member => member != toggle && member.IsOn);
 

@@ -15,6 +15,9 @@ public sealed partial class Pilot(Session session)
 
     public void KeepWatch() => witness ??= new Witness();
 
+    /// <summary>Is called after each frame, before the log is read, by whoever judges the whole of a run.</summary>
+    public Action? AfterEachFrame { get; set; }
+
     /// <summary>The devices, for what the steps below do not cover.</summary>
     public InputFeed Input => session.Host.Input;
 
@@ -24,6 +27,7 @@ public sealed partial class Pilot(Session session)
         {
             session.Step();
             witness?.Note();
+            AfterEachFrame?.Invoke();
             if (session.Log.ErrorCount > 0)
                 throw new RouteFailure($"an error was logged: {session.Log.Errors.First()}");
         }
