@@ -1,9 +1,10 @@
 using System.CommandLine;
 using System.Text.Json;
 using Tarnwick.Playtest;
+using Tarnwick.Playtest.Saves;
 using Tarnwick.Playtest.Soak;
 
-return new RootCommand("Plays Tarnwick by keys, pointer and touch.") { RouteCommand(), BenchCommand(), SoakCommand() }.Parse(args).Invoke();
+return new RootCommand("Plays Tarnwick by keys, pointer and touch.") { RouteCommand(), BenchCommand(), SavesCommand(), SoakCommand() }.Parse(args).Invoke();
 
 static Command RouteCommand()
 {
@@ -51,6 +52,59 @@ static Command BenchCommand()
         Console.WriteLine(JsonSerializer.Serialize(figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 3))));
     });
     return command;
+}
+
+static Command SavesCommand()
+{
+    var seed = new Option<int>("--seed") { Description = "Seeds the games and the damage.", DefaultValueFactory = _ => 1 };
+    var from = new Option<string?>("--from") { Description = "Keep the saves from along the story here, and take those already here.", HelpName = "DIR" };
+    var count = new Option<int>("--count") { Description = "How many damaged saves to play.", DefaultValueFactory = _ => 2000 };
+    var jobs = new Option<int>("--jobs") { Description = "How many games play at once.", DefaultValueFactory = _ => Math.Max(1, Environment.ProcessorCount / 3) };
+    var patience = new Option<int>("--timeout") { Description = "Seconds that one save may take before it counts as hung.", DefaultValueFactory = _ => 180 };
+    var keep = new Option<string?>("--keep") { Description = "Write the saves that failed here.", HelpName = "DIR" };
+    var serve = new Option<bool>("--serve") { Hidden = true };
+
+    var damage = new Command("damage", "Play damaged saves from the menu: each must play or be refused, and stay as it was.")
+    {
+        seed, from, count, jobs, patience, keep, serve,
+    };
+    damage.SetAction(given =>
+    {
+        using var scratch = new TemporaryFolder();
+        var folder = given.GetValue(from) ?? scratch.Path;
+        if (given.GetValue(serve))
+        {
+            new DamagedSaves(StorySaveFolder.In(folder), given.GetValue(seed)).Serve();
+            return 0;
+        }
+
+        var stories = StorySaveFolder.In(folder);
+        Console.WriteLine($"Damaging {stories.Count} saves from along the story.");
+        var sound = new DamagedSaves(stories, given.GetValue(seed))
+            .Check(given.GetValue(count), given.GetValue(jobs), TimeSpan.FromSeconds(given.GetValue(patience)), folder, given.GetValue(keep));
+        return sound ? 0 : 1;
+    });
+
+    var times = new Option<int>("--times") { Description = "How many times to kill the game.", DefaultValueFactory = _ => 200 };
+    var data = new Option<string?>("--data-dir") { Hidden = true };
+    var kill = new Command("kill", "Kill the game at random while it saves: each time the save must be whole, and play.")
+    {
+        seed, from, times, jobs, patience, serve, data,
+    };
+    kill.SetAction(given =>
+    {
+        if (given.GetValue(serve))
+            return KilledSaves.Serve(given.GetValue(data)!, given.GetValue(seed));
+
+        using var scratch = new TemporaryFolder();
+        var folder = given.GetValue(from) ?? scratch.Path;
+        var stories = StorySaveFolder.In(folder);
+        var sound = new KilledSaves(stories[^1], given.GetValue(seed))
+            .Check(given.GetValue(times), given.GetValue(jobs), TimeSpan.FromSeconds(given.GetValue(patience)));
+        return sound ? 0 : 1;
+    });
+
+    return new Command("saves", "Try the saves against faults.") { damage, kill };
 }
 
 static Command SoakCommand()

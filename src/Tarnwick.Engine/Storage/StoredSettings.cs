@@ -47,7 +47,7 @@ public sealed class StoredSettings : IDisposable
 
         try
         {
-            DataFolder.Replace(file, string.Concat(values.Select(entry => FormattableString.Invariant($"{entry.Key}={entry.Value}\n"))));
+            DataFolder.Current.Replace(file, string.Concat(values.Select(entry => FormattableString.Invariant($"{entry.Key}={entry.Value}\n"))));
             hasChanges = false;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

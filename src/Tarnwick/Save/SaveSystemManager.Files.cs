@@ -91,7 +91,7 @@ public sealed partial class SaveSystemManager
         try
         {
             var began = Stopwatch.GetTimestamp();
-            DataFolder.Replace(SavePath, text);
+            DataFolder.Current.Replace(SavePath, text);
             Log.Info($"Data saved to: {SavePath}");
             Log.Info($"The save was gathered in {gathering.TotalMilliseconds:0.0} ms, "
                 + $"written and flushed in {Stopwatch.GetElapsedTime(began).TotalMilliseconds:0.0} ms.");

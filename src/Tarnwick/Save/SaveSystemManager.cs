@@ -14,6 +14,9 @@ public sealed partial class SaveSystemManager : Singleton<SaveSystemManager>
     /// <summary>The file that the current game was loaded from, or last told to overwrite.</summary>
     public FileInfo? saveInfo;
 
+    /// <summary>Whether the last load was given up as unplayable, and the main menu is yet to say so.</summary>
+    public bool loadAbandoned;
+
     /// <summary>The current document.</summary>
     public static SaveFile Document => Required.saveFile;
 
@@ -54,7 +57,7 @@ public sealed partial class SaveSystemManager : Singleton<SaveSystemManager>
         {
             var document = NewDocument(name, gender, raceID, faceData, hairType, eyesType);
             Directory.CreateDirectory(GetSavesDirectory());
-            DataFolder.Replace(SavePath, SaveJson.Write(document, TARNSettings.JSON_PRETTY_PRINT));
+            DataFolder.Current.Replace(SavePath, SaveJson.Write(document, TARNSettings.JSON_PRETTY_PRINT));
             return Object.Add(new Savegame { saveFile = document, fileInfo = new FileInfo(SavePath) });
         }
         catch (Exception exception) when (IsFileFault(exception))

@@ -16,6 +16,7 @@ public sealed partial class WorldManager
         Log.Error($"The saved game cannot be loaded. {reason}");
         StopAllRoutines();
         LoadingScreenInfo.Clear();
+        SaveSystemManager.Required.loadAbandoned = true;
         Stage.Load(SceneNames.MainMenu);
     }
 

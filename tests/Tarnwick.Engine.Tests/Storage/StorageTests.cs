@@ -32,8 +32,15 @@ public sealed class StorageTests : EngineTest
     public void A_replacement_that_fails_leaves_no_litter_and_an_unwritable_folder_is_named()
     {
         var taken = Directory.CreateDirectory(DataFolder.Current.PathOf("taken")).FullName;
-        Assert.ThrowsAny<SystemException>(() => DataFolder.Replace(taken, "text"));
+        Assert.ThrowsAny<SystemException>(() => DataFolder.Current.Replace(taken, "text"));
         Assert.Empty(Directory.GetFiles(DataFolder.Current.Path));
+
+        // What a program stopped in mid-write left goes at the next opening; what a running one is writing stays.
+        var (abandoned, underWay) = (DataFolder.Current.PathOf($"writing-{int.MaxValue}.tmp"), DataFolder.Current.PathOf("writing-1.tmp"));
+        File.WriteAllText(abandoned, "half");
+        File.WriteAllText(underWay, "half");
+        DataFolder.Open(DataFolder.Current.Path);
+        Assert.Equal([underWay], Directory.GetFiles(DataFolder.Current.Path));
 
         File.WriteAllText(SettingsFile, "");
         Assert.Contains(SettingsFile, Assert.Throws<IOException>(() => DataFolder.Open(SettingsFile)).Message);

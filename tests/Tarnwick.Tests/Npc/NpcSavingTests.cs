@@ -96,8 +96,10 @@ public sealed class NpcSavingTests : PeopledWorldTest
         record.aiInventory.items.Insert(0, new ItemInInventory { externalItemID = "Gone", isEquipped = true });
         record.purposeBehaviourTreeID = "Gone";
 
+        // What a save names and the content no longer knows is the save's fault, so it is warned of, not an error.
         Play(save);
-        Assert.Contains("'Gone'", Assert.Single(TakeErrors()));
+        Assert.Contains(Logged.Warnings, warning => warning.Contains("behaviour tree 'Gone'"));
+        Assert.Contains(Logged.Warnings, warning => warning.Contains("Gone") && !warning.Contains("tree"));
         Assert.True(Only("Anna") is { pauseBT: false, currentBehaviour.ID: StandTree, equipment.currentWeapon.ItemID: "Sword" });
     }
 

@@ -38,6 +38,40 @@ public sealed class SaveManagerTests : WorldTest
         Assert.Contains(Stage.FindAll<Label>(), label => label.Text == "The game could not be saved.");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_that_fails_at_any_step_leaves_the_old_or_the_new_save_whole(bool diesThere)
+    {
+        Play(SaveIn("Rooms", "Hall"));
+        Saves.SaveAndOverwriteCurrent();
+        var counted = new FailingFiles(LocalFileSystem.Instance);
+        DataFolder.Current.Files = counted;
+        Saves.SaveAndOverwriteCurrent();
+        Assert.True(counted.Operations >= 6, $"A save took only {counted.Operations} file operations.");
+
+        for (var failAt = 1; failAt <= counted.Operations; failAt++)
+        {
+            var old = File.ReadAllText(SaveSystemManager.SavePath);
+            TarnPlayer.Required.Transform.Position += new Vector3(0.25f, 0, 0);
+            DataFolder.Current.Files = new FailingFiles(LocalFileSystem.Instance) { FailAt = failAt, DiesThere = diesThere };
+            Saves.SaveAndOverwriteCurrent();
+            DataFolder.Current.Files = LocalFileSystem.Instance;
+
+            var found = File.ReadAllText(SaveSystemManager.SavePath);
+            Assert.True(found == old || found == SaveJson.Write(Document, indented: true), $"Failing at operation {failAt}, the save is neither.");
+            Assert.All(TakeErrors(), error => Assert.Contains("Save failed: ", error));
+            if (!diesThere)
+                Assert.Empty(Directory.GetFiles(DataFolder.Current.Path, "writing-*"));
+
+            var saved = SaveJson.Read(found).PlayerData.playerPos;
+            Assert.True(Saves.LoadSaveGameCurrent());
+            Frames(2);
+            Settle();
+            Assert.Equal(saved, TarnPlayer.Required.Transform.Position);
+        }
+    }
+
     [Fact]
     public void Deleting_all_saves_empties_only_the_listed_folder()
     {

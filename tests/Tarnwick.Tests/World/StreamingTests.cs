@@ -77,7 +77,8 @@ public sealed class StreamingTests : WorldTest
     public void A_save_of_an_unknown_place_leads_back_to_the_menu_unwritten(string worldspace, string cell)
     {
         Saves.LoadSaveGame(null, SaveIn(worldspace, cell));
-        Until(() => Stage.ActiveScene.Name == SceneNames.MainMenu);
+        Until(() => Stage.ActiveScene.Name == SceneNames.MainMenu && !Stage.IsBusy);
+        Until(() => Stage.FindAll<Label>().Exists(label => label.Text == "The saved game could not be loaded. Its file has been left as it is."));
         Assert.Contains(TakeErrors(), error => error.Contains("Nowhere"));
         Assert.False(File.Exists(SaveSystemManager.SavePath));
 

@@ -20,7 +20,7 @@ public sealed partial class Pilot
     /// <summary>The save as it is on the disk.</summary>
     public SaveFile WrittenSave => SaveJson.Read(File.ReadAllText(SaveSystemManager.SavePath));
 
-    private static bool HasControl => TarnPlayer.instance is { isLoaded: true } player && player.IsControlledByPlayer()
+    internal static bool HasControl => TarnPlayer.instance is { isLoaded: true } player && player.IsControlledByPlayer()
         && WorldManager.instance is { IsQuiet: true } && LoadingScreenManager.instance is null;
 
     /// <summary>Waits out a load, such as the one behind a door.</summary>
@@ -65,7 +65,7 @@ public sealed partial class Pilot
         (player.playerWorldspaceID, player.playerCellID) = (plan.Cell.worldspace.worldSpaceID, plan.Cell.ID);
         (player.playerPos, player.playerRot) = (feet + (Vector3.Up * PlayerCenterHeight), Quaternion.FromYaw(yaw));
         prepare?.Invoke(save);
-        DataFolder.Replace(SaveSystemManager.SavePath, SaveJson.Write(save, indented: false));
+        DataFolder.Current.Replace(SaveSystemManager.SavePath, SaveJson.Write(save, indented: false));
         PlayFromMenu();
     }
 

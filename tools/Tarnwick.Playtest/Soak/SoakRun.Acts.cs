@@ -223,7 +223,7 @@ public sealed partial class SoakRun
             pilot.QuitToMenu();
         lastStorySave = Pick(saves);
         pilot.WaitForMenu();
-        DataFolder.Replace(SaveSystemManager.SavePath, lastStorySave.Text);
+        DataFolder.Current.Replace(SaveSystemManager.SavePath, lastStorySave.Text);
         pilot.PlaysByTouch = random.Next(4) == 0;
         pilot.PlayFromMenu();
         loads++;

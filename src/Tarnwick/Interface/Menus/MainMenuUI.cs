@@ -4,6 +4,7 @@ namespace Tarnwick.Interface.Menus;
 public sealed class MainMenuUI : Component
 {
     private static readonly LocalizedText UnreadableSave = new("menu.unreadable");
+    private static readonly LocalizedText UnplayableSave = new("menu.unplayable");
 
     public required ActionInput input;
     public SceneObject? defaultSelected;
@@ -43,6 +44,12 @@ public sealed class MainMenuUI : Component
         TarnInput.LoadInputSave();
         TarnInput.SetPlayerInputInstance(input);
         OnShowingUp();
+        if (SaveSystemManager.instance is { loadAbandoned: true } saves)
+        {
+            saves.loadAbandoned = false;
+            AlertMessage.instance?.InitAlertMessage(UnplayableSave.Text ?? "", AlertMessage.DEFAULT_MESSAGE_DURATION_LONG);
+        }
+
         Log.Info("The main menu is up.");
     }
 }

@@ -6,11 +6,20 @@ public abstract partial class AIBehaviourTreed : AICombatSystem
     /// <summary>Takes on the trees of a save record afresh. One that is unknown leaves the template's in its place.</summary>
     protected void RestoreTrees(AISaveData record)
     {
-        if (record.purposeBehaviourTreeID is not "")
-            Replace(combat: false, record.purposeBehaviourTreeID);
-        if (record.combatBehaviourTreeID is not "")
-            Replace(combat: true, record.combatBehaviourTreeID);
+        RestoreTree(combat: false, record.purposeBehaviourTreeID);
+        RestoreTree(combat: true, record.combatBehaviourTreeID);
         SwitchBehaviourTree(combat: !record.isUsingPurposeBehaviour);
+    }
+
+    // A save that names a tree no longer known is the save's fault, not the content's, so it is only warned of.
+    private void RestoreTree(bool combat, string treeID)
+    {
+        if (treeID is "")
+            return;
+        if (BehaviourDatabase.GetItem(treeID) is null)
+            Log.Warning($"The saved behaviour tree '{treeID}' is unknown, so {this} keeps the one it has.");
+        else
+            Replace(combat, treeID);
     }
 
     protected override void OnStart()
