@@ -45,11 +45,19 @@ public sealed class Session : IDisposable
     /// <summary>How long the game took over the last frame.</summary>
     public TimeSpan LastFrame { get; private set; }
 
+    /// <summary>What the game allocated on the main thread over the last frame, in bytes.</summary>
+    public long LastFrameBytes { get; private set; }
+
+    /// <summary>Raised after each frame, for whoever measures them.</summary>
+    public event Action? FrameEnded;
+
     public void Step()
     {
-        var began = Stopwatch.GetTimestamp();
+        var (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         Host.Step();
         LastFrame = Stopwatch.GetElapsedTime(began);
+        LastFrameBytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        FrameEnded?.Invoke();
 
         // Frames that race ahead of the workers would have the player outrun the cells.
         if (!options.Deterministic && Stage.IsBusy)

@@ -1,0 +1,64 @@
+using System.Diagnostics;
+
+namespace Tarnwick.Playtest.Benchmarks;
+
+/// <summary>
+/// A walk through Fenhollow among its people, by keys, in the real window at 1280×720 with nothing holding the frames
+/// back: what a drawn frame costs, beside an empty one in the same window. It needs a display; without a screen of
+/// one's own, run it as <c>xvfb-run -a -s '-screen 0 1280x720x24' Tarnwick.Playtest bench frame</c>.
+/// </summary>
+internal sealed class FrameBenchmark() : Benchmark("frame")
+{
+    private const int EmptyWarmUps = 120;
+    private const int EmptyFrames = 600;
+    private const float SettlingSeconds = 4;
+
+    // From the inn's door west past its benches, down the market stalls, along the cottages and the herb stall, up by the
+    // stable and the smithy, and back to the inn.
+    private static readonly Vector2[] Walk =
+        [new(-8, 8), new(-8, -7), new(-2, -15), new(10, -15), new(11, -4), new(12, 7), new(3, 9)];
+
+    public override Dictionary<string, double> Measure()
+    {
+        using var session = new Session(Content.GameContent.Shipped.Scenes, new SessionOptions { Window = true });
+        var empty = SampleAfter(EmptyWarmUps, EmptyFrames, session.Step);
+
+        var pilot = new Pilot(session);
+        pilot.Begin();
+        pilot.StartAtDoor("InnEntrance");
+        pilot.Wait(SettlingSeconds);
+
+        // Once round to have the runtime and the device settle, and once more to time.
+        WalkRound(pilot);
+        var frames = new List<double>(capacity: 4096);
+        var bytes = 0L;
+        void Note()
+        {
+            frames.Add(session.LastFrame.TotalMilliseconds);
+            bytes += session.LastFrameBytes;
+        }
+
+        session.FrameEnded += Note;
+        WalkRound(pilot);
+        session.FrameEnded -= Note;
+
+        var timings = new Timings([.. frames], bytes / (double)frames.Count);
+        using var process = Process.GetCurrentProcess();
+        return new()
+        {
+            ["frame_ms"] = timings.Median,
+            ["p99_ms"] = timings.Percentile(99),
+            ["empty_ms"] = empty.Median,
+            ["bytes_per_frame"] = timings.BytesPerRun,
+            ["peak_mb"] = process.PeakWorkingSet64 / 1e6,
+            ["quality"] = Display.Current.QualityLevel,
+            ["frames"] = frames.Count,
+        };
+    }
+
+    private static void WalkRound(Pilot pilot)
+    {
+        foreach (var corner in Walk)
+            pilot.WalkTo(corner.X, corner.Y, within: 1);
+    }
+}
