@@ -28,6 +28,10 @@ public abstract class Route(string name, string summary)
         }
     }
 
+    /// <summary>The person of that identifier among those about, who must be there.</summary>
+    protected static TarnAI NpcNamed(string id) =>
+        Stage.FindAll<TarnAI>().FirstOrDefault(npc => npc.entityID == id) ?? throw new RouteFailure($"{id} is not there");
+
     protected abstract void Play(Pilot pilot);
 
     private string? Play(Session session)

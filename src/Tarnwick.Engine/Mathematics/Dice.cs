@@ -8,15 +8,6 @@ public static class Dice
     /// <summary>From 0 to 1, both included.</summary>
     public static float Value => Source.Next(FloatSteps + 1) / (float)FloatSteps;
 
-    public static Vector2 InCircle
-    {
-        get
-        {
-            var (sin, cos) = MathF.SinCos(Range(0, MathF.Tau));
-            return new Vector2(cos, sin) * MathF.Sqrt(Value);
-        }
-    }
-
     public static Vector3 OnSphere
     {
         get

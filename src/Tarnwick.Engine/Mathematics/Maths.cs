@@ -40,11 +40,6 @@ public static class Maths
     /// <summary>The shortest turn from one angle to another, in (-180, 180].</summary>
     public static float DeltaAngle(float from, float to) => Repeat(to - from, 360) is var turn && turn > 180 ? turn - 360 : turn;
 
-    public static float LerpAngle(float from, float to, float amount) => from + (DeltaAngle(from, to) * Clamp01(amount));
-
-    public static float MoveTowardsAngle(float from, float to, float maxStep) =>
-        MoveTowards(from, from + DeltaAngle(from, to), maxStep);
-
     /// <summary>The share of a gap to close in <paramref name="seconds"/>, for an approach that is the same at any frame rate.</summary>
     public static float Approach(float rate, float seconds) => 1 - MathF.Exp(-rate * seconds);
 

@@ -1,25 +1,60 @@
+using System.Runtime.InteropServices;
+
 namespace Tarnwick.Engine.Scenes;
 
 /// <summary>An object's pose. The world pose is worked out when read. A value that is not finite is ignored.</summary>
+// Every bone of every figure is posed, made stale and worked out again each frame, and a crowd's bones do not stay in the
+// cache from one frame to the next: what the walks down the hierarchy and the posing read sits together at the front.
+[StructLayout(LayoutKind.Explicit)]
 public sealed class Transform : ISceneMember
 {
-    private Vector3 localPosition;
-    private Quaternion localRotation = Quaternion.Identity;
-    private Vector3 localScale = Vector3.One;
-    private Matrix4x4 matrix;
-    private Quaternion rotation;
-    private bool isStale = true;
-
     // The hierarchy again, in transforms: the walks that every move and every read of a pose make stay among these.
-    private readonly List<Transform> children = [];
+    [FieldOffset(0)]
+    private Transform[] children = [];
+
+    [FieldOffset(8)]
+    private Action? moved;
+
+    [FieldOffset(16)]
     private Transform? parent;
 
-    internal Transform(SceneObject owner) => Object = owner;
+    [FieldOffset(24)]
+    private readonly SceneObject owner;
+
+    [FieldOffset(32)]
+    private int childCount;
+
+    [FieldOffset(36)]
+    private bool isStale = true;
+
+    [FieldOffset(37)]
+    private bool isDestroyed;
+
+    [FieldOffset(40)]
+    private Vector3 localPosition;
+
+    [FieldOffset(52)]
+    private Quaternion localRotation = Quaternion.Identity;
+
+    [FieldOffset(68)]
+    private Vector3 localScale = Vector3.One;
+
+    [FieldOffset(80)]
+    private Quaternion rotation;
+
+    [FieldOffset(96)]
+    private Matrix4x4 matrix;
+
+    internal Transform(SceneObject owner) => this.owner = owner;
 
     /// <summary>Raised on the first change of the world pose since it was last read. Listeners only take note.</summary>
-    internal event Action? Moved;
+    internal event Action? Moved
+    {
+        add => moved += value;
+        remove => moved -= value;
+    }
 
-    public SceneObject Object { get; }
+    public SceneObject Object => owner;
 
     /// <summary>
     /// Counts the world poses that went stale after being read. What was worked out from poses holds while it stays put.
@@ -27,7 +62,11 @@ public sealed class Transform : ISceneMember
     internal static long Changes { get; private set; }
 
     /// <summary>Goes with the object's; kept here too, as the many bones posed each frame ask it of their transforms.</summary>
-    public bool IsDestroyed { get; internal set; }
+    public bool IsDestroyed
+    {
+        get => isDestroyed;
+        internal set => isDestroyed = value;
+    }
 
     public Transform? Parent => parent;
 
@@ -163,9 +202,9 @@ public sealed class Transform : ISceneMember
 
         isStale = true;
         Changes++;
-        Moved?.Invoke();
-        foreach (var child in children)
-            child.Invalidate();
+        moved?.Invoke();
+        for (var i = 0; i < childCount; i++)
+            children[i].Invalidate();
     }
 
     /// <summary>Follows the object to another parent, or to none, at the end of its siblings.</summary>
@@ -173,11 +212,28 @@ public sealed class Transform : ISceneMember
     {
         Detach();
         parent = to;
-        to?.children.Add(this);
+        to?.AddChild(this);
     }
 
     /// <summary>Leaves the parent's walks, as a destroyed object does, while its pose still reads as under that parent.</summary>
-    internal void Detach() => parent?.children.Remove(this);
+    internal void Detach() => parent?.RemoveChild(this);
+
+    private void AddChild(Transform child)
+    {
+        if (childCount == children.Length)
+            Array.Resize(ref children, Math.Max(4, 2 * childCount));
+        children[childCount++] = child;
+    }
+
+    private void RemoveChild(Transform child)
+    {
+        var at = Array.IndexOf(children, child, 0, childCount);
+        if (at < 0)
+            return;
+
+        Array.Copy(children, at + 1, children, at, childCount - at - 1);
+        children[--childCount] = null!;
+    }
 
     private void Change(ref Vector3 stored, Vector3 value)
     {

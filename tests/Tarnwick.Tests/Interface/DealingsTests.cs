@@ -306,7 +306,6 @@ public sealed class DealingsTests : WorldTest
 
     private static Toggle ListPage(SceneObject ui) => ui.FindDescendant("ListPage")!.Require<Toggle>();
 
-    private static TarnAI NpcNamed(string id) => Stage.FindAll<TarnAI>().Single(npc => npc.entityID == id);
 
     private static void FillList(ItemsInListPoolManager pools, Action showTab)
     {

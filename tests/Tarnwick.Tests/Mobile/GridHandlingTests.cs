@@ -176,7 +176,7 @@ public sealed class GridHandlingTests : WorldTest
         Show(screens[0]);
     }
 
-    private static TarnAI Trader => Stage.FindAll<TarnAI>().Single(npc => npc.entityID == "Trader");
+    private static TarnAI Trader => NpcNamed("Trader");
 
     private static Inventory Player => Inventory.PlayerInventory!;
 

@@ -30,9 +30,9 @@ public sealed class MountTests() : WorldTest(Stabled)
 
     private static Vector3 Here => Hero.Transform.Position;
 
-    private static MountAI Horse(string id) => (MountAI)Stage.FindAll<TarnAI>().Single(npc => npc.entityID == id);
+    private static MountAI Horse(string id) => (MountAI)NpcNamed(id);
 
-    private static TarnAI Rider => Stage.FindAll<TarnAI>().Single(npc => npc.entityID == "Godwin");
+    private static TarnAI Rider => NpcNamed("Godwin");
 
     private static AISaveData RecordOf(string id) => Document.AIData.aiDictionary[id];
 

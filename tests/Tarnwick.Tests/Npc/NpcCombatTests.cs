@@ -37,9 +37,9 @@ public sealed class NpcCombatTests : WorldTest
     public NpcCombatTests()
         : base(Armed) => Play(SaveIn("Field", "F0"));
 
-    private static TarnAI Gil => Npc("Gil");
+    private static TarnAI Gil => NpcNamed("Gil");
 
-    private static TarnAI Bix => Npc("Bix");
+    private static TarnAI Bix => NpcNamed("Bix");
 
     private static TarnPlayer Player => TarnPlayer.Required;
 
@@ -74,7 +74,7 @@ public sealed class NpcCombatTests : WorldTest
     [Fact]
     public void Fighters_draw_close_in_and_wound_each_other_with_their_swinging_blades()
     {
-        var (rex, vex) = (Npc("Rex"), Npc("Vex"));
+        var (rex, vex) = (NpcNamed("Rex"), NpcNamed("Vex"));
         Until(() => rex.isInCombat && vex.isInCombat);
         Until(() => rex.attributes.CurHealth < rex.attributes.MaxHealth && vex.attributes.CurHealth < vex.attributes.MaxHealth);
         Assert.All([rex, vex], npc => Assert.True(npc.m_isInCombat));
@@ -83,7 +83,7 @@ public sealed class NpcCombatTests : WorldTest
     [Fact]
     public void The_players_blow_stuns_and_starts_a_fight_that_a_later_blow_only_feeds()
     {
-        var ulla = Npc("Ulla");
+        var ulla = NpcNamed("Ulla");
         ulla.Damage(new DamageContext(10, Player, Item<WeaponItem>("Sword")));
         Assert.True(ulla.isStun);
         Until(() => ulla.m_isInCombat);
@@ -177,7 +177,7 @@ public sealed class NpcCombatTests : WorldTest
     [Fact]
     public void An_ally_cannot_hurt_and_the_provoked_say_a_word_before_they_fight()
     {
-        var ulla = Npc("Ulla");
+        var ulla = NpcNamed("Ulla");
         var health = Gil.attributes.CurHealth;
         Gil.Damage(new DamageContext(30, ulla));
         Assert.Equal((health, false), (Gil.attributes.CurHealth, Gil.isStun));
@@ -278,10 +278,29 @@ public sealed class NpcCombatTests : WorldTest
         Assert.Equal((false, null), (near.points[0].isInUse, gil.currentCoverPoint));
     }
 
+    [Fact]
+    public void A_gunman_seeks_cover_only_when_hurt_and_not_in_the_middle_of_an_idle()
+    {
+        var near = Cover(28, 8);
+        Frames(2);
+
+        var gil = Gil;
+        gil.CheckIfHasToCover();
+        Assert.Null(gil.currentCover);
+
+        gil.attributes.CurHealth = gil.healthBeforeGoingToCover - 1;
+        gil.isPerformingRandomPlay = true;
+        gil.CheckIfHasToCover();
+        Assert.Null(gil.currentCover);
+
+        gil.isPerformingRandomPlay = false;
+        gil.CheckIfHasToCover();
+        Assert.Equal(near, gil.currentCover);
+    }
+
     private static T Item<T>(string id)
         where T : Item => Armed.Library.Get<T>(id);
 
-    private static TarnAI Npc(string id) => Stage.FindAll<TarnAI>().Single(npc => npc.entityID == id);
 
     private static FCover Cover(float x, float z)
     {

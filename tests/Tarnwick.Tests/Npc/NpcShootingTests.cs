@@ -10,13 +10,12 @@ public abstract class NpcShootingTest(string shooter) : WorldTest(Arm(shooter))
     public void The_shooter_wounds_its_enemy_from_afar()
     {
         Play(SaveIn("Field", "F0"));
-        var (shooter, target) = (Npc("Shooter"), Npc("Target"));
+        var (shooter, target) = (NpcNamed("Shooter"), NpcNamed("Target"));
         Until(() => shooter.m_isInCombat && shooter.isInCombat);
         Until(() => target.attributes.CurHealth < target.attributes.MaxHealth);
         Assert.True(TARNTransform.HorizontalDistance(shooter.Transform.Position, target.Transform.Position) > 4);
     }
 
-    protected static TarnAI Npc(string id) => Stage.FindAll<TarnAI>().Single(npc => npc.entityID == id);
 
     private static GameContent Arm(string shooter) => WithTestWorld(
         new("characters/test.yaml", $$"""
@@ -44,7 +43,7 @@ public sealed class NpcGunmanTests() : NpcShootingTest("combatTree: BTC_Firearm,
     public void A_hurt_gunman_runs_for_cover_and_fires_from_it()
     {
         Play(SaveIn("Field", "F0"));
-        var (gunman, target) = (Npc("Shooter"), Npc("Target"));
+        var (gunman, target) = (NpcNamed("Shooter"), NpcNamed("Target"));
         Until(() => gunman.m_isInCombat && gunman.isInCombat);
         gunman.attributes.CurHealth = gunman.attributes.MaxHealth * 0.4f;
         Until(() => gunman.isInCover);
@@ -58,12 +57,7 @@ public sealed class NpcGunmanTests() : NpcShootingTest("combatTree: BTC_Firearm,
     [Fact]
     public void The_last_grenade_thrown_leaves_the_hand_and_the_slot_empty()
     {
-        Play(SaveIn("Field", "F0"));
-        var gunman = Npc("Shooter");
-        Until(() => gunman.m_isInCombat);
-        gunman.inventory.AddItem("Grenade", 1);
-        gunman.equipment.Equip("Grenade");
-        gunman.curThrowableTimer = gunman.throwableCooldown;
+        var gunman = GunmanDueToThrowAGrenade();
         Until(() => gunman.equipment[EquipmentSlots.Throwable] is null && !gunman.isThrowingGrenade);
         Assert.False(gunman.inventory.HasItem("Grenade"));
         Assert.Null(gunman.curThrowable);
@@ -73,18 +67,25 @@ public sealed class NpcGunmanTests() : NpcShootingTest("combatTree: BTC_Firearm,
     [Fact]
     public void A_grenade_still_in_the_hand_of_one_who_dies_goes_with_him()
     {
-        Play(SaveIn("Field", "F0"));
-        var gunman = Npc("Shooter");
-        Until(() => gunman.m_isInCombat);
-        gunman.inventory.AddItem("Grenade", 1);
-        gunman.equipment.Equip("Grenade");
-        gunman.curThrowableTimer = gunman.throwableCooldown;
+        var gunman = GunmanDueToThrowAGrenade();
         Until(() => gunman.curThrowable.Live() is { thrown: false });
 
         gunman.Damage(new DamageContext(10000, null));
         Frames(2);
         Assert.Null(gunman.curThrowable);
         Assert.Empty(Stage.FindAll<Throwable>());
+    }
+
+    /// <summary>The gunman in his fight with one grenade, which he is due to throw.</summary>
+    private TarnAI GunmanDueToThrowAGrenade()
+    {
+        Play(SaveIn("Field", "F0"));
+        var gunman = NpcNamed("Shooter");
+        Until(() => gunman.m_isInCombat);
+        gunman.inventory.AddItem("Grenade", 1);
+        gunman.equipment.Equip("Grenade");
+        gunman.curThrowableTimer = gunman.throwableCooldown;
+        return gunman;
     }
 }
 

@@ -24,7 +24,7 @@ public sealed class PersistentPresenceTests : WorldTest
     [InlineData("Field", "Hall", false)]
     public void One_who_belongs_to_the_room_the_player_is_in_is_shown(string worldspace, string cell, bool shown)
     {
-        var keeper = Stage.FindAll<TarnAI>().Single(npc => npc.entityID == "Keeper");
+        var keeper = NpcNamed("Keeper");
         (keeper.isPersistentReference, keeper.inPersistentWorldspaceID, keeper.inPersistentCellID) = (true, worldspace, cell);
         keeper.EGoOffline();
         keeper.PRefCycleOnce();

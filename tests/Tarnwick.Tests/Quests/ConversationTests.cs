@@ -65,6 +65,23 @@ public sealed class ConversationTests : TalkWorldTest
         Assert.False(Hero.isInConversation);
     }
 
+    // The time of an older heard line that has been replaced does not cut the newer one short.
+    [Fact]
+    public void A_heard_line_stays_its_own_time_though_the_one_it_replaced_runs_out_first()
+    {
+        BeginInHall();
+        var patch = Screen.heardDialogues.Object.Parent!;
+        TARNFunctions.DisplayHeardLine("Rain tonight.", 1);
+        Seconds(0.5f);
+        TARNFunctions.DisplayHeardLine("Listener: Help! Thief!", 3.5f);
+        Seconds(2);
+        Assert.True(patch.IsActive);
+        Assert.Equal("Listener: Help! Thief!", Screen.heardDialogues.Text);
+
+        Seconds(2);
+        Assert.False(patch.IsActive);
+    }
+
     [Fact]
     public void A_villager_does_not_call_over_one_who_is_talking_to_the_player()
     {

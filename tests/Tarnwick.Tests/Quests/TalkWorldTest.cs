@@ -70,7 +70,6 @@ public abstract class TalkWorldTest() : WorldTest(Talking)
 
     protected static PlayerUIManager Screen => Hero.uiManager;
 
-    protected static TarnAI NpcNamed(string id) => Assert.Single(Stage.FindAll<TarnAI>(), npc => npc.entityID == id);
 
     protected static TarnPlayer Hero => TarnPlayer.Required;
 

@@ -10,7 +10,7 @@ public sealed class InventoryTests : ContentTest
     public InventoryTests() => pack = SceneObject.Create("Pack").Add<Inventory>();
 
     [Fact]
-    public void StacksJoinTheFirstEntryWhenTheirOwnedFlagsAgreeAndGoldAlways()
+    public void StacksJoinTheFirstEntryWhoseOwnedFlagAgreesAndGoldAlways()
     {
         pack.AddItem("Apple", 5);
         pack.AddItem("Apple", -4);
@@ -18,6 +18,13 @@ public sealed class InventoryTests : ContentTest
         pack.AddItem(ItemOf<Item>(Item.GoldID), Stolen, 10);
         pack.AddItem(Item.GoldID, 5);
         Assert.Equal("6 Apple, 3 stolen Apple, 15 Gold001", Describe(pack));
+
+        var cheese = ItemOf<Item>("Cheese");
+        pack.AddItem(cheese, Stolen, 1);
+        pack.AddItem("Cheese", 1);
+        pack.AddItem("Cheese", 1);
+        pack.AddItem(cheese, Stolen, 1);
+        Assert.Equal("6 Apple, 3 stolen Apple, 15 Gold001, 2 stolen Cheese, 2 Cheese", Describe(pack));
 
         pack.RemoveItem("Apple", 2);
         Assert.Equal(4, pack.GetItemCount("Apple"));

@@ -13,7 +13,7 @@ public sealed class PointBlankShotTests() : WorldTest(Arm())
     public void A_shaft_strikes_whoever_it_is_loosed_at_however_near(float distance)
     {
         Play(SaveIn("Field", "F0"));
-        var target = Stage.FindAll<TarnAI>().Single(npc => npc.entityID == "Target");
+        var target = NpcNamed("Target");
         var chest = target.headPos.Position + (Vector3.Down * 0.5f);
         var from = chest + (Vector3.Left * distance);
         var ammo = (AmmoItem)ItemsDatabase.GetItem("Arrow")!;

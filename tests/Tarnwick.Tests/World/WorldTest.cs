@@ -70,6 +70,8 @@ public abstract class WorldTest(GameContent content) : EngineTest(content.Texts,
         .. more,
     ]);
 
+    protected static TarnAI NpcNamed(string id) => Assert.Single(Stage.FindAll<TarnAI>(), npc => npc.entityID == id);
+
     protected static Door DoorNamed(string id) =>
         CellInformation.TryToGetDoor(id, out var door) ? door : throw new KeyNotFoundException(id);
 

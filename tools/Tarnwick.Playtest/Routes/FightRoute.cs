@@ -60,9 +60,6 @@ public sealed class FightRoute() : Route("fight", "Fights the bandits of the cam
         DeathAndLoad(pilot);
     }
 
-    private static TarnAI Npc(string id) =>
-        Stage.FindAll<TarnAI>().SingleOrDefault(npc => npc.entityID == id) ?? throw new RouteFailure($"{id} is not about");
-
     private static void AtCamp(Pilot pilot, Action<SaveFile> loadout) => StartAt(pilot, "Valley", CampApproach, 90, loadout);
 
     /// <summary>Goes back to the menu, when in the world, and plays a new save with the loadout there.</summary>
@@ -81,7 +78,7 @@ public sealed class FightRoute() : Route("fight", "Fights the bandits of the cam
         AtCamp(pilot, save => save.Carrying("Sword", equipped: true).Carrying("WoodenShield", equipped: true).Casting("S_LesserHealing001")
             .OnQuest("ComeAndKill", 10));
         PrisonRoute.ReadLesson(pilot, "fight-lesson", pilot.PlaysByTouch ? "the shield button" : "right mouse button");
-        var swordsman = Npc(Swordsman);
+        var swordsman = NpcNamed(Swordsman);
         pilot.DrawWeapon();
         pilot.CloseWith(swordsman, 3);
         pilot.WaitUntil("the swordsman winds up", () => swordsman.isAttacking, 10, () => pilot.KeepOff(swordsman, WindUpView));
@@ -107,7 +104,7 @@ public sealed class FightRoute() : Route("fight", "Fights the bandits of the cam
         pilot.Heal();
         pilot.Shot("fight-swordsman-falls");
 
-        var archer = Npc(Archer);
+        var archer = NpcNamed(Archer);
         pilot.Slay(archer, aim =>
         {
             pilot.HealWhenLow();
@@ -120,7 +117,7 @@ public sealed class FightRoute() : Route("fight", "Fights the bandits of the cam
     private static void Bow(Pilot pilot)
     {
         StartAt(pilot, "Valley", CampApproach - (Vector3.UnitX * BowmansStandOff), 90, save => save.Armoured().Carrying("Bow", equipped: true).Carrying("Arrow", 40, equipped: true).Casting("S_LesserHealing001"));
-        var swordsman = Npc(Swordsman);
+        var swordsman = NpcNamed(Swordsman);
         pilot.DrawWeapon();
         var firstArrow = true;
         pilot.Slay(swordsman, aim =>
@@ -139,7 +136,7 @@ public sealed class FightRoute() : Route("fight", "Fights the bandits of the cam
     private static void Pistol(Pilot pilot)
     {
         AtCamp(pilot, save => save.Armoured().Carrying("Pistol", equipped: true).Carrying("Cartridge", 30).Casting("S_LesserHealing001"));
-        var gunman = Npc(Gunman);
+        var gunman = NpcNamed(Gunman);
         pilot.Slay(gunman, aim =>
         {
             pilot.HealWhenLow();
@@ -158,7 +155,7 @@ public sealed class FightRoute() : Route("fight", "Fights the bandits of the cam
     private static void Repeater(Pilot pilot)
     {
         AtCamp(pilot, save => save.Armoured().Carrying("Repeater", equipped: true).Carrying("Cartridge", 60).Casting("S_LesserHealing001"));
-        var swordsman = Npc(Swordsman);
+        var swordsman = NpcNamed(Swordsman);
         pilot.Slay(swordsman, aim =>
         {
             pilot.HealWhenLow();
@@ -171,7 +168,7 @@ public sealed class FightRoute() : Route("fight", "Fights the bandits of the cam
     private static void Crossbow(Pilot pilot)
     {
         StartAt(pilot, "Mine", CavernFloor, 0, CrossbowLoadout);
-        var crossbowman = Npc(Crossbowman);
+        var crossbowman = NpcNamed(Crossbowman);
         pilot.DrawWeapon();
         pilot.Attack();
         pilot.WaitUntil("the crossbowman's bolt strikes", () => pilot.Witness.HurtBy.Contains(Crossbowman), 20, () =>
@@ -186,7 +183,7 @@ public sealed class FightRoute() : Route("fight", "Fights the bandits of the cam
             pilot.Shot("fight-crossbow");
         };
         pilot.Slay(crossbowman, shoot, range: 14);
-        pilot.Slay(Npc(Caster), shoot, range: 12);
+        pilot.Slay(NpcNamed(Caster), shoot, range: 12);
 
     }
 
@@ -199,7 +196,7 @@ public sealed class FightRoute() : Route("fight", "Fights the bandits of the cam
         AtCamp(pilot, save => save.Armoured().Casting("S_LesserHealing001"));
         pilot.DrawWeapon();
         pilot.Expect("the fists are raised", () => pilot.Player.equipment.currentWeapon?.weaponType == WeaponType.Unarmed);
-        var archer = Npc(Archer);
+        var archer = NpcNamed(Archer);
         pilot.Slay(archer, aim =>
         {
             pilot.HealWhenLow();
@@ -214,7 +211,7 @@ public sealed class FightRoute() : Route("fight", "Fights the bandits of the cam
         foreach (var spell in GameContent.Shipped.Library.All<Spell>().Where(spell => spell.tag is SpellTag.DamageProjectile or SpellTag.DamageTouch))
         {
             AtCamp(pilot, save => save.Armoured().WithMana(MagesMana).Casting(spell.spellID));
-            pilot.Slay(Npc(Archer), aim =>
+            pilot.Slay(NpcNamed(Archer), aim =>
             {
                 pilot.CastSpell(aim);
                 pilot.Shot($"fight-{spell.spellID}");
@@ -225,9 +222,9 @@ public sealed class FightRoute() : Route("fight", "Fights the bandits of the cam
     private static void Grenade(Pilot pilot)
     {
         AtCamp(pilot, save => save.Armoured().Carrying("Sword", equipped: true).Carrying("Grenade", 6, equipped: true));
-        var gunman = Npc(Gunman);
+        var gunman = NpcNamed(Gunman);
         pilot.DrawWeapon();
-        pilot.Slay(Npc(Swordsman), aim => pilot.Attack(held: true, aim: aim));
+        pilot.Slay(NpcNamed(Swordsman), aim => pilot.Attack(held: true, aim: aim));
         pilot.Slay(gunman, _ =>
         {
             pilot.Throw(1.4f, () => gunman.Transform.Position);
@@ -241,11 +238,11 @@ public sealed class FightRoute() : Route("fight", "Fights the bandits of the cam
     private static void CorpsesStayPut(Pilot pilot, params string[] dead)
     {
         pilot.Wait(CorpseSettling);
-        var fallen = dead.ToDictionary(id => id, id => Npc(id).bodyData.hips.Position);
+        var fallen = dead.ToDictionary(id => id, id => NpcNamed(id).bodyData.hips.Position);
         pilot.SaveAndReload();
         foreach (var (id, hips) in fallen)
         {
-            var corpse = Npc(id);
+            var corpse = NpcNamed(id);
             pilot.Expect($"{id} is still dead", () => !corpse.isAlive);
             pilot.Expect($"{id} lies where he fell", () => corpse.bodyData.hips.Position.DistanceTo(hips) < CorpseDrift);
         }
@@ -255,8 +252,8 @@ public sealed class FightRoute() : Route("fight", "Fights the bandits of the cam
     private static void WatchAgainstBandits(Pilot pilot)
     {
         StartAt(pilot, "Valley", Lookout, 40, _ => { });
-        TarnAI[] watch = [Npc("Hale"), Npc("Tamsin")];
-        TarnAI[] bandits = [Npc(Swordsman), Npc(Archer), Npc(Gunman)];
+        TarnAI[] watch = [NpcNamed("Hale"), NpcNamed("Tamsin")];
+        TarnAI[] bandits = [NpcNamed(Swordsman), NpcNamed(Archer), NpcNamed(Gunman)];
         static bool Hurt(TarnAI npc) => npc.attributes.CurHealth < npc.attributes.MaxHealth;
         Vector3 Fray() => watch.Where(guard => guard.isAlive).Select(guard => Pilot.ChestOf(guard)).DefaultIfEmpty(CampApproach).First();
 
@@ -275,7 +272,7 @@ public sealed class FightRoute() : Route("fight", "Fights the bandits of the cam
     private static void DeathAndLoad(Pilot pilot)
     {
         AtCamp(pilot, _ => { });
-        var swordsman = Npc(Swordsman);
+        var swordsman = NpcNamed(Swordsman);
         pilot.CloseWith(swordsman, 2.5f);
         pilot.WaitUntil("the player dies", () => !pilot.Player.isAlive, 90, () => pilot.TurnTowards(Pilot.ChestOf(swordsman)));
         pilot.WaitUntil("the death panel shows", () => pilot.Sees("combat.load"), 5);

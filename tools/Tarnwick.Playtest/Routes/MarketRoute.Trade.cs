@@ -290,7 +290,4 @@ public sealed partial class MarketRoute
 
     private static List<ItemInInventory>? Saved(string containerID) =>
         SaveSystemManager.Document.LootingPointsData.allLootingPoints.TryGetValue(containerID, out var record) ? record.allItems : null;
-
-    private static TarnAI NpcNamed(string id) =>
-        Stage.FindAll<TarnAI>().FirstOrDefault(npc => npc.entityID == id) ?? throw new RouteFailure($"{id} is not there");
 }

@@ -41,7 +41,7 @@ public sealed class RideRoute() : Route("ride", "Rides the stable's horse over t
         pilot.LookAt(Horse);
         pilot.Shot("ride-dismounted");
 
-        var swordsman = Stage.FindAll<TarnAI>().Single(npc => npc.entityID == "ComeAndKillQuestBandit1");
+        var swordsman = NpcNamed("ComeAndKillQuestBandit1");
         pilot.DrawWeapon();
         pilot.Slay(swordsman);
         pilot.Shot("ride-fought");

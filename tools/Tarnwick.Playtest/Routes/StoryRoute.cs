@@ -46,9 +46,6 @@ public sealed class StoryRoute() : Route("story", "From an empty data folder thr
 
     private static QuestManager Journal => QuestManager.Required;
 
-    private static TarnAI Npc(string id) =>
-        Stage.FindAll<TarnAI>().FirstOrDefault(npc => npc.entityID == id) ?? throw new RouteFailure($"{id} is not about");
-
     /// <summary>Sees that the stage has a line in the journal, a marker that the compass shows, and stops there.</summary>
     private static void Reached(Pilot pilot, string quest, int stage, Action afterEachStage)
     {
@@ -110,7 +107,7 @@ public sealed class StoryRoute() : Route("story", "From an empty data folder thr
 
     private static void MeetTheEnvoy(Pilot pilot, Action<string, int> stageReached)
     {
-        var envoy = Npc(UrgentBusiness.EnvoyID);
+        var envoy = NpcNamed(UrgentBusiness.EnvoyID);
         pilot.Expect("the envoy is dressed", () => UrgentBusiness.Clothes.All(envoy.equipment.IsEquipped) && !envoy.bodyData.defaultUpperbody!.Enabled);
         pilot.WalkUntil("the envoy calls out", () => EnvoyOnTheRoad, () => pilot.Player.isInConversation);
         pilot.Wait(1);
@@ -204,7 +201,7 @@ public sealed class StoryRoute() : Route("story", "From an empty data folder thr
         PrisonRoute.ReadLesson(pilot, "story-fight-lesson", "right mouse button");
         foreach (var bandit in new[] { Swordsman, Archer })
         {
-            pilot.Slay(Npc(bandit), aim => pilot.Attack(held: pilot.Player.playerAttributes.CurStamina > 40, aim: aim));
+            pilot.Slay(NpcNamed(bandit), aim => pilot.Attack(held: pilot.Player.playerAttributes.CurStamina > 40, aim: aim));
             pilot.Shot($"story-{bandit}-falls");
         }
 
@@ -236,7 +233,7 @@ public sealed class StoryRoute() : Route("story", "From an empty data folder thr
         pilot.WalkStraightTo(new Vector3(400, SuspendedPlatform.Bottom, 68.5f));
         foreach (var keeper in new[] { "MineCrossbowman", "MineCaster" })
         {
-            pilot.Slay(Npc(keeper), aim =>
+            pilot.Slay(NpcNamed(keeper), aim =>
             {
                 DrinkWhenLow(pilot, WoundedBadly);
                 pilot.Attack(held: pilot.Player.playerAttributes.CurStamina > 40, aim: aim);

@@ -99,7 +99,4 @@ public sealed class TalkRoute() : Route("talk", "Takes a quest from the reeve, o
     private static string ObjectiveBanners() => string.Join(
         '\n',
         QuestAlertManager.Required.QuestObjectivesContainer.Children.Select(static banner => banner.Require<InGameQuestObjectiveAlert>().text.Text));
-
-    private static TarnAI NpcNamed(string id) =>
-        Stage.FindAll<TarnAI>().FirstOrDefault(npc => npc.entityID == id) ?? throw new RouteFailure($"{id} is not there");
 }

@@ -27,8 +27,6 @@ public static class Glyphs
 
     public static Sprite Plus => Draw(ref field, pen => pen.Nib(3).Line(5, 12, 19, 12).Line(12, 5, 12, 19));
 
-    public static Sprite Minus => Draw(ref field, pen => pen.Nib(3).Line(5, 12, 19, 12));
-
     public static Sprite Pause => Draw(ref field, pen => pen.Block(6, 5, 10, 19).Block(14, 5, 18, 19));
 
     public static Sprite Skip => Draw(ref field, pen => pen.Shape(4, 5, 12, 12, 4, 19).Shape(13, 5, 21, 12, 13, 19));

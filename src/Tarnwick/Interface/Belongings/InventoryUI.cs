@@ -39,7 +39,12 @@ public sealed class InventoryUI : Singleton<InventoryUI>
     public AudioSource? _openSFX;
     public AudioSource? _closeSFX;
     public bool dropKeyBeingHeld;
-    public SceneObject? grabbed;
+
+    private RowSelection? rows;
+
+    public SceneObject? grabbed => Selecting.grabbed;
+
+    private RowSelection Selecting => rows ??= new RowSelection(this, () => inventoryItemsContent);
 
     protected override void ReportDuplicate() =>
         Log.Error("Anomaly detected with the Singleton Pattern of 'InventoryUI', are you using multple InventoryUIs?");
@@ -130,33 +135,12 @@ public sealed class InventoryUI : Singleton<InventoryUI>
 
     public void SelectNextButton(bool calledFromDropPanel) { }
 
-    public IEnumerator<Wait> SelectFirstButtonC()
-    {
-        yield return Wait.FrameEnd;
-        Selection.Select(null);
-        Selection.Select(inventoryItemsContent.Object.GetInChildren<Button>()?.Object);
-    }
+    public IEnumerator<Wait> SelectFirstButtonC() => Selecting.SelectFirstButtonC();
 
-    public IEnumerator<Wait> SelectNextButtonC(SceneObject? go)
-    {
-        yield return Wait.FrameEnd;
-        Selection.Select(null);
-        Selection.Select(go);
-    }
+    public IEnumerator<Wait> SelectNextButtonC(SceneObject? go) => RowSelection.SelectNextButtonC(go);
 
     /// <summary>Moves the selection one step, and keeps it there even where the list's own navigation would bounce.</summary>
-    public void MoveSafe(MoveDirection direction)
-    {
-        Selection.Move(direction);
-        grabbed = Selection.Current;
-        Selection.Move(direction switch
-        {
-            MoveDirection.Up => MoveDirection.Down,
-            MoveDirection.Down => MoveDirection.Up,
-            _ => direction,
-        });
-        Run(SelectNextButtonC(grabbed));
-    }
+    public void MoveSafe(MoveDirection direction) => Selecting.MoveSafe(direction);
 
     private void Open()
     {

@@ -50,7 +50,7 @@ public class UsableButton : Component
 
     private static UseIcon IconOf(IUsable usable) => usable switch
     {
-        MountAI => UseIcon.Horse,
+        MountAI { mountType: MountAI.MountMovementType.Horse } => UseIcon.Horse,
         PickpocketPoint => UseIcon.Pockets,
         IDialoguable => UseIcon.Talk,
         ItemInWorld => UseIcon.Item,

@@ -4,7 +4,7 @@ namespace Tarnwick.Mobile.Fenhollow;
 /// An inventory shown as pages of cells. Each entry keeps its slot, page × page size + cell, in its metadata, so the
 /// layout is saved with the inventory; gold and what is worn have none.
 /// </summary>
-public sealed class InventoryUI : Component
+public sealed partial class InventoryUI : Component
 {
     private static readonly Color CurrentPage = Color.White;
     private static readonly Color OtherPage = new(0.4509804f, 0.57254905f, 0.61960787f, 1);
@@ -26,9 +26,6 @@ public sealed class InventoryUI : Component
     public int _currentPageIndex;
 
     private int shownGold = -1;
-
-    /// <summary>What each equipment cell is to show, by the cells' order.</summary>
-    private ItemInInventory?[] worn = [];
 
     public string GetInventoryName() => _inventoryName;
 
@@ -162,66 +159,6 @@ public sealed class InventoryUI : Component
         }
     }
 
-    private static bool IsGold(ItemInInventory entry) => entry.externalItemID == Item.GoldID;
-
-    /// <summary>Gold never takes a cell, and each equipped entry only one.</summary>
-    private static void RemoveDuplicate(Inventory inventory)
-    {
-        for (var p = 0; p < inventory.Items.Count; p++)
-        {
-            var taken = false;
-            foreach (var entry in inventory.Items)
-            {
-                if (entry.item is null)
-                    continue;
-                if (IsGold(entry))
-                    entry.metadata.position = ItemMetadata.OffGrid;
-                else if (entry.metadata.position == p && taken)
-                    entry.metadata.position = ItemMetadata.Unplaced;
-                else if (entry.metadata.position == p)
-                    taken = true;
-            }
-        }
-    }
-
-    /// <summary>Gives each unplaced entry, in list order, the first free slot.</summary>
-    private static void UpgradeItemsPosition(Inventory inventory)
-    {
-        var next = 0;
-        foreach (var entry in inventory.Items)
-        {
-            if (entry.item is null || IsGold(entry) || entry.metadata.position != ItemMetadata.Unplaced)
-                continue;
-
-            while (IsTaken(inventory, next))
-                next++;
-            entry.metadata.position = next;
-        }
-    }
-
-    private static bool IsTaken(Inventory inventory, int position)
-    {
-        foreach (var entry in inventory.Items)
-        {
-            if (entry.metadata.position == position)
-                return true;
-        }
-
-        return false;
-    }
-
-    private ItemInInventory? EntryAt(int position)
-    {
-        var items = _inventory.Live()?.Items ?? [];
-        for (var i = items.Count - 1; i >= 0; i--)
-        {
-            if (items[i].item is not null && items[i].metadata.position == position)
-                return items[i];
-        }
-
-        return null;
-    }
-
     private void TurnTo(int page)
     {
         var last = PageCount - 1;
@@ -231,79 +168,6 @@ public sealed class InventoryUI : Component
 
         _currentPageIndex = turned;
         UpgradePage();
-    }
-
-    /// <summary>Shows in each equipment cell, in order, the first worn entry that fits it; nothing is put on or taken off.</summary>
-    /// <returns>Whether any cell changed.</returns>
-    private bool RefillEquipmentCells(Inventory inventory)
-    {
-        if (worn.Length != _equipmentCells.Length)
-            worn = new ItemInInventory?[_equipmentCells.Length];
-
-        var changed = false;
-        for (var c = 0; c < _equipmentCells.Length; c++)
-        {
-            var cell = _equipmentCells[c];
-            worn[c] = WornFor(inventory, c);
-
-            // Another grid of the same inventory may have given the entry a slot on its page meanwhile.
-            if (worn[c] is not { } entry ? cell.itemData is null : cell.Shows(entry) && entry.metadata.position == ItemMetadata.OffGrid)
-                continue;
-
-            changed = true;
-            if (worn[c] is { } shown)
-                cell.SetItem(shown);
-            else
-                cell.ClearDisplay();
-        }
-
-        return changed;
-    }
-
-    /// <summary>The first worn entry that fits the cell and is not shown by an earlier one.</summary>
-    private ItemInInventory? WornFor(Inventory inventory, int cellIndex)
-    {
-        foreach (var entry in inventory.Items)
-        {
-            if (entry is { isEquipped: true, item: { } item } && _equipmentCells[cellIndex].Fits(item)
-                && Array.IndexOf(worn, entry, 0, cellIndex) < 0)
-            {
-                return entry;
-            }
-        }
-
-        return null;
-    }
-
-    /// <summary>An entry without a slot that no equipment cell shows would be nowhere: it is given a free one.</summary>
-    private bool ForgetLostSlots(Inventory inventory)
-    {
-        var changed = false;
-        foreach (var entry in inventory.Items)
-        {
-            if (entry.item is null || IsGold(entry))
-                continue;
-
-            var position = entry.metadata.position;
-            if (position == ItemMetadata.Unplaced || (position == ItemMetadata.OffGrid && !IsInEquipmentCell(entry)))
-            {
-                entry.metadata.position = ItemMetadata.Unplaced;
-                changed = true;
-            }
-        }
-
-        return changed;
-    }
-
-    private bool IsInEquipmentCell(ItemInInventory entry)
-    {
-        foreach (var cell in _equipmentCells)
-        {
-            if (cell.itemData == entry)
-                return true;
-        }
-
-        return false;
     }
 
     /// <summary>Whether a page cell shows an entry that has left the inventory, or shows it as it no longer is.</summary>

@@ -44,7 +44,8 @@ public abstract partial class AICombatSystem
     /// <summary>A gunman that has lost enough health looks for cover, once its cooldown allows.</summary>
     public void CheckIfHasToCover()
     {
-        if (firearmGoesInCover && CurrentHealth < healthBeforeGoingToCover && !currentCover.Exists() && goToCoverCooldown < 0)
+        if (firearmGoesInCover && CurrentHealth < healthBeforeGoingToCover && !currentCover.Exists() && goToCoverCooldown < 0
+            && !isPerformingRandomPlay)
             FindClosestCover();
     }
 

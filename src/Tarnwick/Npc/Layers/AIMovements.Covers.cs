@@ -13,6 +13,9 @@ public abstract partial class AIMovements
     /// <summary>Seconds before cover may be sought again; below 0 it may.</summary>
     public float goToCoverCooldown = -1;
 
+    /// <summary>A tree plays a random idle, which a run to cover would cut off.</summary>
+    public bool isPerformingRandomPlay;
+
     private readonly List<Collider> coversNearby = [];
 
     public void FindClosestCover()

@@ -44,8 +44,8 @@ public sealed partial class PlayerCombat
         BecomeBusy();
         isCastingSpell = true;
         Animators.Body?.SetTrigger("CancelJump");
-        Animators.Reset("Attack").Trigger("CastSpell").SetInt("CastType", (int)spell.mode).SetBool("CastHand", CastsWithRightHand)
-            .Update();
+        Animators.Reset("Attack").Trigger("CastSpell").SetInt("CastType", (int)spell.mode)
+            .SetInt("CastHand", CastsWithRightHand ? 1 : 0).Update();
         Owner.playerAttributes.DamageMana(spell.manaCost, true, TARNSettings.DRAIN_MANA_ON_CAST_SPEEDAMOUNT);
     }
 }

@@ -18,7 +18,8 @@ public partial class PlayerInteractor
     {
         if (Array.IndexOf(thing.interactiveObj.InteractiveOptions, option) is >= 0 and var index)
         {
-            TARNFunctions.ExecuteEvents(thing.events[index], Object);
+            if (thing.events[index].EvaluateConditions())
+                TARNFunctions.ExecuteEvents(thing.events[index], Object);
             TARNFunctions.ExecuteScript(thing.resultScripts[index]);
         }
 

@@ -10,7 +10,8 @@ public partial class PlayerInteractor
     {
         item.hasBeenTaken = true;
         inventory.AddItem(item.Item, item.metadata, item.Amount, playSound: true);
-        TARNFunctions.ExecuteEvents(item.events, Object);
+        if (item.events.EvaluateConditions())
+            TARNFunctions.ExecuteEvents(item.events, Object);
         Sound(item.Item.sOnPickUp);
         if (item.isCreatedItem)
             item.DeleteCreatedRecord();

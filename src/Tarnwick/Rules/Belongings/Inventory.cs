@@ -22,20 +22,19 @@ public sealed class Inventory : Component
         FindOrWarn(itemID) is { } item ? AddItem(item, default, amount, playSound) : null;
 
     /// <summary>
-    /// Joins the item's first entry if their owned flags agree, else makes an entry. An amount below 2 adds 1, gold always
+    /// Joins the item's first entry whose owned flag agrees, else makes an entry. An amount below 2 adds 1, gold always
     /// joins and loses its owner, and adding is silent whatever <paramref name="playSound"/> says.
     /// </summary>
     public ItemInInventory AddItem(Item item, ItemMetadata metadata, int amount, bool playSound = false)
     {
-        var entry = GetItem(item);
+        var entry = item.ItemID == Item.GoldID ? GetItem(item) : FirstAlike(item, metadata);
         if (entry is not null && item.ItemID == Item.GoldID)
         {
             metadata.Clear();
             entry.metadata.Clear();
         }
 
-        if (entry is null || !entry.metadata.Equals(metadata))
-            entry = Append(new ItemInInventory { item = item, metadata = metadata, Amount = 0 });
+        entry ??= Append(new ItemInInventory { item = item, metadata = metadata, Amount = 0 });
 
         entry.Amount += Math.Max(amount, 1);
         entry.metadata.position = ItemMetadata.Unplaced;
@@ -104,6 +103,18 @@ public sealed class Inventory : Component
     }
 
     public ItemInInventory? GetItem(string itemID) => FindOrWarn(itemID) is { } item ? GetItem(item) : null;
+
+    // Only the first entry would leave an unowned pick-up beside a stolen stack making a new entry every time.
+    private ItemInInventory? FirstAlike(Item item, ItemMetadata metadata)
+    {
+        foreach (var entry in SubListOf(item))
+        {
+            if (entry.externalItemID == item.ItemID && entry.metadata.Equals(metadata))
+                return entry;
+        }
+
+        return null;
+    }
 
     public ItemInInventory? GetItem(Item item)
     {

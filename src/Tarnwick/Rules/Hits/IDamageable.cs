@@ -8,6 +8,9 @@ public interface IDamageable : ISceneMember
     /// <summary>Takes a hit that landed on the guard.</summary>
     void DamageBlocked(DamageContext damageContext);
 
+    /// <summary>Does nothing for anything: blood is drawn where a hit lands, by <see cref="InstantiateBlood"/>.</summary>
+    void GenerateBlood() { }
+
     void Die();
 
     bool IsHostile();

@@ -7,7 +7,10 @@ public abstract class SpellBook(string spellID, string spellName) : ItemScript
 
     public override void OnReadBook(BookItem book)
     {
-        if (SpellsKnowledge.Player?.LearnSpell(spellID) is not null)
+        if (SpellsKnowledge.Player is not { } known || known.HasSpell(spellID))
+            return;
+
+        if (known.LearnSpell(spellID) is not null)
             AlertMessage.instance?.InitAlertMessage($"You learn: {spellName}", AlertSeconds, allowDuplication: false);
     }
 }

@@ -24,6 +24,11 @@ public sealed class SpellsKnowledge : Component
     /// <summary>The spell in use stays in use.</summary>
     public bool UnlearnSpell(string spellID) => FindOrWarn(spellID, "unlearn") is { } spell && Spells.Remove(spell);
 
+    public bool HasSpell(string spellID) => FindOrWarn(spellID, "find") is { } spell && Spells.Contains(spell);
+
+    /// <summary>Forgets every spell. The spell in use stays in use.</summary>
+    public void ClearSpells() => Spells.Clear();
+
     /// <summary>The spell need not be known. The player is refused in the middle of an attack or a cast.</summary>
     public bool EquipSpell(Spell? spellToEquip)
     {

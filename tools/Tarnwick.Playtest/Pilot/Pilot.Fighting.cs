@@ -33,8 +33,6 @@ public sealed partial class Pilot
         Input.SetFinger(FightingFinger, fightingPoint, down);
     }
 
-    public void HoldAttack(bool down) => Hold("Attack", Shortcut.Attack, down);
-
     /// <summary>Raises the guard, or aims a firearm.</summary>
     public void HoldGuard(bool down) => Hold("Block", Shortcut.Block, down);
 

@@ -1,8 +1,8 @@
-namespace Tarnwick.Interface.Looting;
+namespace Tarnwick.Interface.Gamepad;
 
 /// <summary>
-/// Keeps a gamepad's selection on a list whose rows come and go: the looting and trade lists. It acts only while the
-/// player steers by gamepad.
+/// Keeps a gamepad's selection on a list whose rows come and go: the inventory, looting and trade lists. Its first and
+/// next choices act only while the player steers by gamepad.
 /// </summary>
 public sealed class RowSelection(Component host, Func<Transform> rows)
 {
