@@ -23,7 +23,9 @@ uniform sampler2D lightmap;
 uniform sampler2D sceneryShadow;
 uniform sampler2D movingShadow;
 in vec3 atSceneryShadow;
+#ifdef MOVING_SHADOWS
 in vec3 atMovingShadow;
+#endif
 
 // Shadows fade out toward the map's rim.
 float sunlitBy(sampler2D map, vec3 at)
@@ -40,7 +42,9 @@ vec3 lightOn(vec3 normal)
     sun *= 1.75 - 0.9 * sun;
 #ifdef SHADOWED
     sun *= sunlitBy(sceneryShadow, atSceneryShadow);
+#ifdef MOVING_SHADOWS
     sun *= sunlitBy(movingShadow, atMovingShadow);
+#endif
 #endif
     vec3 light = mix(ambientDown, ambientUp, normal.y * 0.5 + 0.5) + sunLight * sun;
 

@@ -22,6 +22,8 @@ uniform mat4 toSceneryShadow;
 uniform mat4 toMovingShadow;
 uniform vec2 shadowPixel; // the width of a pixel of each map
 out vec3 atSceneryShadow;
+#endif
+#ifdef MOVING_SHADOWS
 out vec3 atMovingShadow;
 #endif
 
@@ -44,6 +46,8 @@ void main()
     // so a point's place in them can be found here and interpolated, sparing every pixel two matrices.
     vec3 lift = facing * inversesqrt(dot(facing, facing) + 1e-12) * 1.1 + toSun * 0.6;
     atSceneryShadow = (toSceneryShadow * vec4(place + lift * shadowPixel.x, 1.0)).xyz;
+#endif
+#ifdef MOVING_SHADOWS
     atMovingShadow = (toMovingShadow * vec4(place + lift * shadowPixel.y, 1.0)).xyz;
 #endif
     gl_Position = worldToClip * vec4(place, 1.0);
