@@ -22,14 +22,14 @@ uniform sampler2D lightmap;
 #ifdef SHADOWED
 uniform sampler2D sceneryShadow;
 uniform sampler2D movingShadow;
-in vec3 atSceneryShadow;
-#ifdef MOVING_SHADOWS
-in vec3 atMovingShadow;
-#endif
+uniform mat4 toSceneryShadow;
+uniform mat4 toMovingShadow;
+uniform vec2 shadowPixel; // the width of a pixel of each map
 
-// Shadows fade out toward the map's rim.
-float sunlitBy(sampler2D map, vec3 at)
+// Looks from a little above the surface, or it would shadow itself. Shadows fade out toward the map's rim.
+float sunlitBy(sampler2D map, mat4 toMap, vec3 lift)
 {
+    vec3 at = (toMap * vec4(place + lift, 1.0)).xyz;
     float beyond = clamp(max(abs(at.x), abs(at.y)) * 8.0 - 7.0, 0.0, 1.0);
     return max(beyond, step(at.z * 0.5 + 0.5, textureLod(map, at.xy * 0.5 + 0.5, 0.0).r));
 }
@@ -41,9 +41,10 @@ vec3 lightOn(vec3 normal)
     float sun = clamp(dot(normal, toSun), 0.0, 1.0);
     sun *= 1.75 - 0.9 * sun;
 #ifdef SHADOWED
-    sun *= sunlitBy(sceneryShadow, atSceneryShadow);
+    vec3 lift = normal * 1.1 + toSun * 0.6;
+    sun *= sunlitBy(sceneryShadow, toSceneryShadow, lift * shadowPixel.x);
 #ifdef MOVING_SHADOWS
-    sun *= sunlitBy(movingShadow, atMovingShadow);
+    sun *= sunlitBy(movingShadow, toMovingShadow, lift * shadowPixel.y);
 #endif
 #endif
     vec3 light = mix(ambientDown, ambientUp, normal.y * 0.5 + 0.5) + sunLight * sun;

@@ -16,16 +16,6 @@ out vec4 shade;
 #ifdef LIGHTMAPPED
 out vec2 lightmapTexel;
 #endif
-#ifdef SHADOWED
-uniform vec3 toSun;
-uniform mat4 toSceneryShadow;
-uniform mat4 toMovingShadow;
-uniform vec2 shadowPixel; // the width of a pixel of each map
-out vec3 atSceneryShadow;
-#endif
-#ifdef MOVING_SHADOWS
-out vec3 atMovingShadow;
-#endif
 
 void main()
 {
@@ -40,15 +30,6 @@ void main()
     shade = color;
 #ifdef LIGHTMAPPED
     lightmapTexel = lightmapUv * lightmapPatch.xy + lightmapPatch.zw;
-#endif
-#ifdef SHADOWED
-    // The maps are looked at from a little above the surface, or it would shadow itself. Both maps are flat projections,
-    // so a point's place in them can be found here and interpolated, sparing every pixel two matrices.
-    vec3 lift = facing * inversesqrt(dot(facing, facing) + 1e-12) * 1.1 + toSun * 0.6;
-    atSceneryShadow = (toSceneryShadow * vec4(place + lift * shadowPixel.x, 1.0)).xyz;
-#endif
-#ifdef MOVING_SHADOWS
-    atMovingShadow = (toMovingShadow * vec4(place + lift * shadowPixel.y, 1.0)).xyz;
 #endif
     gl_Position = worldToClip * vec4(place, 1.0);
 }
