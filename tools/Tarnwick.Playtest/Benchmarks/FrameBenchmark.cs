@@ -28,8 +28,30 @@ internal sealed class FrameBenchmark() : Benchmark("frame")
         pilot.StartAtDoor("InnEntrance");
         pilot.Wait(SettlingSeconds);
 
-        // Once round to have the runtime and the device settle, and once more to time.
+        // Once round to have the runtime and the device settle, once more to time at the default level of quality, and
+        // once at the lowest level, as a player would choose it in the settings.
         WalkRound(pilot);
+        var (quality, atDefault) = (Display.Current.QualityLevel, TimeRound(pilot, session));
+        Display.Current.QualityLevel = 0;
+        var atLowest = TimeRound(pilot, session);
+
+        using var process = Process.GetCurrentProcess();
+        return new()
+        {
+            ["frame_ms"] = atDefault.Median,
+            ["p99_ms"] = atDefault.Percentile(99),
+            ["empty_ms"] = empty.Median,
+            ["bytes_per_frame"] = atDefault.BytesPerRun,
+            ["peak_mb"] = process.PeakWorkingSet64 / 1e6,
+            ["quality"] = quality,
+            ["lowest_frame_ms"] = atLowest.Median,
+            ["lowest_p99_ms"] = atLowest.Percentile(99),
+            ["lowest_bytes_per_frame"] = atLowest.BytesPerRun,
+        };
+    }
+
+    private static Timings TimeRound(Pilot pilot, Session session)
+    {
         var frames = new List<double>(capacity: 4096);
         var bytes = 0L;
         void Note()
@@ -41,19 +63,7 @@ internal sealed class FrameBenchmark() : Benchmark("frame")
         session.FrameEnded += Note;
         WalkRound(pilot);
         session.FrameEnded -= Note;
-
-        var timings = new Timings([.. frames], bytes / (double)frames.Count);
-        using var process = Process.GetCurrentProcess();
-        return new()
-        {
-            ["frame_ms"] = timings.Median,
-            ["p99_ms"] = timings.Percentile(99),
-            ["empty_ms"] = empty.Median,
-            ["bytes_per_frame"] = timings.BytesPerRun,
-            ["peak_mb"] = process.PeakWorkingSet64 / 1e6,
-            ["quality"] = Display.Current.QualityLevel,
-            ["frames"] = frames.Count,
-        };
+        return new Timings([.. frames], bytes / (double)frames.Count);
     }
 
     private static void WalkRound(Pilot pilot)
