@@ -48,8 +48,18 @@ static Command BenchCommand()
     var command = new Command("bench", "Measure, and print the figures as one JSON object.") { name };
     command.SetAction(given =>
     {
-        var figures = Benchmark.All.First(benchmark => benchmark.Name == given.GetValue(name)).Measure();
-        Console.WriteLine(JsonSerializer.Serialize(figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 3))));
+        try
+        {
+            var figures = Benchmark.All.First(benchmark => benchmark.Name == given.GetValue(name)).Measure();
+            Console.WriteLine(JsonSerializer.Serialize(figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 3))));
+            return 0;
+        }
+        catch (PlatformNotSupportedException exception)
+        {
+            // A benchmark in the window needs a display.
+            Console.Error.WriteLine(exception.Message);
+            return 1;
+        }
     });
     return command;
 }

@@ -48,12 +48,20 @@ public sealed class Session : IDisposable
     /// <summary>When given, the milliseconds of every frame from then on are added to it.</summary>
     public List<double>? FrameTimes { get; set; }
 
+    /// <summary>What the game allocated on the main thread over the last frame, in bytes.</summary>
+    public long LastFrameBytes { get; private set; }
+
+    /// <summary>Raised after each frame, for whoever measures them.</summary>
+    public event Action? FrameEnded;
+
     public void Step()
     {
-        var began = Stopwatch.GetTimestamp();
+        var (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         Host.Step();
         LastFrame = Stopwatch.GetElapsedTime(began);
         FrameTimes?.Add(LastFrame.TotalMilliseconds);
+        LastFrameBytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        FrameEnded?.Invoke();
 
         // Frames that race ahead of the workers would have the player outrun the cells.
         if (!options.Deterministic && Stage.IsBusy)

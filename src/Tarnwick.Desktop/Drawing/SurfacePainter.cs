@@ -29,7 +29,7 @@ internal sealed class SurfacePainter(DeviceStore store, ShadowPainter shadows) :
         variant = null;
         foreach (ref readonly var item in items)
         {
-            UseProgram(view, Variant.For(item, view));
+            UseProgram(view, Variant.For(item, view, shadows.Moving.WorldToMap));
             UseMaterial(item.Material);
             UseLights(view, item.Lights);
             UsePlace(item);
@@ -139,10 +139,18 @@ internal sealed class SurfacePainter(DeviceStore store, ShadowPainter shadows) :
     }
 
     /// <summary>Each mix of features has a program of its own, so that no pixel pays for one that it does not use.</summary>
-    private readonly record struct Variant(Blending Blending, bool IsLit, bool IsShadowed, bool IsLightmapped)
+    private readonly record struct Variant(
+        Blending Blending, bool IsLit, bool IsShadowed, bool IsMovingShadowed, bool IsLightmapped)
     {
-        public static Variant For(in DrawItem item, View view) =>
-            new(item.Material.Blending, item.Material.IsLit, item.Material.IsLit && view.HasShadows, item.Lightmap is not null);
+        // Beyond the rim of its map a shadow has faded out; the margin holds what the shader lifts and shakes.
+        private const float MapRim = 1.01f;
+
+        public static Variant For(in DrawItem item, View view, in Matrix4x4 toMovingMap)
+        {
+            var isShadowed = item.Material.IsLit && view.HasShadows;
+            return new(item.Material.Blending, item.Material.IsLit, isShadowed,
+                isShadowed && Reaches(item.Bounds, toMovingMap), item.Lightmap is not null);
+        }
 
         public IEnumerable<string> Defined()
         {
@@ -152,8 +160,17 @@ internal sealed class SurfacePainter(DeviceStore store, ShadowPainter shadows) :
                 yield return "LIT";
             if (IsShadowed)
                 yield return "SHADOWED";
+            if (IsMovingShadowed)
+                yield return "MOVING_SHADOWS";
             if (IsLightmapped)
                 yield return "LIGHTMAPPED";
+        }
+
+        /// <summary>Whether any of a box lies within the map of moving things' shadows, which is looked up only there.</summary>
+        private static bool Reaches(in Bounds box, in Matrix4x4 toMap)
+        {
+            var onMap = box.Transformed(toMap);
+            return onMap.Min.X < MapRim && onMap.Max.X > -MapRim && onMap.Min.Y < MapRim && onMap.Max.Y > -MapRim;
         }
     }
 }

@@ -47,9 +47,12 @@ internal sealed class WorldPainter : IDisposable
     /// <summary>Covers the screen with what the cameras without a target saw; with black if there are none.</summary>
     public void Show()
     {
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        // The picture covers every pixel of the screen, so only the screen without one is cleared.
         if (!hasScreenPicture)
+        {
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
             return;
+        }
 
         var whole = new Rectangle(0, 0, screen.Width, screen.Height);
         var enlarged = new Rectangle(0, 0, screen.Width * PixelSize, screen.Height * PixelSize);

@@ -43,7 +43,9 @@ vec3 lightOn(vec3 normal)
 #ifdef SHADOWED
     vec3 lift = normal * 1.1 + toSun * 0.6;
     sun *= sunlitBy(sceneryShadow, toSceneryShadow, lift * shadowPixel.x);
+#ifdef MOVING_SHADOWS
     sun *= sunlitBy(movingShadow, toMovingShadow, lift * shadowPixel.y);
+#endif
 #endif
     vec3 light = mix(ambientDown, ambientUp, normal.y * 0.5 + 0.5) + sunLight * sun;
 
