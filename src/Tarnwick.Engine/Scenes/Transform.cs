@@ -229,6 +229,10 @@ public sealed class Transform : ISceneMember
         isStale = true;
         Changes++;
         moved?.Invoke();
+
+        // Asked for all at once, the children come from memory together rather than one after another down the walk.
+        for (var i = 0; i < childCount; i++)
+            Prefetch.Object(children[i]);
         for (var i = 0; i < childCount; i++)
             children[i].Invalidate();
     }
