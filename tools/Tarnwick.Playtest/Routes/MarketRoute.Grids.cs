@@ -120,7 +120,7 @@ public sealed partial class MarketRoute
         pilot.Expect("Maud offers her goods", () => pilot.Listen());
         pilot.Answer("Let me see what you sell.");
         pilot.WaitUntil("the trade screen is open", () => Trade.isOpen && Time.Scale == 0);
-        pilot.Wait(ScreenMotion.Seconds + 0.1f);
+        pilot.LetScreenSettle();
         var (stock, table, own) = (Trade.merchantInventoryUI, Trade.tradeInventoryUI, Trade.playerInventoryUI);
         pilot.Drag(Middle(CellOf(stock, "Bread")), Middle(EmptyCell(table)));
         pilot.Drag(Middle(CellOf(own, "Dagger")), Middle(EmptyCell(table)));
@@ -152,7 +152,7 @@ public sealed partial class MarketRoute
         pilot.Expect("Maud offers her goods", () => pilot.Listen());
         pilot.Answer("Покажи, что продаёшь.");
         pilot.WaitUntil("the trade screen is open", () => Trade.isOpen && Time.Scale == 0);
-        pilot.Wait(ScreenMotion.Seconds + 0.1f);
+        pilot.LetScreenSettle();
         pilot.Drag(Middle(CellOf(Trade.merchantInventoryUI, "Ale")), Middle(EmptyCell(Trade.tradeInventoryUI)));
         pilot.ShotOfScreen("market-trade-table-ru");
         pilot.Tap("Window/Close");

@@ -147,7 +147,7 @@ public sealed partial class MarketRoute
     {
         pilot.Work("Inventory", Shortcut.Inventory);
         pilot.WaitUntil("the inventory is open", () => InventoryUI.instance is { isOpen: true } && Time.Scale == 0);
-        pilot.Wait(ScreenMotion.Seconds + 0.1f);
+        pilot.LetScreenSettle();
     }
 
     internal static void CloseInventory(Pilot pilot)

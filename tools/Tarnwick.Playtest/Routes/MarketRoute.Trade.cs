@@ -54,7 +54,7 @@ public sealed partial class MarketRoute
         pilot.Expect("the smith offers his wares", () => pilot.Listen());
         pilot.Answer("Покажи, что выковал.");
         pilot.WaitUntil("the trade screen is open", () => Trade.isOpen && Time.Scale == 0);
-        pilot.Wait(ScreenMotion.Seconds + 0.1f);
+        pilot.LetScreenSettle();
         pilot.Shot("market-trade-grid-ru");
         pilot.Tap("ListPage");
         pilot.WaitUntil("the smith's stock is listed", () => pilot.Sees(Called("Sword")));
@@ -72,7 +72,7 @@ public sealed partial class MarketRoute
 
         pilot.Use("MarketBarrel");
         pilot.WaitUntil("the looting screen is open", () => Looting.isOpen);
-        pilot.Wait(ScreenMotion.Seconds + 0.1f);
+        pilot.LetScreenSettle();
         pilot.Shot("market-loot-grid-ru");
         pilot.Tap("ListPage");
         pilot.WaitUntil("the barrel's goods are listed", () => FirstRow() is not null);
@@ -137,7 +137,7 @@ public sealed partial class MarketRoute
         pilot.Expect("Maud offers her goods", () => pilot.Listen());
         pilot.Answer("Let me see what you sell.");
         pilot.WaitUntil("the trade screen is open", () => Trade.isOpen && Time.Scale == 0);
-        pilot.Wait(ScreenMotion.Seconds + 0.1f);
+        pilot.LetScreenSettle();
         pilot.Shot("market-trade-grid");
         pilot.Tap("ListPage");
         pilot.WaitUntil("the list shows Maud's stock", () => pilot.Sees(Called("SpellbookFiretouch")) && pilot.Sees(Called("Bread")));

@@ -80,7 +80,7 @@ public sealed class StoryRoute() : Route("story", "From an empty data folder thr
         pilot.LookAt(container);
         pilot.Use(container);
         pilot.WaitUntil($"{container} is open", () => looting.isOpen);
-        pilot.Wait(ScreenMotion.Seconds + 0.1f);
+        pilot.LetScreenSettle();
         pilot.Tap("ListPage");
         pilot.WaitUntil("take-all is offered", () => pilot.Sees("looting.takeAll"));
         pilot.Tap("looting.takeAll");
@@ -147,7 +147,7 @@ public sealed class StoryRoute() : Route("story", "From an empty data folder thr
         pilot.Expect("the smith speaks", () => pilot.Listen());
         pilot.Answer("Show me what you've forged.");
         pilot.WaitUntil("the trade screen is open", () => trade.isOpen && Time.Scale == 0);
-        pilot.Wait(ScreenMotion.Seconds + 0.1f);
+        pilot.LetScreenSettle();
         pilot.Tap("ListPage");
         pilot.WaitUntil("the smith's stock is listed", () => pilot.Sees(MarketRoute.Called("Sword")));
         pilot.Tap(MarketRoute.Called("Sword"));
