@@ -50,11 +50,7 @@ public sealed partial class MarketRoute
         pilot.WaitUntil("the game goes on", () => Time.Scale > 0 && !pilot.Sees("pause.resume"));
 
         pilot.WalkTo(12, 4);
-        pilot.TalkTo("Smith");
-        pilot.Expect("the smith offers his wares", () => pilot.Listen());
-        pilot.Answer("Покажи, что выковал.");
-        pilot.WaitUntil("the trade screen is open", () => Trade.isOpen && Time.Scale == 0);
-        pilot.LetScreenSettle();
+        OpenTrade(pilot, "Smith", "Покажи, что выковал.");
         pilot.Shot("market-trade-grid-ru");
         pilot.Tap("ListPage");
         pilot.WaitUntil("the smith's stock is listed", () => pilot.Sees(Called("Sword")));
@@ -66,9 +62,7 @@ public sealed partial class MarketRoute
         pilot.Tap("trade.sell");
         pilot.WaitUntil("the list shows what the smith would buy", () => !Trade.isBuyingOrDrawing && pilot.Sees(Called("Dagger")));
         pilot.ShotOfScreen("market-trade-sell-ru");
-        pilot.Tap("Window/Close");
-        pilot.WaitUntil("the trade screen closes", () => !Trade.isOpen && Time.Scale == 1);
-        pilot.WaitUntil("the talk is over", () => !pilot.Player.isInConversation, 10, () => pilot.Listen());
+        CloseTrade(pilot);
 
         pilot.Use("MarketBarrel");
         pilot.WaitUntil("the looting screen is open", () => Looting.isOpen);
@@ -133,11 +127,7 @@ public sealed partial class MarketRoute
 
     private static void TradeWithMaud(Pilot pilot)
     {
-        pilot.TalkTo("Innkeeper");
-        pilot.Expect("Maud offers her goods", () => pilot.Listen());
-        pilot.Answer("Let me see what you sell.");
-        pilot.WaitUntil("the trade screen is open", () => Trade.isOpen && Time.Scale == 0);
-        pilot.LetScreenSettle();
+        OpenTrade(pilot, "Innkeeper", "Let me see what you sell.");
         pilot.Shot("market-trade-grid");
         pilot.Tap("ListPage");
         pilot.WaitUntil("the list shows Maud's stock", () => pilot.Sees(Called("SpellbookFiretouch")) && pilot.Sees(Called("Bread")));
@@ -170,9 +160,7 @@ public sealed partial class MarketRoute
             !Own(pilot).HasItem("Candlestick") && !Own(pilot).HasItem("PotionHealth")
             && Own(pilot).GetItemCount(Item.GoldID) == gold - price + 30);
 
-        pilot.Tap("Window/Close");
-        pilot.WaitUntil("the trade screen closes and the game goes on", () => !Trade.isOpen && Time.Scale == 1);
-        pilot.WaitUntil("the talk is over", () => !pilot.Player.isInConversation, 10, () => pilot.Listen());
+        CloseTrade(pilot);
     }
 
     private static void ReadTheChronicle(Pilot pilot)
@@ -265,21 +253,46 @@ public sealed partial class MarketRoute
 
     private static void LootTheSwordsman(Pilot pilot)
     {
-        pilot.WalkTo(100, -48);
-        var swordsman = NpcNamed("ComeAndKillQuestBandit1");
-        pilot.DrawWeapon();
-        pilot.Slay(swordsman);
-        pilot.PutWeaponAway();
-        var body = swordsman.lootingPoint!;
-        pilot.WaitUntil("the body can be looted", () => body.Enabled, 5);
-        pilot.Use(body);
-        pilot.WaitUntil("the body's belongings show", () => Looting.isOpen && Looting.curLootingPoint == body);
+        var body = SlayAndSearch(pilot, "ComeAndKillQuestBandit1");
         pilot.Tap("ListPage");
         pilot.WaitUntil("the list shows the body's things", () => FirstRow() is not null);
         pilot.ShotOfScreen("market-loot-body");
         pilot.Tap("looting.takeAll");
         pilot.WaitUntil("taking all closes the screen", () => !Looting.isOpen && Time.Scale == 1);
         pilot.Expect("the body is empty", () => body.inventory.Items.Count == 0);
+    }
+
+    /// <summary>Asks a merchant to trade, and lets the trade screen slide in.</summary>
+    internal static void OpenTrade(Pilot pilot, string merchant, string answer)
+    {
+        pilot.TalkTo(merchant);
+        pilot.Expect($"{merchant} offers to trade", () => pilot.Listen());
+        pilot.Answer(answer);
+        pilot.WaitUntil("the trade screen is open", () => Trade.isOpen && Time.Scale == 0);
+        pilot.LetScreenSettle();
+    }
+
+    /// <summary>Closes the trade screen, and waits for the game to go on and the merchant to say his last.</summary>
+    internal static void CloseTrade(Pilot pilot)
+    {
+        pilot.Tap("Window/Close");
+        pilot.WaitUntil("the trade screen closes and the game goes on", () => !Trade.isOpen && Time.Scale == 1);
+        pilot.WaitUntil("the talk is over", () => !pilot.Player.isInConversation, 10, () => pilot.Listen());
+    }
+
+    /// <summary>Kills a bandit of the camp by the road, and opens what he leaves.</summary>
+    private static LootingPoint SlayAndSearch(Pilot pilot, string bandit)
+    {
+        pilot.WalkTo(100, -48);
+        var npc = NpcNamed(bandit);
+        pilot.DrawWeapon();
+        pilot.Slay(npc);
+        pilot.PutWeaponAway();
+        var body = npc.lootingPoint!;
+        pilot.WaitUntil("the body can be looted", () => body.Enabled, 5);
+        pilot.Use(body);
+        pilot.WaitUntil("the body's belongings show", () => Looting.isOpen && Looting.curLootingPoint == body);
+        return body;
     }
 
     private static ItemInInventoryUI? FirstRow() =>
