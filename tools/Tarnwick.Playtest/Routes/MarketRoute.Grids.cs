@@ -75,14 +75,6 @@ public sealed partial class MarketRoute
         SetLanguage(pilot, "English");
     }
 
-    private static void SetLanguage(Pilot pilot, string language)
-    {
-        pilot.OpenPauseMenu();
-        pilot.Choose("Field/Language", language);
-        pilot.Tap("pause.resume");
-        pilot.WaitUntil("the game goes on", () => Time.Scale > 0);
-    }
-
     /// <summary>A bare spot of the page under the grid, which is no cell.</summary>
     internal static Vector2 Aside => Middle(BagGrid) with { Y = Middle(WornCell("Amulet")).Y };
 

@@ -54,10 +54,7 @@ public sealed partial class MarketRoute
 
     private static void ReadInRussian(Pilot pilot)
     {
-        pilot.OpenPauseMenu();
-        pilot.Choose("Field/Language", "Русский");
-        pilot.Tap("pause.resume");
-        pilot.WaitUntil("the game goes on", () => Time.Scale > 0);
+        SetLanguage(pilot, "Русский");
 
         pilot.PlaysByTouch = true;
         OpenInventory(pilot);

@@ -44,10 +44,7 @@ public sealed partial class MarketRoute
     /// <summary>Every page of the three screens, and the reader, in the other language.</summary>
     private static void ShowInRussian(Pilot pilot)
     {
-        pilot.OpenPauseMenu();
-        pilot.Choose("Field/Language", "Русский");
-        pilot.Tap("pause.resume");
-        pilot.WaitUntil("the game goes on", () => Time.Scale > 0 && !pilot.Sees("pause.resume"));
+        SetLanguage(pilot, "Русский");
 
         pilot.WalkTo(12, 4);
         OpenTrade(pilot, "Smith", "Покажи, что выковал.");

@@ -12,4 +12,13 @@ public sealed partial class MarketRoute() : Route(
         pilot.QuitToMenu();
         PlayByRows(pilot);
     }
+
+    /// <summary>Chooses the language in the pause menu, and goes back to the game once the menu has gone.</summary>
+    private static void SetLanguage(Pilot pilot, string language)
+    {
+        pilot.OpenPauseMenu();
+        pilot.Choose("Field/Language", language);
+        pilot.Tap("pause.resume");
+        pilot.WaitUntil("the game goes on", () => Time.Scale > 0 && !pilot.Sees("pause.resume"));
+    }
 }
