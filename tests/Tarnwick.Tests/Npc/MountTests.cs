@@ -36,8 +36,6 @@ public sealed class MountTests() : WorldTest(Stabled)
 
     private static TarnAI Rider => NpcNamed("Godwin");
 
-    private static AISaveData RecordOf(string id) => Document.AIData.aiDictionary[id];
-
     private static Vector3 Seat(MountupPoint point) => point.pivotPoint.Position + (Vector3.Up * SeatAbovePivot);
 
     [Fact]

@@ -70,6 +70,9 @@ public abstract class WorldTest(GameContent content) : EngineTest(content.Texts,
         .. more,
     ]);
 
+    /// <summary>What the save holds of an NPC.</summary>
+    protected static AISaveData RecordOf(string id) => Document.AIData.aiDictionary[id];
+
     protected static TarnAI NpcNamed(string id) => Assert.Single(Stage.FindAll<TarnAI>(), npc => npc.entityID == id);
 
     protected static Door DoorNamed(string id) =>
