@@ -8,7 +8,7 @@ public sealed class ConsequenceTests : TalkWorldTest
     public void Taking_away_a_worn_item_takes_it_off_and_leaves_the_rest_worn()
     {
         BeginInHall();
-        var inventory = Inventory.PlayerInventory!;
+        var inventory = Bag;
         inventory.AddItem("Sword", 1);
         Assert.True(Equipment.PlayerEquipment!.Equip("Sword"));
         Frames(2);

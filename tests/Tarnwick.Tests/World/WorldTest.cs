@@ -77,6 +77,8 @@ public abstract class WorldTest(GameContent content) : EngineTest(content.Texts,
 
     protected static Vector3 Here => Hero.Transform.Position;
 
+    protected static Inventory Bag => Inventory.PlayerInventory!;
+
     protected static TarnAI NpcNamed(string id) => Assert.Single(Stage.FindAll<TarnAI>(), npc => npc.entityID == id);
 
     protected static Door DoorNamed(string id) =>
