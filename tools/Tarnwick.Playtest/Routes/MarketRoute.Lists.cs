@@ -5,8 +5,6 @@ public sealed partial class MarketRoute
 {
     private const string Healing = "S_LesserHealing001";
 
-    private static Inventory Bag => Inventory.PlayerInventory ?? throw new RouteFailure("the player has no inventory");
-
     private static void UseTheList(Pilot pilot)
     {
         pilot.StartAtDoor("InnExit", save => save

@@ -3,16 +3,6 @@ namespace Tarnwick.Playtest.Routes;
 // Looting, picking pockets and trading from the lists of the screens, and reading a book.
 public sealed partial class MarketRoute
 {
-    private static Inventory Own(Pilot pilot) => pilot.Player.inventory;
-
-    /// <summary>What the lists call an item, in the language shown.</summary>
-    internal static string Called(string itemID) => ItemsDatabase.GetItem(itemID)?.GetName ?? throw new RouteFailure($"there is no {itemID}");
-
-    [NeverStale]
-    private static LootingInventoryUI Looting => LootingInventoryUI.Required;
-
-    private static TradeSystemUI Trade => TradeSystemUI.Required;
-
     // Villagers in the square who keep something in their pockets.
     private static readonly string[] Pocketed = ["Alys", "Godric", "Ysolt", "Tilda", "Edith"];
 
@@ -89,10 +79,10 @@ public sealed partial class MarketRoute
 
     private static void LootChest(Pilot pilot)
     {
-        var gold = Own(pilot).GetItemCount(Item.GoldID);
+        var gold = Bag.GetItemCount(Item.GoldID);
         pilot.Use("InnLostProperty");
         pilot.WaitUntil("the looting screen is open", () => Looting.isOpen && pilot.Sees("Lost property"));
-        pilot.Expect("the chest's gold is handed over as it opens", () => Own(pilot).GetItemCount(Item.GoldID) == gold + 25);
+        pilot.Expect("the chest's gold is handed over as it opens", () => Bag.GetItemCount(Item.GoldID) == gold + 25);
         pilot.Wait(0.4f);
         pilot.Shot("market-loot-grid");
         pilot.Tap("ListPage");
@@ -101,25 +91,25 @@ public sealed partial class MarketRoute
         pilot.ExpectLegible();
 
         pilot.Tap(Called("Dagger"));
-        pilot.Expect("the dagger is taken", () => Own(pilot).HasItem("Dagger") && !pilot.Sees(Called("Dagger")));
+        pilot.Expect("the dagger is taken", () => Bag.HasItem("Dagger") && !pilot.Sees(Called("Dagger")));
         pilot.Tap(Called("PotionHealth"));
         pilot.WaitUntil("the amount is asked", () => pilot.Sees("dealings.amount"));
         pilot.Shot("market-loot-amount");
         pilot.Tap("dealings.confirm");
-        pilot.Expect("both potions are taken", () => Own(pilot).GetItemCount("PotionHealth") == 2);
+        pilot.Expect("both potions are taken", () => Bag.GetItemCount("PotionHealth") == 2);
 
         pilot.Tap("looting.deposit");
         pilot.WaitUntil("the list shows the player's things", () => !Looting.isDrawing && pilot.Sees(Called("Dagger")));
         pilot.Shot("market-loot-deposit");
         pilot.Tap(Called("Dagger"));
-        pilot.Expect("the dagger is put back", () => !Own(pilot).HasItem("Dagger"));
+        pilot.Expect("the dagger is put back", () => !Bag.HasItem("Dagger"));
         pilot.Tap("looting.take");
         pilot.WaitUntil("the list shows the chest again", () => Looting.isDrawing && pilot.Sees(Called("Dagger")) && pilot.Sees("looting.takeAll"));
         pilot.Tap("looting.takeAll");
         pilot.WaitUntil("taking all closes the screen", () => !Looting.isOpen && Time.Scale > 0);
         pilot.Expect("the chest is empty and its things are carried", () =>
             ((LootingPoint)pilot.Thing("InnLostProperty")).inventory.Items.Count == 0
-            && Own(pilot).HasItem("Dagger") && Own(pilot).HasItem("Hood"));
+            && Bag.HasItem("Dagger") && Bag.HasItem("Hood"));
     }
 
     private static void TradeWithMaud(Pilot pilot)
@@ -130,7 +120,7 @@ public sealed partial class MarketRoute
         pilot.WaitUntil("the list shows Maud's stock", () => pilot.Sees(Called("SpellbookFiretouch")) && pilot.Sees(Called("Bread")));
         pilot.ShotOfScreen("market-trade-buy");
 
-        var (gold, price) = (Own(pilot).GetItemCount(Item.GoldID), 54);
+        var (gold, price) = (Bag.GetItemCount(Item.GoldID), 54);
         pilot.Tap(Called("SpellbookFiretouch"));
         pilot.WaitUntil("the price is asked to be agreed", () => pilot.Sees("ConfirmPanel") && pilot.Sees("trade.deal"));
         pilot.Expect("the price is hers, not the book's worth",
@@ -138,8 +128,8 @@ public sealed partial class MarketRoute
         pilot.ShotOfScreen("market-trade-confirm");
         pilot.Tap("trade.deal");
         pilot.Expect("the book is bought, unmarked, and paid for", () =>
-            Own(pilot).GetItem("SpellbookFiretouch") is { metadata.isOwned: false }
-            && Own(pilot).GetItemCount(Item.GoldID) == gold - price && Trade.playerGolds.Text == $"{gold - price}");
+            Bag.GetItem("SpellbookFiretouch") is { metadata.isOwned: false }
+            && Bag.GetItemCount(Item.GoldID) == gold - price && Trade.playerGolds.Text == $"{gold - price}");
 
         pilot.Tap("trade.sell");
         pilot.WaitUntil("the list shows what Maud would buy", () => !Trade.isBuyingOrDrawing && pilot.Sees(Called("Candlestick")));
@@ -154,8 +144,8 @@ public sealed partial class MarketRoute
         pilot.Tap(Called("Candlestick"));
         pilot.Tap("trade.deal");
         pilot.Expect("the candlestick and the draughts are sold", () =>
-            !Own(pilot).HasItem("Candlestick") && !Own(pilot).HasItem("PotionHealth")
-            && Own(pilot).GetItemCount(Item.GoldID) == gold - price + 30);
+            !Bag.HasItem("Candlestick") && !Bag.HasItem("PotionHealth")
+            && Bag.GetItemCount(Item.GoldID) == gold - price + 30);
 
         CloseTrade(pilot);
     }
@@ -163,7 +153,7 @@ public sealed partial class MarketRoute
     private static void ReadTheChronicle(Pilot pilot)
     {
         pilot.Use("ValleyChronicle");
-        pilot.Expect("the chronicle is carried", () => Own(pilot).HasItem("ValleyChronicle"));
+        pilot.Expect("the chronicle is carried", () => Bag.HasItem("ValleyChronicle"));
         OpenInventory(pilot);
         pilot.Tap("ListTab");
         pilot.ScrollTo(Called("ValleyChronicle"));
@@ -196,7 +186,7 @@ public sealed partial class MarketRoute
             // Take until a hand comes out seen, or until someone has been robbed unseen.
             while (Looting.isOpen && !Looting.IsClosing && FirstRow() is { } row)
             {
-                var before = Own(pilot).Items.Sum(entry => entry.Amount);
+                var before = Bag.Items.Sum(entry => entry.Amount);
                 pilot.Tap(row);
                 if (pilot.Sees("AmountPanel"))
                     pilot.Tap("dealings.confirm");
@@ -208,7 +198,7 @@ public sealed partial class MarketRoute
                     break;
                 }
 
-                pilot.Expect("the pocket is picked", () => Own(pilot).Items.Sum(entry => entry.Amount) > before);
+                pilot.Expect("the pocket is picked", () => Bag.Items.Sum(entry => entry.Amount) > before);
                 if (picked.Length == 0)
                 {
                     picked = name;
@@ -259,44 +249,11 @@ public sealed partial class MarketRoute
         pilot.Expect("the body is empty", () => body.inventory.Items.Count == 0);
     }
 
-    /// <summary>Asks a merchant to trade, and lets the trade screen slide in.</summary>
-    internal static void OpenTrade(Pilot pilot, string merchant, string answer)
-    {
-        pilot.TalkTo(merchant);
-        pilot.Expect($"{merchant} offers to trade", () => pilot.Listen());
-        pilot.Answer(answer);
-        pilot.WaitUntil("the trade screen is open", () => Trade.isOpen && Time.Scale == 0);
-        pilot.LetScreenSettle();
-    }
-
-    /// <summary>Closes the trade screen, and waits for the game to go on and the merchant to say his last.</summary>
-    internal static void CloseTrade(Pilot pilot)
-    {
-        pilot.Tap("Window/Close");
-        pilot.WaitUntil("the trade screen closes and the game goes on", () => !Trade.isOpen && Time.Scale == 1);
-        pilot.WaitUntil("the talk is over", () => !pilot.Player.isInConversation, 10, () => pilot.Listen());
-    }
-
-    /// <summary>Kills a bandit of the camp by the road, and opens what he leaves.</summary>
-    private static LootingPoint SlayAndSearch(Pilot pilot, string bandit)
-    {
-        pilot.WalkTo(100, -48);
-        var npc = NpcNamed(bandit);
-        pilot.DrawWeapon();
-        pilot.Slay(npc);
-        pilot.PutWeaponAway();
-        var body = npc.lootingPoint!;
-        pilot.WaitUntil("the body can be looted", () => body.Enabled, 5);
-        pilot.Use(body);
-        pilot.WaitUntil("the body's belongings show", () => Looting.isOpen && Looting.curLootingPoint == body);
-        return body;
-    }
-
     private static ItemInInventoryUI? FirstRow() =>
         Looting.itemsPoolManager.usedObjects.FirstOrDefault(row => row.Object.IsActiveInHierarchy);
 
     private static string Carried(Pilot pilot) =>
-        string.Join(", ", Own(pilot).Items.OrderBy(entry => entry.externalItemID).Select(entry => $"{entry.externalItemID} x{entry.Amount}"));
+        string.Join(", ", Bag.Items.OrderBy(entry => entry.externalItemID).Select(entry => $"{entry.externalItemID} x{entry.Amount}"));
 
     private static List<ItemInInventory>? Saved(string containerID) =>
         SaveSystemManager.Document.LootingPointsData.allLootingPoints.TryGetValue(containerID, out var record) ? record.allItems : null;
