@@ -19,6 +19,9 @@ public sealed partial class Pilot
     /// <summary>A horse cannot turn on a corner as a walker can.</summary>
     private const float CornerReach = 2.5f;
 
+    /// <summary>A horse is broader and longer than the walker that the mesh is laid for: it gives corners a wider berth.</summary>
+    private const float Berth = 1;
+
     private const float PatienceInTheSaddle = 120;
     private const float SecondsToProgress = 2;
     private const float LeastRidingProgress = 1.5f;
@@ -39,7 +42,7 @@ public sealed partial class Pilot
     public void RideTo(float x, float z, float within = 3)
     {
         var goal = new Vector2(x, z);
-        var way = new Wayfinder(() => new Vector3(x, Steed.Transform.Position.Y, z), CornerReach);
+        var way = new Wayfinder(() => new Vector3(x, Steed.Transform.Position.Y, z), CornerReach, Berth);
         var (checkpoint, sinceCheck) = (Steed.Transform.Position.XZ, 0f);
         WaitUntil($"the player rides to ({x}, {z})", () => (Steed.Transform.Position.XZ - goal).Length() <= within, PatienceInTheSaddle, () =>
         {
