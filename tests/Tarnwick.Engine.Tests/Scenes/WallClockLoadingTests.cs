@@ -9,29 +9,22 @@ public sealed class WallClockLoadingTests()
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
+    private readonly List<(string Scene, int ErrorsBefore)> openings = [];
+
+    private static WallClockLoadingTests Test => (WallClockLoadingTests)TestContext.Current.TestClassInstance!;
+
     [Fact]
     public void Loads_built_ahead_still_open_in_turn_and_a_broken_one_is_told_in_its_own()
     {
         SceneOperation[] loads =
             [Stage.Load("floored", LoadMode.Added), Stage.Load("broken", LoadMode.Added), Stage.Load("plain", LoadMode.Added)];
-        var (opened, errorsWhenFlooredOpened) = (new List<string>(), -1);
         for (var waited = System.Diagnostics.Stopwatch.StartNew(); !loads[^1].IsDone && waited.Elapsed < Patience;)
-        {
             Host.Step();
-            foreach (var scene in Stage.OpenScenes.Select(scene => scene.Name).Except(opened).ToArray())
-            {
-                opened.Add(scene);
-                if (scene == "floored")
-                    errorsWhenFlooredOpened = Logged.ErrorCount;
-            }
-        }
 
         Assert.All(loads, load => Assert.True(load.IsDone));
         Assert.Equal([false, true, false], loads.Select(load => load.Failed));
-        Assert.Equal(["floored", "plain"], opened.Where(name => name is "floored" or "plain"));
-        Assert.Equal(0, errorsWhenFlooredOpened);
+        Assert.Equal([("floored", 0), ("plain", 1)], openings);
         Assert.Contains("broken", Assert.Single(TakeErrors()));
-        Assert.NotNull(Stage.FindByName("plain-object"));
     }
 
     private static SceneRecipe Floored(string name) => new(name, scene =>
@@ -40,9 +33,16 @@ public sealed class WallClockLoadingTests()
         (floor.IsStatic, floor.Transform.Position) = (true, new Vector3(0, -0.1f, 0));
         floor.Add(new BoxCollider { Size = new Vector3(64, 0.2f, 64) });
         scene.Add("Surface").Add(new NavSurface { Area = Bounds.Around(Vector3.Zero, new Vector3(64)) });
+        scene.Add("Opening").Add(new Opening(name));
     });
 
-    private static SceneRecipe Plain(string name) => new(name, scene => scene.Add($"{name}-object"));
+    private static SceneRecipe Plain(string name) => new(name, scene => scene.Add("Opening").Add(new Opening(name)));
 
     private static SceneRecipe Broken() => new("broken", _ => throw new IOException("The scene's file is damaged."));
+
+    /// <summary>Notes, as its scene opens, how many errors were told before.</summary>
+    private sealed class Opening(string scene) : Component
+    {
+        protected override void OnEnable() => Test.openings.Add((scene, Test.Logged.ErrorCount));
+    }
 }
