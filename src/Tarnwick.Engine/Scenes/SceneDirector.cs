@@ -74,13 +74,14 @@ internal sealed class SceneDirector
                 break;
         }
 
-        if (!IsDeterministic)
+        if (IsCovered && !IsDeterministic)
             WorkAhead(began, budget);
     }
 
     /// <summary>
     /// While the first operation waits for worker threads, builds the next ones, each once those before it are built:
-    /// their scenes still open in turn, but their own work on worker threads overlaps.
+    /// their scenes still open in turn, but their own work on worker threads overlaps. Only behind a loading screen:
+    /// while the player streams through a worldspace, cells come one at a time as before.
     /// </summary>
     private void WorkAhead(long began, TimeSpan budget)
     {

@@ -13,8 +13,9 @@ public static class Stage
     public static bool IsBusy => Director.IsBusy;
 
     /// <summary>
-    /// Whether a loading screen hides the game. Loads then take the larger part of each frame, and the screen is drawn
-    /// between them at a lower rate. A deterministic run, which takes one slice a frame, is the same either way.
+    /// Whether a loading screen hides the game. Loads then take the larger part of each frame, later loads are built
+    /// while earlier ones wait for worker threads, and the screen is drawn between them at a lower rate. A deterministic
+    /// run, which takes one slice a frame, is the same either way.
     /// </summary>
     public static bool IsCovered
     {

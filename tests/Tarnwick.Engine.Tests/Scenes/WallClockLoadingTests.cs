@@ -1,8 +1,8 @@
 namespace Tarnwick.Engine.Tests.Scenes;
 
 /// <summary>
-/// Loads as the program makes them: on the wall clock, where later loads are built while an earlier one waits for its
-/// navigation to be baked.
+/// Loads as the program makes them behind a loading screen: on the wall clock, where later loads are built while an
+/// earlier one waits for its navigation to be baked.
 /// </summary>
 public sealed class WallClockLoadingTests()
     : EngineTest(new TextTable(new Language("en", "English")), [Floored("floored"), Plain("plain"), Broken()], deterministic: false)
@@ -16,6 +16,7 @@ public sealed class WallClockLoadingTests()
     [Fact]
     public void Loads_built_ahead_still_open_in_turn_and_a_broken_one_is_told_in_its_own()
     {
+        Stage.IsCovered = true;
         SceneOperation[] loads =
             [Stage.Load("floored", LoadMode.Added), Stage.Load("broken", LoadMode.Added), Stage.Load("plain", LoadMode.Added)];
         for (var waited = System.Diagnostics.Stopwatch.StartNew(); !loads[^1].IsDone && waited.Elapsed < Patience;)
