@@ -121,14 +121,15 @@ static Command SoakCommand()
 {
     var seed = new Option<int>("--seed") { Description = "Seeds the game and the choices of what to do.", DefaultValueFactory = _ => 1 };
     var minutes = new Option<float>("--minutes") { Description = "How long to play, in minutes of game time.", DefaultValueFactory = _ => 30 };
+    var from = new Option<string?>("--from") { Description = "Keep the saves from along the story here, and take those already here.", HelpName = "DIR" };
 
     var command = new Command("soak", "Play at random from saves along the story; fail on an error, a bad number or a stuck player.")
     {
-        seed, minutes,
+        seed, minutes, from,
     };
     command.SetAction(given =>
     {
-        var (isClean, report) = SoakRun.Play(given.GetValue(seed), given.GetValue(minutes));
+        var (isClean, report) = SoakRun.Play(given.GetValue(seed), given.GetValue(minutes), given.GetValue(from));
         (isClean ? Console.Out : Console.Error).WriteLine(report);
         return isClean ? 0 : 1;
     });

@@ -17,6 +17,7 @@ internal sealed class AnimationStep(Clock clock)
         for (var i = 0; i < members.Count; i++)
         {
             var member = members[i];
+            Prefetch.Ahead(members, i);
             try
             {
                 if (member.IsRunning)

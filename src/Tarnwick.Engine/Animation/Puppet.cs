@@ -19,6 +19,10 @@ internal sealed class Puppet
 
     public void Pose(ReadOnlySpan<LayerPlayer> layers)
     {
+        // The clips are mixed while the bones, which posing then reads and writes, are on their way from memory.
+        foreach (var joint in joints)
+            Prefetch.Object(joint.Transform);
+
         Span<Mix> pose = stackalloc Mix[joints.Length];
         Span<Mix> layerMix = stackalloc Mix[joints.Length];
         pose.Fill(new Mix { Turn = Vector4.UnitW });

@@ -3,6 +3,9 @@ namespace Tarnwick.Engine.Animation;
 /// <summary>The bones of a kind of figure at rest, parents first. Meshes are skinned in this pose.</summary>
 public sealed class Skeleton
 {
+    // Room in each bone for children besides its own bones: points, pieces and whatever the game hangs on it.
+    private const int RoomToHang = 2;
+
     private readonly Bone[] bones;
     private readonly int[] parents;
     private readonly BonePose[] rest;
@@ -56,10 +59,18 @@ public sealed class Skeleton
     /// <summary>Makes an object for each bone under <paramref name="figure"/>, and gives their transforms in order.</summary>
     public Transform[] Build(SceneObject figure)
     {
-        var made = new Transform[Count];
+        Span<int> childRoom = stackalloc int[Count];
+        childRoom.Fill(RoomToHang);
+        foreach (var parent in parents)
+        {
+            if (parent >= 0)
+                childRoom[parent]++;
+        }
+
+        var made = Transform.Block(childRoom);
         for (var i = 0; i < Count; i++)
         {
-            made[i] = (parents[i] < 0 ? figure : made[parents[i]].Object).AddChild(bones[i].Name).Transform;
+            (parents[i] < 0 ? figure : made[parents[i]].Object).AddChild(bones[i].Name, made[i]);
             made[i].SetLocalPose(rest[i].Position, rest[i].Rotation);
         }
 

@@ -41,8 +41,12 @@ internal sealed class ColliderIndex
 
     public void CatchUp()
     {
-        foreach (var entry in moved)
-            entry.Settle();
+        for (var i = 0; i < moved.Count; i++)
+        {
+            Prefetch.Ahead(moved, i);
+            moved[i].Settle();
+        }
+
         moved.Clear();
     }
 

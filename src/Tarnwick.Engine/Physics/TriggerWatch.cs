@@ -29,8 +29,12 @@ internal sealed class TriggerWatch
         unconsidered.Clear();
         DropLapsedSensors();
         MapSurroundings();
-        foreach (var sensor in sensors)
-            sensor.Look(calls, SurroundingsOf(sensor.Own.Collider));
+        for (var i = 0; i < sensors.Count; i++)
+        {
+            Prefetch.Ahead(sensors, i);
+            sensors[i].Look(calls, SurroundingsOf(sensors[i].Own.Collider));
+        }
+
         ForgetSurroundings();
 
         foreach (var call in calls)
@@ -48,9 +52,10 @@ internal sealed class TriggerWatch
 
     private void MapSurroundings()
     {
-        foreach (var sensor in sensors)
+        for (var i = 0; i < sensors.Count; i++)
         {
-            var own = sensor.Own.Collider;
+            Prefetch.Ahead(sensors, i);
+            var own = sensors[i].Own.Collider;
             if (MeetsNothing(own) || own.Body.Live() is not { } body)
                 continue;
 

@@ -30,6 +30,7 @@ internal sealed class RoutineScheduler(Clock clock)
         for (var i = 0; i < count; i++)
         {
             var routine = frameWaiters[i];
+            Prefetch.Ahead(frameWaiters, i);
             if (routine.IsDone)
                 continue;
 
@@ -124,7 +125,11 @@ internal sealed class RoutineScheduler(Clock clock)
     {
         var count = waiters.Count;
         for (var i = 0; i < count; i++)
+        {
+            Prefetch.Ahead(waiters, i);
             Resume(waiters[i]);
+        }
+
         waiters.RemoveRange(0, count);
     }
 }

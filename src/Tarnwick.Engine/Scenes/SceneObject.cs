@@ -12,10 +12,10 @@ public sealed partial class SceneObject : ISceneMember
     private bool isAwake;
     private bool isTearingDown;
 
-    internal SceneObject(string name, Scene? scene)
+    internal SceneObject(string name, Scene? scene, Transform? transform = null)
     {
         Name = name;
-        Transform = new Transform(this);
+        Transform = transform?.OwnedBy(this) ?? new Transform(this);
         home = scene;
         scene?.RootList.Add(this);
     }
@@ -110,6 +110,14 @@ public sealed partial class SceneObject : ISceneMember
     {
         var child = new SceneObject(name, null) { Layer = Layer, IsStatic = IsStatic };
         child.Transform.LocalPosition = localPosition;
+        Adopt(child);
+        return child;
+    }
+
+    /// <summary>Makes an empty child whose transform was made beforehand, in a <see cref="Transform.Block"/>.</summary>
+    internal SceneObject AddChild(string name, Transform transform)
+    {
+        var child = new SceneObject(name, null, transform) { Layer = Layer, IsStatic = IsStatic };
         Adopt(child);
         return child;
     }

@@ -23,6 +23,7 @@ internal sealed class StepList(Steps step)
         for (var i = 0; i < members.Count; i++)
         {
             var component = members[i];
+            Prefetch.Ahead(members, i);
             if (!component.IsRunning)
             {
                 component.Listed &= ~step;

@@ -19,7 +19,7 @@ public sealed class Transform : ISceneMember
     private Transform? parent;
 
     [FieldOffset(24)]
-    private readonly SceneObject owner;
+    private SceneObject owner;
 
     [FieldOffset(32)]
     private int childCount;
@@ -46,6 +46,32 @@ public sealed class Transform : ISceneMember
     private Matrix4x4 matrix;
 
     internal Transform(SceneObject owner) => this.owner = owner;
+
+    private Transform(int childRoom)
+    {
+        owner = null!;
+        if (childRoom > 0)
+            children = new Transform[childRoom];
+    }
+
+    /// <summary>
+    /// Transforms for the objects of a figure, made back to back so that they lie together in memory, each with room for
+    /// the children it will have. The walks over a figure's bones each frame then read one block, not scattered objects.
+    /// </summary>
+    internal static Transform[] Block(ReadOnlySpan<int> childRoom)
+    {
+        var made = new Transform[childRoom.Length];
+        for (var i = 0; i < made.Length; i++)
+            made[i] = new Transform(childRoom[i]);
+        return made;
+    }
+
+    /// <summary>Gives a transform of a <see cref="Block"/> to its object.</summary>
+    internal Transform OwnedBy(SceneObject owner)
+    {
+        this.owner = owner;
+        return this;
+    }
 
     /// <summary>Raised on the first change of the world pose since it was last read. Listeners only take note.</summary>
     internal event Action? Moved
@@ -203,6 +229,10 @@ public sealed class Transform : ISceneMember
         isStale = true;
         Changes++;
         moved?.Invoke();
+
+        // Asked for all at once, the children come from memory together rather than one after another down the walk.
+        for (var i = 0; i < childCount; i++)
+            Prefetch.Object(children[i]);
         for (var i = 0; i < childCount; i++)
             children[i].Invalidate();
     }

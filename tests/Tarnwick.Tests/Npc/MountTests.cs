@@ -3,7 +3,7 @@ using Tarnwick.Tests.World;
 
 namespace Tarnwick.Tests.Npc;
 
-/// <summary>Two saddled horses in the field: Dobbin stands free, and Godwin rides Nag from the start.</summary>
+/// <summary>Three saddled horses in the field: Dobbin and Bess stand free, and Godwin rides Nag from the start.</summary>
 public sealed class MountTests() : WorldTest(Stabled)
 {
     private const float SeatAbovePivot = 1.422f;
@@ -11,6 +11,7 @@ public sealed class MountTests() : WorldTest(Stabled)
     private const string Cast = """
         - &horse { id: Dobbin, horse: Bay, tree: BTP_StandStill, combatTree: BTC_Flee, attributes: { walkSpeed: 2.2, runSpeed: 10 } }
         - { <<: *horse, id: Nag, horse: Grey }
+        - { <<: *horse, id: Bess, horse: Grey }
         - { id: Godwin, factions: Villagers, tree: BTP_RideOut, combatTree: BTC_Flee }
         """;
 
@@ -20,6 +21,7 @@ public sealed class MountTests() : WorldTest(Stabled)
           features:
             - { npc: Dobbin, at: [3, 4] }
             - { npc: Nag, at: [-5, 6] }
+            - { npc: Bess, at: [8, -4] }
             - { npc: Godwin, rides: Nag, at: [-5, 6] }
         """;
 
@@ -76,10 +78,10 @@ public sealed class MountTests() : WorldTest(Stabled)
     public void A_mount_is_refused_rather_than_half_taken(string when)
     {
         Play(SaveIn("Field", "F0"));
-        var (dobbin, nag) = (Horse("Dobbin"), Horse("Nag"));
+        var (dobbin, bess) = (Horse("Dobbin"), Horse("Bess"));
         if (when == "while riding another")
         {
-            nag.Use();
+            bess.Use();
             Frames(3);
         }
         else
@@ -90,7 +92,7 @@ public sealed class MountTests() : WorldTest(Stabled)
         dobbin.Use();
         Frames(3);
         Assert.False(dobbin.isOccupied || dobbin.playerMounting || Hero.aiMounting == dobbin);
-        Assert.Equal(when == "while riding another", Hero.isMounted && Hero.aiMounting == nag);
+        Assert.Equal(when == "while riding another", Hero.isMounted && Hero.aiMounting == bess);
         Assert.Equal(when != "while riding another", Hero.charController.Enabled);
     }
 
@@ -187,6 +189,33 @@ public sealed class MountTests() : WorldTest(Stabled)
         Seconds(0.5f);
         Assert.Equal(remounts, Hero.isMounted && Hero.aiMounting == Horse("Dobbin"));
         Assert.Equal(!remounts, Hero.charController.Enabled);
+    }
+
+    [Theory]
+    [InlineData("a fresh rider")]
+    [InlineData("a saved rider")]
+    public void A_save_that_seats_the_player_behind_a_rider_sets_him_down_beside_the_horse(string rider)
+    {
+        var save = SaveIn("Field", "F0");
+        if (rider == "a saved rider")
+        {
+            Play(save);
+            Until(() => Rider.isMounted && !Horse("Nag").pauseBT3);
+            Saves.SaveAndOverwriteCurrent();
+            save = Document;
+        }
+
+        (save.PlayerData.playerPos, save.PlayerData.isMounted, save.PlayerData.mountedEntityID) = (new(6, 1.5f, -6), true, "Nag");
+        Play(save);
+        Seconds(1);
+        var nag = Horse("Nag");
+        Assert.True(Rider.isMounted && nag.aiMounting == Rider && Rider.Transform.Parent.Live() == nag.Transform);
+        Assert.True(!Hero.isMounted && !Hero.aiMounting.Exists() && !nag.playerMounting && Hero.charController.Enabled);
+        Assert.InRange(TARNTransform.HorizontalDistance(Here, nag.Transform.Position), 0, 2);
+        Assert.False(nag.CanUse);
+        nag.Use();
+        Frames(3);
+        Assert.False(Hero.isMounted || nag.playerMounting);
     }
 
     [Fact]

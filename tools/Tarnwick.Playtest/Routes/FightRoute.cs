@@ -268,7 +268,7 @@ public sealed class FightRoute() : Route("fight", "Fights the bandits of the cam
             && pilot.Player.playerAttributes.CurHealth >= pilot.Player.playerAttributes.MaxHealth);
     }
 
-    /// <summary>Stands still before the swordsman until he kills, then loads the save from the death panel.</summary>
+    /// <summary>Stands still before the swordsman until he kills, then loads from the death panel: a spoilt save is refused, a sound one plays.</summary>
     private static void DeathAndLoad(Pilot pilot)
     {
         AtCamp(pilot, _ => { });
@@ -277,6 +277,16 @@ public sealed class FightRoute() : Route("fight", "Fights the bandits of the cam
         pilot.WaitUntil("the player dies", () => !pilot.Player.isAlive, 90, () => pilot.TurnTowards(Pilot.ChestOf(swordsman)));
         pilot.WaitUntil("the death panel shows", () => pilot.Sees("combat.load"), 5);
         pilot.Shot("fight-death-panel");
+
+        var saved = File.ReadAllText(SaveSystemManager.SavePath);
+        const string damaged = "{ \"PlayerData\": ";
+        File.WriteAllText(SaveSystemManager.SavePath, damaged);
+        pilot.Tap("combat.load");
+        pilot.Expect("a save that cannot be read is said so, over the panel", () => pilot.Sees("AlertLine") && pilot.Sees("combat.load"));
+        pilot.Expect("the file is untouched", () => File.ReadAllText(SaveSystemManager.SavePath) == damaged);
+        pilot.Shot("fight-death-unreadable-save");
+
+        File.WriteAllText(SaveSystemManager.SavePath, saved);
         pilot.Tap("combat.load");
         pilot.WaitForControl();
         pilot.Expect("the game goes on", () => Time.Scale > 0 && pilot.Player.isAlive);

@@ -165,7 +165,7 @@ public sealed partial class SoakRun
 
     private void Ride()
     {
-        var horse = Near<MountAI>(SightReach * 2).Where(horse => horse.isAlive).MinBy(horse => horse.Transform.Position.DistanceTo(pilot.Feet))
+        var horse = Near<MountAI>(SightReach * 2).Where(horse => horse.CanUse).MinBy(horse => horse.Transform.Position.DistanceTo(pilot.Feet))
             ?? throw new RouteFailure("there is no horse about");
         ComeWithinReach(horse);
         pilot.GetOn(horse.entityID);

@@ -34,14 +34,15 @@ public sealed partial class SoakRun
         pilot.AfterEachFrame = watchman.Note;
     }
 
+    /// <param name="folder">Where the saves along the story are kept for other runs, or taken from; none makes them afresh.</param>
     /// <returns>Whether the game came through clean, and what was done and seen.</returns>
-    public static (bool IsClean, string Report) Play(int seed, float minutes)
+    public static (bool IsClean, string Report) Play(int seed, float minutes, string? folder = null)
     {
         var began = Stopwatch.GetTimestamp();
         IReadOnlyList<StorySave> saves;
         try
         {
-            saves = StorySaves.Make();
+            saves = folder is null ? StorySaves.Make() : Saves.StorySaveFolder.Read(folder);
         }
         catch (SoakFault unplayable)
         {

@@ -21,7 +21,7 @@ internal static class StorySaves
             {
                 pilot.Save();
                 var quest = QuestManager.Required.CurrentQuest;
-                var name = $"{pilot.CellID}, {quest?.questID ?? "no quest"} at {quest?.currentQuestStage}";
+                var name = StorySave.NameOf(pilot.CellID, quest?.questID, quest?.currentQuestStage);
                 saves.Add(new StorySave(name, File.ReadAllText(SaveSystemManager.SavePath)));
             });
         }

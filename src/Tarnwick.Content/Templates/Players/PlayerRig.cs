@@ -20,6 +20,10 @@ public static class PlayerRig
     private static readonly int[] OwnLayers =
         [TARNLayers.Player, TARNLayers.FirstPerson, TARNLayers.BodyPart, TARNLayers.ThirdPersonOnly, TARNLayers.IgnorePlayer];
 
+    // Markers that meet nothing, and so cannot keep him from standing up: the heads by which NPCs see one another, which
+    // stay where the fallen stood, and what only his finder looks for.
+    private static readonly int[] Markers = [TARNLayers.NpcMarker, TARNLayers.UsePoint];
+
     /// <summary>Those of anyone who walks, and the getting on and off a horse, so that the body's shadow sits in the saddle.</summary>
     private static AnimatorController BodyMoves => Recipe.Once(ref field, () => new AnimatorController("Player", moves =>
         Activity.Named(Activity.RideName).AddStatesTo(Locomotion.AddTo(moves, Locomotion.UsualPace))));
@@ -76,7 +80,7 @@ public static class PlayerRig
             fpsHandOffsetStep = 0.2f,
             crouchRayDistance = (Height / 2) - Radius + 0.05f,
             crouchSphereRadius = Radius - 0.03f,
-            crouchLayermask = LayerMask.AllBut([.. OwnLayers, TARNLayers.Projectile]),
+            crouchLayermask = LayerMask.AllBut([.. OwnLayers, .. Markers, TARNLayers.Projectile]),
 
             usableObjectFinder = new UsableObjectFinder
             {

@@ -48,8 +48,10 @@ internal sealed class Crowd
     {
         bodies.Clear();
         movers.Clear();
-        foreach (var agent in Agents)
+        for (var i = 0; i < Agents.Count; i++)
         {
+            var agent = Agents[i];
+            Prefetch.Ahead(Agents, i);
             if (agent.BeginMove(seconds) is not { } body)
                 continue;
 

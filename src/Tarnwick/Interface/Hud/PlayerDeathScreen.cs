@@ -3,6 +3,8 @@ namespace Tarnwick.Interface.Hud;
 /// <summary>The panel that holds time still after the player's death, until he loads or gives up.</summary>
 public sealed class PlayerDeathScreen : Singleton<PlayerDeathScreen>
 {
+    private static readonly LocalizedText UnreadableSave = new("menu.unreadable");
+
     public required SceneObject ui;
     public required SceneObject buttonsT;
     public required Button defaultButton;
@@ -17,10 +19,13 @@ public sealed class PlayerDeathScreen : Singleton<PlayerDeathScreen>
         defaultButton.Select();
     }
 
+    /// <summary>A save that cannot be read is said so, as the main menu does, and the panel stays for another choice.</summary>
     public void LoadButton()
     {
         if (SaveSystemManager.Required.LoadSaveGameCurrent())
             Time.Scale = 1;
+        else
+            AlertMessage.instance?.InitAlertMessage(UnreadableSave.Text ?? "", AlertMessage.DEFAULT_MESSAGE_DURATION_LONG);
     }
 
     public void QuitButton()

@@ -84,7 +84,8 @@ public sealed partial class MountAI : TarnAI
         teleportIfUnloadedWhileGoingToDoor = true;
     }
 
-    public override bool CanUse => !playerMounting && isAlive;
+    /// <remarks>Nor while an NPC has the saddle: a horse carries one rider.</remarks>
+    public override bool CanUse => !playerMounting && isAlive && !aiMounting.Exists();
 
     private float BodySpeed => m_Rigidbody.Velocity.Length();
 
@@ -104,6 +105,24 @@ public sealed partial class MountAI : TarnAI
         }
 
         return nearest;
+    }
+
+    /// <summary>An NPC has the saddle, or is bound for it: one that has taken a mount point of this horse for his own.</summary>
+    public bool IsClaimedByNpc()
+    {
+        if (aiMounting.Exists())
+            return true;
+
+        foreach (var cell in CellInformation.activeCells.Values)
+        {
+            foreach (var npc in cell.aiInWorld.Values)
+            {
+                if (npc.Live() is { isAlive: true } rider && rider.actionPoint.Live() is MountupPoint point && point.mount == this)
+                    return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>A horse takes no harm from anyone.</summary>

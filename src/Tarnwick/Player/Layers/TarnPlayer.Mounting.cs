@@ -24,11 +24,14 @@ public sealed partial class TarnPlayer
     /// <summary>The first collider of the player's object, his controller.</summary>
     private Collider? OwnCollider => Get<Collider>();
 
-    /// <summary>Ignored while he rides, mounts or gets off, and for a mount that gives him nowhere to sit.</summary>
+    /// <summary>Ignored while he rides, mounts or gets off, for a mount that gives him nowhere to sit, and for one that an NPC rides.</summary>
     public void MountOnMountAI(MountAI mount)
     {
-        if (isMounted || isDismounting || aiMounting.Exists() || mount.NearestMountPoint(Transform.Position) is null)
+        if (isMounted || isDismounting || aiMounting.Exists() || mount.aiMounting.Exists()
+            || mount.NearestMountPoint(Transform.Position) is null)
+        {
             return;
+        }
 
         charController.Enabled = false;
         if (PlayerCombat.instance is { weaponDrawn: true } combat)
@@ -53,15 +56,23 @@ public sealed partial class TarnPlayer
         Run(DismountFromMountTask());
     }
 
-    /// <summary>Once the saved world is loaded, gets back on the mount that the save names, if it is still about.</summary>
+    /// <summary>
+    /// Once the saved world is loaded, gets back on the mount that the save names, if it is still about. A save that puts
+    /// an NPC in the same saddle leaves it to him, and the player stands beside the horse, where he would have got off.
+    /// </summary>
     public IEnumerator<Wait> LoadMountedState()
     {
         var saved = SaveSystemManager.Document.PlayerData;
         while (!isLoaded)
             yield return Wait.Frame;
 
-        if (CellInformation.TryToGetAI(saved.mountedEntityID, out var npc) && npc is MountAI mount)
+        if (!CellInformation.TryToGetAI(saved.mountedEntityID, out var npc) || npc is not MountAI mount)
+            yield break;
+
+        if (!mount.IsClaimedByNpc())
             MountOnMountAI(mount);
+        else if (mount.NearestMountPoint(Transform.Position) is { } point)
+            Sit(point);
     }
 
     public IEnumerator<Wait> MountOnMountAITask()
