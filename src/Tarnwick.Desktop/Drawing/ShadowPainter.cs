@@ -16,7 +16,8 @@ internal sealed class ShadowPainter(DeviceStore store) : IDisposable
 
     public ShadowMap Moving { get; } = new();
 
-    public void Paint(SunShadows shadows)
+    /// <param name="isWhole">Draws the scenery's next map whole, as nobody watches this frame for a hitch.</param>
+    public void Paint(SunShadows shadows, bool isWhole)
     {
         if (!shadows.IsOn)
             return;
@@ -30,7 +31,7 @@ internal sealed class ShadowPainter(DeviceStore store) : IDisposable
             slicesDrawn = 0;
         }
 
-        var untilSlice = shadows.SceneryRenewal == SunShadows.Renewal.AtOnce ? Slices : slicesDrawn + 1;
+        var untilSlice = isWhole || shadows.SceneryRenewal == SunShadows.Renewal.AtOnce ? Slices : slicesDrawn + 1;
         if (slicesDrawn < Slices)
             ContinueScenery(shadows.Scenery.Casters, untilSlice);
 

@@ -34,7 +34,7 @@ internal sealed class WorldPainter : IDisposable
         picture.Compose();
         FitScreenTexture();
         Rlgl.EnableDepthTest();
-        shadows.Paint(picture.Shadows);
+        shadows.Paint(picture.Shadows, picture.IsWhole);
 
         hasScreenPicture = false;
         foreach (var view in picture.Views)

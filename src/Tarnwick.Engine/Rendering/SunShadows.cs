@@ -41,9 +41,10 @@ public sealed class SunShadows
 
     public bool IsOn { get; private set; }
 
-    internal void Compose(Visuals visuals, View? view)
+    /// <param name="isWhole">Renews an outdated map of the scenery at once, however recent: nobody watches for a hitch.</param>
+    internal void Compose(Visuals visuals, View? view, bool isWhole)
     {
-        SceneryRenewal = view is null ? Renewal.None : PlanScenery(visuals.Scenery, view);
+        SceneryRenewal = view is null ? Renewal.None : PlanScenery(visuals.Scenery, view, isWhole);
         IsOn = view is not null;
         if (view is null)
             return;
@@ -78,18 +79,18 @@ public sealed class SunShadows
         CollectionsMarshal.SetCount(casters, kept);
     }
 
-    private Renewal PlanScenery(StaticScenery scenery, View view)
+    private Renewal PlanScenery(StaticScenery scenery, View view, bool isWhole)
     {
         var eye = view.Camera.Transform.Position;
         var wanted = (view.SunDirection, Size: Display.Current.Quality.ShadowMapSize, view.Camera.Layers);
         var strayed = eye.DistanceTo(center);
         var isUseless = !IsOn || wanted.Size != plannedFor.Size || strayed > SceneryRadius / 2;
         var isOutdated = wanted != plannedFor || strayed > StrayDistance || scenery.Version != sceneryVersion;
-        if (!isUseless && (++age < FramesBetweenRenewals || !isOutdated))
+        if (!isUseless && ((++age < FramesBetweenRenewals && !isWhole) || !isOutdated))
             return Renewal.None;
 
         (plannedFor, center, sceneryVersion, age) = (wanted, eye, scenery.Version, 0);
         scenery.Collect(Scenery.Aim(eye, SceneryRadius, wanted.Size, view, out var casters), casters);
-        return isUseless ? Renewal.AtOnce : Renewal.Gradual;
+        return isUseless || isWhole ? Renewal.AtOnce : Renewal.Gradual;
     }
 }
