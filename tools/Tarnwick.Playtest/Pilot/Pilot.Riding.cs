@@ -12,6 +12,7 @@ public sealed partial class Pilot
     /// <summary>Near a goal the horse turns before it goes on, or it would circle the goal.</summary>
     private const float NearGoal = 8;
 
+    /// <summary>Also at a gallop: a horse that turns further than this at speed swings wide, into whatever stands there.</summary>
     private const float TurnNearGoal = 25;
 
     private const float SlowEnoughToTurn = 2;
@@ -79,8 +80,8 @@ public sealed partial class Pilot
         var way = (point - horse.Position).Flat;
         var off = horse.Forward.Flat.SignedAngleTo(way, Vector3.Up);
         var turn = off > ReinsSlack ? 1 : off < -ReinsSlack ? -1 : 0;
-        var isOnCourse = MathF.Abs(off) < (way.Length() < NearGoal ? TurnNearGoal : TurnOnTheSpot);
         var isFast = Steed.m_Rigidbody.Velocity.Length() > SlowEnoughToTurn;
+        var isOnCourse = MathF.Abs(off) < (way.Length() < NearGoal || isFast ? TurnNearGoal : TurnOnTheSpot);
         Thumbs.Steer(new Vector2(turn, isOnCourse ? 1 : isFast ? -1 : 0), run: false);
     }
 

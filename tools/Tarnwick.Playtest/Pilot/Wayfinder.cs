@@ -69,8 +69,9 @@ internal sealed class Wayfinder(Func<Vector3> goal, float cornerReach = 0.35f, f
     }
 
     /// <summary>
-    /// Moves each turn of the path away from the inside of the turn, where the mesh's edge and the thing behind it lie, as
-    /// far as the mesh allows. A turn round one thing that the path makes in several corners becomes one corner.
+    /// Moves each turn of the path away from the inside of the turn, where the mesh's edge and the thing behind it lie, by the
+    /// berth, or by half the room on the outside where there is less. A turn round one thing that the path makes in several
+    /// corners becomes one corner.
     /// </summary>
     private void GiveCornersABerth()
     {
@@ -87,8 +88,9 @@ internal sealed class Wayfinder(Func<Vector3> goal, float cornerReach = 0.35f, f
             if (inward.Length() < 0.05f)
                 continue;
 
-            var wanted = corner - (inward.Normalized * berth);
-            corners[i] = NavMesh.IsStraightWalk(corner, wanted, out var reached) ? reached : Vector3.Lerp(corner, reached, 0.5f);
+            NavMesh.IsStraightWalk(corner, corner - (inward.Normalized * 2 * berth), out var reached);
+            if ((reached - corner).Flat.Length() is > 0 and var room)
+                corners[i] = Vector3.Lerp(corner, reached, MathF.Min(berth, room / 2) / room);
         }
     }
 }
