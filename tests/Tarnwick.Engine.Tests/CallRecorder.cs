@@ -10,7 +10,7 @@ internal sealed class CallRecorder(List<string> calls) : Component
     /// <summary>Runs inside each call, which it is given by name.</summary>
     public Action<CallRecorder, string>? During { get; init; }
 
-    protected override int StepOrder => Order;
+    protected internal override int StepOrder => Order;
 
     protected override void OnCreate() => Note("create");
 

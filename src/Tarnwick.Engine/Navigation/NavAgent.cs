@@ -108,6 +108,7 @@ public sealed class NavAgent : Component
     /// <summary>Readies the agent for this frame's move. No body means that it takes no part.</summary>
     internal CrowdBody? BeginMove(float seconds)
     {
+        ForgetWayOnOldMesh();
         holdLeft -= seconds;
         if (holdLeft < 0)
             assigned = assigned.MoveTowards(Vector3.Zero, Deceleration * seconds);
@@ -142,8 +143,9 @@ public sealed class NavAgent : Component
     protected override void OnDisable()
     {
         Crowd.Current.Agents.Remove(this);
-        (assigned, place, linkEnd, lastFound) = (Vector3.Zero, null, null, null);
+        (assigned, place, linkEnd, lastFound, pathEnds) = (Vector3.Zero, null, null, null, default);
         route.Clear();
+        corridor.Forget();
     }
 
     private Place? Locate()
@@ -155,6 +157,19 @@ public sealed class NavAgent : Component
         if (place is not { } known || position != lastPosition || !NavGraph.Current.Holds(known))
             (place, lastPosition) = (NavMesh.Project(position - (Vector3.Up * BaseOffset)), position);
         return place;
+    }
+
+    /// <summary>
+    /// What was found on a mesh that has since been laid anew no longer holds, and its places would keep the tiles of
+    /// cells long unloaded.
+    /// </summary>
+    private void ForgetWayOnOldMesh()
+    {
+        var graph = NavGraph.Current;
+        if (pathEnds.Version != 0 && !graph.IsLaidAs(pathEnds.Version))
+            pathEnds = default;
+        if (corridor.Version != 0 && !graph.IsLaidAs(corridor.Version))
+            corridor.Forget();
     }
 
     private static float LengthOf(Vector3 from, ReadOnlySpan<Vector3> corners)

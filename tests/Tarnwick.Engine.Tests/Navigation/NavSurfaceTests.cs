@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarnwick.Engine.Tests.Navigation;
 
 public sealed class NavSurfaceTests() : NavigationTest(Cell("West", 0), Cell("East", 64))
@@ -61,6 +63,37 @@ public sealed class NavSurfaceTests() : NavigationTest(Cell("West", 0), Cell("Ea
         surface.SetActive(true);
         Assert.True(agent.FindPath(InEast, Path));
         Assert.Equal((NavPathStatus.Complete, InEast), (Path.Status, Path.Corners[^1]));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnUnloadedCellsMeshIsLetGoByThoseWhoFoundTheirWayOverIt(bool byAnAgent)
+    {
+        Load("West");
+        var agent = Stage.ActiveScene.Add("Walker", InWest + Vector3.Up).Add<NavAgent>();
+        var east = FindWayOverEast(byAnAgent ? agent : null);
+        Stage.Unload("East");
+        Frames();
+        Assert.Equal(NavPathStatus.Invalid, Find(InWest, InEast));
+        Frames();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(east.IsAlive);
+    }
+
+    /// <summary>
+    /// Loads the cell East and walks over it: an agent keeps the way it is given, and a search notes on each patch where
+    /// it came from. The mesh of East is known only weakly, as nothing of it may stay on this method's frame.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference FindWayOverEast(NavAgent? agent)
+    {
+        Load("East");
+        Assert.True(agent?.FindPath(InEast, Path) ?? NavMesh.FindPath(InEast, InWest, Path));
+        return new(Stage.FindScene("East")!.Roots[^1].Require<NavSurface>().TileAround([]));
     }
 
     private static SceneRecipe Cell(string name, float x) => new(name, scene =>

@@ -14,6 +14,9 @@ internal sealed class Corridor
     private Vector3 to;
     private int version;
 
+    /// <summary>The laying of the mesh that the kept way was found on; 0 while none is kept.</summary>
+    public int Version => version;
+
     /// <summary>The portals still ahead of a walker on <paramref name="from"/>, when it stands on the kept way.</summary>
     public bool TryResume(Patch from, Vector3 to, Place end, int version, out ReadOnlySpan<Portal> ahead)
     {
@@ -45,5 +48,11 @@ internal sealed class Corridor
         (start, this.to, this.end, this.version) = (from, to, end, version);
         portals.Clear();
         portals.AddRange(found);
+    }
+
+    public void Forget()
+    {
+        (start, end, version) = (null, null, 0);
+        portals.Clear();
     }
 }

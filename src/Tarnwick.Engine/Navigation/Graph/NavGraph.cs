@@ -57,6 +57,13 @@ internal sealed class NavGraph
         return nearest.Found;
     }
 
+    /// <summary>Whether the mesh is still as it was laid at the given count of layings.</summary>
+    public bool IsLaidAs(int laying)
+    {
+        CatchUp();
+        return laying == version;
+    }
+
     public bool Holds(Place place)
     {
         CatchUp();
@@ -122,6 +129,7 @@ internal sealed class NavGraph
 
         isStale = false;
         version++;
+        search.Forget();
         LayTiles();
         TieLinks();
         NumberIslands();
@@ -137,7 +145,12 @@ internal sealed class NavGraph
         foreach (var tile in laid)
         {
             foreach (var patch in tile.Patches)
+            {
                 patch.DropLinksAndLostSeams();
+
+                // A visit names the patch it came from, which may lie on a tile that goes now.
+                patch.Visit = default;
+            }
         }
 
         laid.RemoveAll(static tile => !tile.IsLaid);

@@ -32,6 +32,13 @@ internal sealed class PathSearch
         return CollectionsMarshal.AsSpan(corridor);
     }
 
+    /// <summary>Lets go of the last search's patches, which the mesh may no longer hold.</summary>
+    public void Forget()
+    {
+        frontier.Clear();
+        corridor.Clear();
+    }
+
     private static Sightline Pass(Sightline view, in Portal portal)
     {
         // A bend forgets the edges passed since its post, so the apex may lie past this edge's line already, where the

@@ -58,6 +58,9 @@ internal sealed class StringPuller
             if (corners.Count == 0 || corners[^1].DistanceTo(place.Position) > Place.Tolerance)
                 corners.Add(place.Position);
         }
+
+        // The patches are the mesh's, which may be laid anew before the next pull.
+        leg.Clear();
     }
 
     /// <summary>A corridor also bends where only patches end and the ground goes on. Such corners are cut.</summary>
