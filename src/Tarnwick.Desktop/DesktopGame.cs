@@ -2,6 +2,7 @@ using System.ComponentModel;
 using System.Diagnostics;
 using Tarnwick.Content;
 using Tarnwick.Content.Scenes.Start;
+using Tarnwick.Desktop.Drawing;
 using Tarnwick.Desktop.Sound;
 
 namespace Tarnwick.Desktop;
@@ -9,11 +10,14 @@ namespace Tarnwick.Desktop;
 /// <summary>The game as a player runs it: in a window, with sound, on the wall clock.</summary>
 internal static class DesktopGame
 {
-    public static void Play(DataFolder data, bool windowed, bool touch)
+    /// <param name="content">Loading, on a worker thread.</param>
+    /// <exception cref="ContentException">The content is faulty.</exception>
+    public static void Play(Task<GameContent> content, DataFolder data, bool windowed, bool touch)
     {
         _ = MainMenuScene.PrepareFirstSight();
+        _ = SkyPainter.Prepare();
         using var log = new GameLog(data);
-        using var host = new GameHost(GameContent.Shipped.OptionsFor(data, log) with
+        using var host = new GameHost(content.GetAwaiter().GetResult().OptionsFor(data, log) with
         {
             Services = new PlatformServices { Browser = OpenInBrowser },
             Seed = Random.Shared.Next(),

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 using Tarnwick.Desktop.Drawing;
 
@@ -6,12 +7,19 @@ namespace Tarnwick.Desktop;
 /// <summary>The game's window: it shows each frame of a host, and feeds it what the player's devices do.</summary>
 public sealed class GameWindow : IPresenter, IDisposable
 {
+    /// <summary>
+    /// How often a loading screen is drawn. The software renderer takes the cores that the loads work on, and the
+    /// screen shows nothing that moves fast.
+    /// </summary>
+    private static readonly TimeSpan CoveredFrameInterval = TimeSpan.FromSeconds(0.1);
+
     private readonly GameHost host;
     private readonly DeviceStore store = new();
     private readonly WorldPainter world;
     private readonly InterfacePainter canvases;
     private readonly DisplayFollower? follower;
     private readonly DeviceReader? devices;
+    private long shown;
 
     /// <exception cref="PlatformNotSupportedException">There can be no window here; the message is fit to show.</exception>
     public GameWindow(GameHost host, WindowOptions options)
@@ -32,12 +40,27 @@ public sealed class GameWindow : IPresenter, IDisposable
 
     public void Present()
     {
+        if (Stage.IsCovered && Stopwatch.GetElapsedTime(shown) < CoveredFrameInterval)
+        {
+            Raylib.PollInputEvents();
+            FollowDevices();
+
+            // Lets the workers have the core while nothing is drawn.
+            Thread.Sleep(1);
+            return;
+        }
+
+        shown = Stopwatch.GetTimestamp();
         Raylib.BeginDrawing();
         world.Paint();
         PaintScreen();
         Raylib.EndDrawing();
         store.EndFrame();
+        FollowDevices();
+    }
 
+    private void FollowDevices()
+    {
         follower?.Follow(Display.Current, mayCaptureCursor: Raylib.IsWindowFocused() && !host.Input.TouchMode);
         ReportSize();
         devices?.Read();

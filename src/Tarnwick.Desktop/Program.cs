@@ -1,5 +1,9 @@
 using System.CommandLine;
+using Tarnwick.Content;
 using Tarnwick.Desktop;
+
+// The content takes the longest of all that comes before the window, and needs nothing from the command line.
+var content = Task.Run(() => GameContent.Shipped);
 
 var data = new Option<string>("--data-dir")
 {
@@ -15,7 +19,7 @@ command.SetAction(given =>
 {
     try
     {
-        DesktopGame.Play(DataFolder.Open(given.GetRequiredValue(data)), given.GetValue(windowed), given.GetValue(touch));
+        DesktopGame.Play(content, DataFolder.Open(given.GetRequiredValue(data)), given.GetValue(windowed), given.GetValue(touch));
         return 0;
     }
     catch (Exception exception)

@@ -11,7 +11,8 @@ public abstract class EngineTest : IDisposable
     protected EngineTest(params IEnumerable<SceneRecipe> scenes)
         : this(new TextTable(new Language("en", "English"), new Language("ru", "Русский")), scenes) { }
 
-    protected EngineTest(TextTable texts, IEnumerable<SceneRecipe> scenes, PlatformServices? services = null) =>
+    /// <param name="deterministic">False for a host that works on the wall clock, as the program does.</param>
+    protected EngineTest(TextTable texts, IEnumerable<SceneRecipe> scenes, PlatformServices? services = null, bool deterministic = true) =>
         Host = new GameHost(new HostOptions
         {
             Scenes = new SceneCatalog(scenes),
@@ -19,6 +20,7 @@ public abstract class EngineTest : IDisposable
             Logger = Logged,
             Texts = texts,
             Services = services ?? new(),
+            Deterministic = deterministic,
         });
 
     protected GameHost Host { get; }

@@ -1,11 +1,13 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Tarnwick.Desktop.Drawing;
 
 /// <summary>A texture on the graphics device, top row first. One for a render texture can be drawn into.</summary>
-internal sealed unsafe class DeviceTexture : IDisposable
+internal sealed unsafe partial class DeviceTexture : IDisposable
 {
     private const int MagFilter = 0x2800, MinFilter = 0x2801;
+    private const int Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8, ColorBuffer = 0x4000;
     private const int Nearest = 0x2600, Linear = 0x2601, NearestOfNearestLevel = 0x2700, LinearOfBlendedLevels = 0x2703;
 
     private readonly RenderTexture2D? target;
@@ -35,6 +37,18 @@ internal sealed unsafe class DeviceTexture : IDisposable
     {
         Rlgl.EnableFramebuffer(target!.Value.Id);
         Rlgl.Viewport(0, 0, Handle.Width, Handle.Height);
+    }
+
+    /// <summary>
+    /// Copies what was drawn into it onto the window, its top row at the top, each pixel enlarged to a square of the given
+    /// side. A copy costs the device less than drawing the texture over the window.
+    /// </summary>
+    public void CopyToWindow(int pixelSize, int windowHeight)
+    {
+        var (width, height) = (Handle.Width * pixelSize, Handle.Height * pixelSize);
+        Rlgl.BindFramebuffer(ReadFramebuffer, target!.Value.Id);
+        BlitFramebuffer(0, 0, Handle.Width, Handle.Height, 0, windowHeight, width, windowHeight - height, ColorBuffer);
+        Rlgl.BindFramebuffer(Framebuffer, 0);
     }
 
     public void Dispose()
@@ -69,4 +83,9 @@ internal sealed unsafe class DeviceTexture : IDisposable
         Rlgl.ClearScreenBuffers();
         Rlgl.DisableFramebuffer();
     }
+
+    // The binding offers no arguments for it; the library takes corners, like the device's own call.
+    [LibraryImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
+    private static partial void BlitFramebuffer(
+        int fromX0, int fromY0, int fromX1, int fromY1, int toX0, int toY0, int toX1, int toY1, int buffers);
 }

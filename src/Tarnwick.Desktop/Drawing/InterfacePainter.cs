@@ -1,16 +1,24 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Tarnwick.Desktop.Drawing;
 
 /// <summary>Draws canvases: those on the screen at the window's full resolution, and those in the world into a view.</summary>
-internal sealed class InterfacePainter(DeviceStore store) : ICanvasSurface, IDisposable
+internal sealed unsafe class InterfacePainter(DeviceStore store) : ICanvasSurface, IDisposable
 {
+    /// <summary>
+    /// The quads go to the device in batches, each through a buffer of vertices. Filling a buffer that the device has yet to
+    /// draw from makes it finish all its work first, so the batches take turns among several buffers.
+    /// </summary>
+    private const int BatchBuffers = 4, QuadsInBatch = 4096;
+
     /// <summary>The em, in pixels, that letters are drawn with where their size on the screen is not known.</summary>
     private const float WorldEm = 40;
 
     private const float LargestEm = 200;
 
     private readonly GlyphAtlas atlas = new();
+    private readonly RenderBatch* batch = LoadBatch();
     private Matrix4x4 toWorld;
     private Rect? clipped;
     private bool isOnScreen;
@@ -25,7 +33,12 @@ internal sealed class InterfacePainter(DeviceStore store) : ICanvasSurface, IDis
     public void PaintWorld(View view) =>
         PaintAll(onScreen: false, view.Camera.Layers, view.Camera.WorldToClip * ShaderProgram.ClipToDevice);
 
-    public void Dispose() => atlas.Dispose();
+    public void Dispose()
+    {
+        atlas.Dispose();
+        Rlgl.UnloadRenderBatch(*batch);
+        NativeMemory.Free(batch);
+    }
 
     void ICanvasSurface.Begin(in Matrix4x4 toWorld, Rect? clip)
     {
@@ -65,6 +78,14 @@ internal sealed class InterfacePainter(DeviceStore store) : ICanvasSurface, IDis
         Letters(text, line, fromPixels, look.Color);
     }
 
+    // The window library keeps the batch's address while it is in use.
+    private static RenderBatch* LoadBatch()
+    {
+        var batch = (RenderBatch*)NativeMemory.Alloc((nuint)sizeof(RenderBatch));
+        *batch = Rlgl.LoadRenderBatch(BatchBuffers, QuadsInBatch);
+        return batch;
+    }
+
     private static void Quad(uint texture, in Matrix4x4 matrix, Rect area, Rect window, Rgba color)
     {
         Rlgl.CheckRenderBatchLimit(4);
@@ -83,7 +104,7 @@ internal sealed class InterfacePainter(DeviceStore store) : ICanvasSurface, IDis
 
     private void PaintAll(bool onScreen, LayerMask layers, in Matrix4x4 toDevice)
     {
-        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetRenderBatchActive(batch);
         var before = Rlgl.GetMatrixProjection();
         Rlgl.SetMatrixProjection(Matrix4x4.Transpose(toDevice));
         Rlgl.DisableBackfaceCulling();
@@ -97,7 +118,7 @@ internal sealed class InterfacePainter(DeviceStore store) : ICanvasSurface, IDis
 
         Clip(null);
         Rlgl.SetTexture(0);
-        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetRenderBatchActive(null);
         Rlgl.SetMatrixProjection(before);
     }
 

@@ -16,7 +16,8 @@ internal sealed class ShadowPainter(DeviceStore store) : IDisposable
 
     public ShadowMap Moving { get; } = new();
 
-    public void Paint(SunShadows shadows)
+    /// <param name="isWhole">Draws the scenery's next map whole, as nobody watches this frame for a hitch.</param>
+    public void Paint(SunShadows shadows, bool isWhole)
     {
         if (!shadows.IsOn)
             return;
@@ -30,12 +31,12 @@ internal sealed class ShadowPainter(DeviceStore store) : IDisposable
             slicesDrawn = 0;
         }
 
-        var untilSlice = shadows.SceneryRenewal == SunShadows.Renewal.AtOnce ? Slices : slicesDrawn + 1;
+        var untilSlice = isWhole || shadows.SceneryRenewal == SunShadows.Renewal.AtOnce ? Slices : slicesDrawn + 1;
         if (slicesDrawn < Slices)
             ContinueScenery(shadows.Scenery.Casters, untilSlice);
 
         Moving.Reset(shadows.Moving);
-        Draw(shadows.Moving.Casters, Moving);
+        Draw(shadows.Moving.Casters, Moving, facingTheSunOnly: true);
     }
 
     public void Dispose()
@@ -47,19 +48,26 @@ internal sealed class ShadowPainter(DeviceStore store) : IDisposable
     private void ContinueScenery(ReadOnlySpan<DrawItem> casters, int untilSlice)
     {
         nextScenery.BeginDrawing();
-        Draw(casters[(casters.Length * slicesDrawn / Slices)..(casters.Length * untilSlice / Slices)], nextScenery);
+        var slice = casters[(casters.Length * slicesDrawn / Slices)..(casters.Length * untilSlice / Slices)];
+        Draw(slice, nextScenery, facingTheSunOnly: false);
         slicesDrawn = untilSlice;
         if (slicesDrawn == Slices)
             (Scenery, nextScenery) = (nextScenery, Scenery);
     }
 
-    private void Draw(ReadOnlySpan<DrawItem> casters, ShadowMap map)
+    /// <param name="facingTheSunOnly">
+    /// Whether solid one-sided things are whole bodies, whose sides facing away from the sun are always behind the ones
+    /// facing it, and need not be drawn. Moving things are; the scenery has walls and roofs of a single side.
+    /// </param>
+    private void Draw(ReadOnlySpan<DrawItem> casters, ShadowMap map, bool facingTheSunOnly)
     {
-        Draw(casters, map, Blending.Opaque, solid);
-        Draw(casters, map, Blending.Cutout, cutout);
+        Draw(casters, map, Blending.Opaque, solid, facingTheSunOnly);
+        Rlgl.DisableBackfaceCulling();
+        Draw(casters, map, Blending.Cutout, cutout, facingTheSunOnly: false);
     }
 
-    private void Draw(ReadOnlySpan<DrawItem> casters, ShadowMap map, Blending blending, ShaderProgram program)
+    private void Draw(
+        ReadOnlySpan<DrawItem> casters, ShadowMap map, Blending blending, ShaderProgram program, bool facingTheSunOnly)
     {
         program.Use();
         foreach (ref readonly var caster in casters)
@@ -69,8 +77,23 @@ internal sealed class ShadowPainter(DeviceStore store) : IDisposable
 
             if (blending == Blending.Cutout)
                 store.Bind(0, caster.Material.Texture);
+            if (facingTheSunOnly)
+                CullBacks(caster);
             program.Set("toClip", caster.Vertices.ToWorld * map.WorldToMap);
             store.Draw(caster.Mesh!, caster.Vertices, caster.Section);
         }
+    }
+
+    // The map is turned over like a view, so the sides facing the sun are the fronts, as those facing the eye are there.
+    private static void CullBacks(in DrawItem caster)
+    {
+        if (caster.Material.IsTwoSided)
+        {
+            Rlgl.DisableBackfaceCulling();
+            return;
+        }
+
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(caster.Vertices.ToWorld.GetDeterminant() < 0 ? WorldPainter.CullFronts : WorldPainter.CullBacks);
     }
 }

@@ -8,9 +8,15 @@ internal sealed class SkyPainter(DeviceStore store) : IDisposable
 {
     private const int BillowsSize = 256;
 
+    /// <summary>A window that opens while a worker paints them waits for that one.</summary>
+    private static readonly Lazy<Texture> Billows = new(PaintBillows);
+
     private readonly ShaderProgram program = new("Sky");
     private readonly VertexArray noVertices = new();
-    private readonly Texture billows = PaintBillows();
+    private readonly Texture billows = Billows.Value;
+
+    /// <summary>Begins the sky's texture on worker threads, before there is a window to paint it in.</summary>
+    public static Task Prepare() => Task.Run(() => Billows.Value);
 
     public void Paint(View view, Sky sky)
     {

@@ -2,12 +2,13 @@ using Raylib_cs;
 
 namespace Tarnwick.Desktop.Drawing;
 
-/// <summary>Draws every camera's view, into its target or, at half resolution and with square pixels, onto the screen.</summary>
+/// <summary>
+/// Draws every camera's view, into its target or, at the lower resolution of the quality level and with square pixels,
+/// onto the screen.
+/// </summary>
 internal sealed class WorldPainter : IDisposable
 {
     public const int CullFronts = 0, CullBacks = 1;
-
-    private const int PixelSize = 2;
 
     private readonly Picture picture = new();
     private readonly DeviceStore store;
@@ -16,6 +17,7 @@ internal sealed class WorldPainter : IDisposable
     private readonly SurfacePainter surfaces;
     private readonly SkyPainter sky;
     private RenderTexture screen = new(1, 1);
+    private int pixelSize = 1;
     private bool hasScreenPicture;
 
     public WorldPainter(DeviceStore store, InterfacePainter canvases)
@@ -32,7 +34,7 @@ internal sealed class WorldPainter : IDisposable
         picture.Compose();
         FitScreenTexture();
         Rlgl.EnableDepthTest();
-        shadows.Paint(picture.Shadows);
+        shadows.Paint(picture.Shadows, picture.IsWhole);
 
         hasScreenPicture = false;
         foreach (var view in picture.Views)
@@ -54,12 +56,8 @@ internal sealed class WorldPainter : IDisposable
             return;
         }
 
-        var whole = new Rectangle(0, 0, screen.Width, screen.Height);
-        var enlarged = new Rectangle(0, 0, screen.Width * PixelSize, screen.Height * PixelSize);
-        Rlgl.DisableColorBlend();
-        Raylib.DrawTexturePro(store.HandleOf(screen), whole, enlarged, Vector2.Zero, 0, Raylib_cs.Color.White);
         Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableColorBlend();
+        store[screen].CopyToWindow(pixelSize, Raylib.GetRenderHeight());
     }
 
     public void Dispose()
@@ -99,7 +97,10 @@ internal sealed class WorldPainter : IDisposable
 
     private void FitScreenTexture()
     {
-        var (width, height) = ((Display.Current.Width + 1) / PixelSize, (Display.Current.Height + 1) / PixelSize);
+        // The last row and column of pixels may stand out past the screen's edge.
+        pixelSize = Display.Current.Quality.PixelSize;
+        var (width, height) = (Display.Current.Width + pixelSize - 1, Display.Current.Height + pixelSize - 1);
+        (width, height) = (width / pixelSize, height / pixelSize);
         if (screen.Width == width && screen.Height == height)
             return;
 

@@ -12,15 +12,19 @@ public sealed class Picture
 
     public SunShadows Shadows { get; } = new();
 
+    /// <summary>Behind a loading screen, pictures are few and nobody watches them: they do their work whole.</summary>
+    public bool IsWhole { get; private set; }
+
     public void Compose()
     {
         var visuals = Visuals.Current;
-        visuals.Settle();
+        IsWhole = Stage.IsCovered;
+        visuals.Settle(IsWhole);
         MatchViewsTo(visuals.Cameras);
         foreach (var view in views)
             view.Compose(visuals);
 
-        Shadows.Compose(visuals, ShadowedView());
+        Shadows.Compose(visuals, ShadowedView(), IsWhole);
     }
 
     private void MatchViewsTo(List<Camera> cameras)

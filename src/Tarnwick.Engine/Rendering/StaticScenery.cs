@@ -38,9 +38,10 @@ internal sealed class StaticScenery
     }
 
     /// <summary>Brings every region up to date, and does this frame's share of merging.</summary>
-    public void Update()
+    /// <param name="isWhole">Merges all there is: nobody watches this frame for a hitch.</param>
+    public void Update(bool isWhole)
     {
-        var budget = VerticesPerFrame;
+        var budget = isWhole ? int.MaxValue : VerticesPerFrame;
         foreach (var region in regions.Values)
         {
             region.Refresh();

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tarnwick.Engine.Rendering;
 
 /// <summary>
@@ -9,6 +11,9 @@ public sealed class SunShadows
     private const float SceneryRadius = 90;
     private const float MovingRadius = 22;
     private const float StrayDistance = 14;
+
+    /// <summary>How far below a moving thing's foot its shadow may still fall, and how long a shadow may be at most.</summary>
+    private const float ShadowDrop = 4, LongestShadow = 4 * MovingRadius;
 
     /// <summary>While a scene streams in, the scenery changes in every frame; its map follows at this interval.</summary>
     private const int FramesBetweenRenewals = 20;
@@ -36,9 +41,10 @@ public sealed class SunShadows
 
     public bool IsOn { get; private set; }
 
-    internal void Compose(Visuals visuals, View? view)
+    /// <param name="isWhole">Renews an outdated map of the scenery at once, however recent: nobody watches for a hitch.</param>
+    internal void Compose(Visuals visuals, View? view, bool isWhole)
     {
-        SceneryRenewal = view is null ? Renewal.None : PlanScenery(visuals.Scenery, view);
+        SceneryRenewal = view is null ? Renewal.None : PlanScenery(visuals.Scenery, view, isWhole);
         IsOn = view is not null;
         if (view is null)
             return;
@@ -47,21 +53,44 @@ public sealed class SunShadows
         var ahead = eye.Position + (eye.Forward.Flat * (MovingRadius * 0.6f));
         var sight = Moving.Aim(ahead, MovingRadius, quality.ShadowMapSize * 3 / 8, view, out var casters);
         if (quality.MovingShadows)
+        {
             visuals.CollectLoose(sight, casters);
+            KeepThoseShadowingTheView(casters, view);
+        }
     }
 
-    private Renewal PlanScenery(StaticScenery scenery, View view)
+    /// <summary>
+    /// Leaves out the casters whose shadows cannot fall within the view: a shadow is taken to reach from its caster along
+    /// the sunlight down to <see cref="ShadowDrop"/> below the caster's foot.
+    /// </summary>
+    private static void KeepThoseShadowingTheView(List<DrawItem> casters, View view)
+    {
+        var (frustum, sun) = (new Frustum(view.Camera.WorldToClip), view.SunDirection);
+        var all = CollectionsMarshal.AsSpan(casters);
+        var kept = 0;
+        foreach (ref readonly var caster in all)
+        {
+            var box = caster.Bounds;
+            var along = sun * MathF.Min((box.Size.Y + ShadowDrop) / MathF.Max(-sun.Y, 0.01f), LongestShadow);
+            if (frustum.Touches(box.Including(new Bounds(box.Min + along, box.Max + along))))
+                all[kept++] = caster;
+        }
+
+        CollectionsMarshal.SetCount(casters, kept);
+    }
+
+    private Renewal PlanScenery(StaticScenery scenery, View view, bool isWhole)
     {
         var eye = view.Camera.Transform.Position;
         var wanted = (view.SunDirection, Size: Display.Current.Quality.ShadowMapSize, view.Camera.Layers);
         var strayed = eye.DistanceTo(center);
         var isUseless = !IsOn || wanted.Size != plannedFor.Size || strayed > SceneryRadius / 2;
         var isOutdated = wanted != plannedFor || strayed > StrayDistance || scenery.Version != sceneryVersion;
-        if (!isUseless && (++age < FramesBetweenRenewals || !isOutdated))
+        if (!isUseless && ((++age < FramesBetweenRenewals && !isWhole) || !isOutdated))
             return Renewal.None;
 
         (plannedFor, center, sceneryVersion, age) = (wanted, eye, scenery.Version, 0);
         scenery.Collect(Scenery.Aim(eye, SceneryRadius, wanted.Size, view, out var casters), casters);
-        return isUseless ? Renewal.AtOnce : Renewal.Gradual;
+        return isUseless || isWhole ? Renewal.AtOnce : Renewal.Gradual;
     }
 }

@@ -47,7 +47,8 @@ internal sealed class Visuals
     }
 
     /// <summary>Hands static renderers to the scenery. That waits for a picture, as objects are set up after they wake.</summary>
-    public void Settle()
+    /// <param name="isWhole">Does all the work that is otherwise spread over frames.</param>
+    public void Settle(bool isWhole)
     {
         foreach (var renderer in loose)
         {
@@ -58,7 +59,7 @@ internal sealed class Visuals
             }
         }
 
-        Scenery.Update();
+        Scenery.Update(isWhole);
     }
 
     /// <summary>Adds what is in sight of all that is not static scenery.</summary>

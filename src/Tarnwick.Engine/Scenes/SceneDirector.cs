@@ -7,6 +7,9 @@ internal sealed class SceneDirector
 {
     private static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(4);
 
+    /// <summary>Behind a loading screen nothing moves that a player watches, so its frames may come at a low rate.</summary>
+    private static readonly TimeSpan CoveredFrameBudget = TimeSpan.FromMilliseconds(60);
+
     private readonly SceneCatalog catalog;
     private readonly List<Scene> open = [];
     private readonly Queue<SceneOperation> pending = new();
@@ -32,6 +35,9 @@ internal sealed class SceneDirector
 
     public bool IsBusy => pending.Count > 0 || finished.Count > 0;
 
+    /// <summary>Whether a loading screen hides the game.</summary>
+    public bool IsCovered { get; set; }
+
     public SceneOperation Load(string nameOrPath, LoadMode mode) =>
         catalog.IndexOf(nameOrPath) is >= 0 and var index ? Load(index, mode) : Begin(new MissingSceneLoad($"\"{nameOrPath}\""));
 
@@ -49,6 +55,7 @@ internal sealed class SceneDirector
     public void ApplyOperations()
     {
         var began = Stopwatch.GetTimestamp();
+        var budget = IsCovered ? CoveredFrameBudget : FrameBudget;
 
         // Operations that these ones begin wait for the next frame.
         for (var turns = pending.Count; turns > 0;)
@@ -60,9 +67,32 @@ internal sealed class SceneDirector
                 turns--;
             }
 
-            var frameIsFull = IsDeterministic ? result == SliceResult.MoreToDo : Stopwatch.GetElapsedTime(began) > FrameBudget;
-            if (frameIsFull || result == SliceResult.Waiting)
+            var frameIsFull = IsDeterministic ? result == SliceResult.MoreToDo : Stopwatch.GetElapsedTime(began) > budget;
+            if (frameIsFull)
+                return;
+            if (result == SliceResult.Waiting)
                 break;
+        }
+
+        if (IsCovered && !IsDeterministic)
+            WorkAhead(began, budget);
+    }
+
+    /// <summary>
+    /// While the first operation waits for worker threads, builds the next ones, each once those before it are built:
+    /// their scenes still open in turn, but their own work on worker threads overlaps. Only behind a loading screen:
+    /// while the player streams through a worldspace, cells come one at a time as before.
+    /// </summary>
+    private void WorkAhead(long began, TimeSpan budget)
+    {
+        // A slice of a build may begin other operations.
+        foreach (var operation in pending.ToArray())
+        {
+            while (!operation.IsBuilt)
+            {
+                if (operation.WorkAhead() != SliceResult.MoreToDo || Stopwatch.GetElapsedTime(began) > budget)
+                    return;
+            }
         }
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace Tarnwick.Engine.Scenes;
 
 /// <summary>Builds a scene dormant, slice by slice, and then opens it all at once.</summary>
@@ -7,6 +9,10 @@ internal sealed class SceneLoad(SceneRecipe recipe, int buildIndex, LoadMode mod
     private readonly Task preparation = recipe.Prepare();
     private IEnumerator<float>? slices;
     private Task? componentWork;
+    private Exception? fault;
+
+    /// <summary>Built, and waiting at most for its components' work on worker threads.</summary>
+    internal override bool IsBuilt => componentWork is not null || fault is not null;
 
     internal override SliceResult Advance(SceneDirector director)
     {
@@ -15,16 +21,11 @@ internal sealed class SceneLoad(SceneRecipe recipe, int buildIndex, LoadMode mod
 
         try
         {
-            preparation.GetAwaiter().GetResult();
-            slices ??= recipe.Build(scene).GetEnumerator();
-            if (slices.MoveNext())
-            {
-                Progress = Math.Clamp(slices.Current, Progress, 0.99f);
-                return SliceResult.MoreToDo;
-            }
-
-            componentWork ??= PrepareComponents();
-            if (!componentWork.IsCompleted && !director.IsDeterministic)
+            if (fault is not null)
+                ExceptionDispatchInfo.Throw(fault);
+            if (BuildSlice() is { } result)
+                return result;
+            if (!componentWork!.IsCompleted && !director.IsDeterministic)
                 return SliceResult.Waiting;
 
             componentWork.GetAwaiter().GetResult();
@@ -38,6 +39,41 @@ internal sealed class SceneLoad(SceneRecipe recipe, int buildIndex, LoadMode mod
 
         director.Open(scene, mode);
         return SliceResult.TookEffect;
+    }
+
+    internal override SliceResult WorkAhead()
+    {
+        if (IsBuilt || !preparation.IsCompleted)
+            return SliceResult.Waiting;
+
+        try
+        {
+            return BuildSlice() ?? SliceResult.Waiting;
+        }
+        catch (Exception exception)
+        {
+            // Told by the operation's own turn, in the order of the loads.
+            fault = exception;
+            return SliceResult.Waiting;
+        }
+    }
+
+    /// <returns>Null once the scene is built and its components' work has begun.</returns>
+    private SliceResult? BuildSlice()
+    {
+        if (componentWork is not null)
+            return null;
+
+        preparation.GetAwaiter().GetResult();
+        slices ??= recipe.Build(scene).GetEnumerator();
+        if (slices.MoveNext())
+        {
+            Progress = Math.Clamp(slices.Current, Progress, 0.99f);
+            return SliceResult.MoreToDo;
+        }
+
+        componentWork = PrepareComponents();
+        return null;
     }
 
     private Task PrepareComponents() => Task.WhenAll(

@@ -13,8 +13,17 @@ public abstract class SceneOperation
 
     public float Progress { get; private protected set; }
 
+    /// <summary>Whether all that may be done before the operation's turn is done.</summary>
+    internal virtual bool IsBuilt => true;
+
     /// <summary>Does one slice of the work.</summary>
     internal abstract SliceResult Advance(SceneDirector director);
+
+    /// <summary>
+    /// Does a slice of the work that may come before the operation's turn, while the earlier ones wait for worker threads.
+    /// It never takes effect.
+    /// </summary>
+    internal virtual SliceResult WorkAhead() => SliceResult.Waiting;
 
     internal void Finish() => (IsDone, Progress) = (true, 1);
 }

@@ -12,6 +12,17 @@ public static class Stage
     /// <summary>Whether any load or unload has yet to finish.</summary>
     public static bool IsBusy => Director.IsBusy;
 
+    /// <summary>
+    /// Whether a loading screen hides the game. Loads then take the larger part of each frame, later loads are built
+    /// while earlier ones wait for worker threads, and the screen is drawn between them at a lower rate. A deterministic
+    /// run, which takes one slice a frame, is the same either way.
+    /// </summary>
+    public static bool IsCovered
+    {
+        get => Director.IsCovered;
+        set => Director.IsCovered = value;
+    }
+
     private static SceneDirector Director => GameHost.Current.Scenes;
 
     public static SceneOperation Load(string nameOrPath, LoadMode mode = LoadMode.Alone) => Director.Load(nameOrPath, mode);

@@ -115,6 +115,20 @@ public sealed class PictureTests : EngineTest
     }
 
     [Fact]
+    public void MovingThingsCastOnlyTheShadowsThatCanFallInSight()
+    {
+        // The afternoon sun shines toward the right and ahead, so what stands left of the view casts into it.
+        SceneObject.Create("Sun").Add(Light.Sun()).Transform.Angles = Light.AfternoonAngles;
+        (float X, float Z)[] inSight = [(0, 10), (-4, -1), (-16, 4)], outOfSight = [(0, -10), (16, 4)];
+        foreach (var (x, z) in inSight.Concat(outOfSight))
+            Put(new Vector3(x, 0, z));
+
+        picture.Compose();
+        var casters = picture.Shadows.Moving.Casters.ToArray().Select(caster => (caster.Bounds.Min.X, caster.Bounds.Min.Z));
+        Assert.Equal(inSight.Order(), casters.Order());
+    }
+
+    [Fact]
     public void AnInteriorShutsOutTheSunOnlyWhileItRuns()
     {
         var interior = SceneObject.Create("Cellar").Add(Atmosphere.Interior());

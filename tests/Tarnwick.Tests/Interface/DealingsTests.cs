@@ -60,8 +60,6 @@ public sealed class DealingsTests : WorldTest
         ChangeTab,
     }
 
-    private static Inventory Bag => Inventory.PlayerInventory!;
-
     private static TradeSystemUI Trade => TradeSystemUI.Required;
 
     private static LootingInventoryUI Looting => LootingInventoryUI.Required;

@@ -33,8 +33,6 @@ public sealed class ItemListSoakTests : PlayerTest
 
     private static InventoryUI Screen => InventoryUI.Required;
 
-    private static Inventory Bag => Inventory.PlayerInventory!;
-
     [Fact]
     public void NoSequenceOfTapsMakesOrLosesAUnit()
     {

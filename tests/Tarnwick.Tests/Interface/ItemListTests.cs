@@ -11,8 +11,6 @@ public sealed class ItemListTests : PlayerTest
 
     private static ItemsInListPoolManager List => Screen.itemsPoolManager;
 
-    private static Inventory Bag => Inventory.PlayerInventory!;
-
     [Fact]
     public void PoolsGrowByTheShortfallAndBindEntriesToRowsByPosition()
     {

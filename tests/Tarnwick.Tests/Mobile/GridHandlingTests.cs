@@ -70,13 +70,13 @@ public sealed class GridHandlingTests : WorldTest
     public void TheTableKeepsOwnersApartAndTheTradeScreenKeepsStolenGoods()
     {
         Begin();
-        Player.Items.Add(new ItemInInventory
+        Bag.Items.Add(new ItemInInventory
         {
             externalItemID = "Mace",
             item = ItemsDatabase.GetItem("Mace"),
             metadata = new(true, "Maud", -1, 0),
         });
-        Player.InitializeInventory();
+        Bag.InitializeInventory();
         Close();
         Show(screens[2]);
         var (player, merchant, onTable) = (table._playerInventoryUI, table._merchantInventoryUI, table._inventoryUI);
@@ -93,9 +93,9 @@ public sealed class GridHandlingTests : WorldTest
         var stolen = Assert.IsType<TradePlayer_Cell>(player._createdCells.Single(cell => cell.itemData?.metadata.ownerID == "Maud"));
         Assert.False(stolen._priceLabel.Object.IsActive);
 
-        var gold = Player.GetItemCount(Item.GoldID);
+        var gold = Bag.GetItemCount(Item.GoldID);
         Drag(At(table._tradeButton.Object), At(table._tradeButton.Object));
-        Assert.Equal((gold + 10, 30, 20), (Player.GetItemCount(Item.GoldID), Trader.inventory.GetItemCount("Arrow"), Player.GetItemCount("Arrow")));
+        Assert.Equal((gold + 10, 30, 20), (Bag.GetItemCount(Item.GoldID), Trader.inventory.GetItemCount("Arrow"), Bag.GetItemCount("Arrow")));
         Assert.Empty(table._inventory.Items);
     }
 
@@ -110,19 +110,19 @@ public sealed class GridHandlingTests : WorldTest
         Assert.False(Equipment.PlayerEquipment!.IsEquipped("Sword"));
         Drag(At(Find(grid, "WoodenShield").Object), At(shield.Object));
         Assert.Null(shield.itemData);
-        Assert.False(Player.GetItem("WoodenShield")!.isEquipped);
+        Assert.False(Bag.GetItem("WoodenShield")!.isEquipped);
         Assert.NotNull(Find(grid, "WoodenShield"));
 
-        Player.GetItem("Hood")!.metadata.position = 45;
+        Bag.GetItem("Hood")!.metadata.position = 45;
         Close();
         Show(screens[0]);
         Assert.Equal((6, 8), (grid.PageCount, grid._createdCells.Count));
         for (var page = 0; page < 5; page++)
             Drag(At(grid._rightButton.Object), At(grid._rightButton.Object));
-        Assert.Same(Player.GetItem("Hood"), grid._createdCells[45 % 8].itemData);
+        Assert.Same(Bag.GetItem("Hood"), grid._createdCells[45 % 8].itemData);
         Assert.False(grid._rightButton.Object.IsActive);
         Assert.True(Equipment.PlayerEquipment!.IsEquipped("IronHelmet"));
-        Assert.Same(Player.GetItem("IronHelmet"), CellNamed(grid, "Head").itemData);
+        Assert.Same(Bag.GetItem("IronHelmet"), CellNamed(grid, "Head").itemData);
     }
 
     /// <summary>Turns the grid's pages until a cell shows the item.</summary>
@@ -177,8 +177,6 @@ public sealed class GridHandlingTests : WorldTest
     }
 
     private static TarnAI Trader => NpcNamed("Trader");
-
-    private static Inventory Player => Inventory.PlayerInventory!;
 
     /// <summary>Opens the screen and, once it has come in, taps its Grid tab.</summary>
     private void Show(Screen screen)
@@ -244,7 +242,7 @@ public sealed class GridHandlingTests : WorldTest
                 var from = cells[a % cells.Count];
                 var targets = Targets(screen, cells);
                 var to = targets[b % targets.Count];
-                if (from.itemData is { item: ConsumableItem } potion && to == Use(screen) && from.inventory == Player)
+                if (from.itemData is { item: ConsumableItem } potion && to == Use(screen) && from.inventory == Bag)
                     expected[potion.externalItemID]--;
                 Drag(At(from.Object), At(to));
                 break;
@@ -342,7 +340,7 @@ public sealed class GridHandlingTests : WorldTest
         var totals = new Dictionary<string, int>();
         void Count(string id, int amount) => totals[id] = totals.GetValueOrDefault(id) + amount;
 
-        foreach (var inventory in (ReadOnlySpan<Inventory>)[Player, chest.inventory, Trader.inventory, table._inventory])
+        foreach (var inventory in (ReadOnlySpan<Inventory>)[Bag, chest.inventory, Trader.inventory, table._inventory])
         {
             foreach (var entry in inventory.Items)
                 Count(entry.externalItemID, entry.Amount);
@@ -369,7 +367,7 @@ public sealed class GridHandlingTests : WorldTest
         if (!TradeSystemUI.Required.isOpen)
             Assert.Empty(table._inventory.Items);
         Assert.DoesNotContain(Stage.FindAll<ItemInWorld>(), dropped => dropped.Item.QuestItem);
-        Assert.All(Equipment.PlayerEquipment!.itemsEquipped.OfType<ItemInInventory>(), worn => Assert.Contains(worn, Player.Items));
+        Assert.All(Equipment.PlayerEquipment!.itemsEquipped.OfType<ItemInInventory>(), worn => Assert.Contains(worn, Bag.Items));
         foreach (var grid in open?.Grids ?? [])
         {
             var inventory = grid.GetInventory()!;

@@ -28,15 +28,9 @@ public sealed class MountTests() : WorldTest(Stabled)
     private static readonly GameContent Stabled =
         WithTestWorld(new("characters/test.yaml", Cast), new("world/places/horses.yaml", Places));
 
-    private static TarnPlayer Hero => TarnPlayer.Required;
-
-    private static Vector3 Here => Hero.Transform.Position;
-
     private static MountAI Horse(string id) => (MountAI)NpcNamed(id);
 
     private static TarnAI Rider => NpcNamed("Godwin");
-
-    private static AISaveData RecordOf(string id) => Document.AIData.aiDictionary[id];
 
     private static Vector3 Seat(MountupPoint point) => point.pivotPoint.Position + (Vector3.Up * SeatAbovePivot);
 
@@ -55,9 +49,9 @@ public sealed class MountTests() : WorldTest(Stabled)
         Assert.InRange(TARNTransform.HorizontalDistance(Hero.hitzoneCollider.Transform.Position, dobbin.Transform.Position), 0, 0.3f);
 
         var start = dobbin.Transform.Position;
-        Hold(Key.W, 0.5f);
+        Press(Key.W, 0.5f);
         Assert.True(Vector3.Dot(dobbin.Transform.Position - start, dobbin.Transform.Forward) > 1);
-        Hold(Key.S, 2);
+        Press(Key.S, 2);
         Assert.InRange(dobbin.m_Rigidbody.Velocity.Length(), 0, 1.01f);
         var hips = ThirdPersonPlayer.Required.character!.hips.Position;
         Assert.True(hips.Y > dobbin.Transform.Position.Y + 2 && TARNTransform.HorizontalDistance(hips, dobbin.Transform.Position) < 0.4f);
@@ -228,13 +222,5 @@ public sealed class MountTests() : WorldTest(Stabled)
         Assert.True(Document.PlayerData is { isMounted: true, mountedEntityID: "Dobbin" });
         Until(() => Hero.isMounted);
         Assert.Equal(Horse("Dobbin"), Hero.aiMounting);
-    }
-
-    private void Hold(Key key, float seconds)
-    {
-        Host.Input.SetKey(key, true);
-        Seconds(seconds);
-        Host.Input.SetKey(key, false);
-        Frames(2);
     }
 }

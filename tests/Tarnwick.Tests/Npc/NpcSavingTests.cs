@@ -139,7 +139,7 @@ public sealed class NpcSavingTests : PeopledWorldTest
 
         Until(() => anna.isLoaded);
         anna.Die();
-        Assert.Equal((false, apples), (anna.isAlive, Inventory.PlayerInventory!.GetItemCount("Apple")));
+        Assert.Equal((false, apples), (anna.isAlive, Bag.GetItemCount("Apple")));
     }
 
     [Fact]

@@ -35,8 +35,6 @@ public abstract class PeopledWorldTest() : WorldTest(Peopled)
 
     protected static TarnAI Only(string id) => Assert.Single(All(id));
 
-    protected static AISaveData RecordOf(string id) => Document.AIData.aiDictionary[id];
-
     protected static void Follow(TarnAI npc)
     {
         npc.SetNewBehaviourTree(false, FollowTree);

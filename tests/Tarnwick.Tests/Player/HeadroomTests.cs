@@ -5,8 +5,6 @@ namespace Tarnwick.Tests.Player;
 /// <summary>Standing up from a crouch beside people, where only what is solid above the player may keep him down.</summary>
 public sealed class HeadroomTests : PeopledWorldTest
 {
-    private static TarnPlayer Hero => TarnPlayer.Required;
-
     [Theory]
     [InlineData("close behind someone")]
     [InlineData("where someone fell")]
@@ -23,22 +21,22 @@ public sealed class HeadroomTests : PeopledWorldTest
             Seconds(1);
         }
 
-        Press(Key.LeftControl);
+        ToggleCrouch();
         Assert.True(Hero.iscrouching);
         var spot = where == "where someone fell" ? bert.Transform.Position : bert.Transform.Position - (bert.Transform.Forward * 0.9f);
         Hero.Transform.Position = spot with { Y = Hero.Transform.Position.Y };
         Seconds(0.5f);
 
-        Press(Key.LeftControl);
+        ToggleCrouch();
         Assert.False(Hero.iscrouching);
         Assert.Equal(Hero.standingHeight, Hero.charController.Height);
     }
 
-    private void Press(Key key)
+    private void ToggleCrouch()
     {
-        Host.Input.SetKey(key, true);
+        Host.Input.SetKey(Key.LeftControl, true);
         Frames(6);
-        Host.Input.SetKey(key, false);
+        Host.Input.SetKey(Key.LeftControl, false);
         Seconds(1);
     }
 }

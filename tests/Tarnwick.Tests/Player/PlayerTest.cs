@@ -7,10 +7,6 @@ public abstract class PlayerTest : WorldTest
 {
     protected const float Floor = 100;
 
-    protected static TarnPlayer Hero => TarnPlayer.Required;
-
-    protected static Vector3 Here => Hero.Transform.Position;
-
     protected static SceneObject Block(Vector3 center, Vector3 size)
     {
         var block = SceneObject.Create("Block");
@@ -27,14 +23,6 @@ public abstract class PlayerTest : WorldTest
         Play(save);
         Block(new(0, Floor - 1, 0), new(200, 2, 200));
         Until(() => Hero.charController.IsGrounded);
-        Frames(2);
-    }
-
-    protected void Press(Key key, float seconds = 0.05f)
-    {
-        Host.Input.SetKey(key, true);
-        Seconds(seconds);
-        Host.Input.SetKey(key, false);
         Frames(2);
     }
 }

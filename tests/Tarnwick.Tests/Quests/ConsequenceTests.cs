@@ -8,7 +8,7 @@ public sealed class ConsequenceTests : TalkWorldTest
     public void Taking_away_a_worn_item_takes_it_off_and_leaves_the_rest_worn()
     {
         BeginInHall();
-        var inventory = Inventory.PlayerInventory!;
+        var inventory = Bag;
         inventory.AddItem("Sword", 1);
         Assert.True(Equipment.PlayerEquipment!.Equip("Sword"));
         Frames(2);
@@ -48,7 +48,7 @@ public sealed class ConsequenceTests : TalkWorldTest
         Consequences.ApplyConsequence(
             null, new Consequence { type = ConsequencesTypes.ChangeTarnBTree, tarnAID = "Ghost", behaviourTree = tree, immediatlySwitchToBehaviour = true });
 
-        var record = Document.AIData.aiDictionary["Ghost"];
+        var record = RecordOf("Ghost");
         Assert.Equal((tree.ID, tree.ID, true), (record.purposeBehaviourTreeID, record.curBehaviourTreeID, record.isUsingPurposeBehaviour));
     }
 
@@ -97,7 +97,7 @@ public sealed class ConsequenceTests : TalkWorldTest
         persistent.SaveAllPersistentAI();
 
         Assert.Null(TARNFunctions.FindLiveAI("Wanderer"));
-        var record = Document.AIData.aiDictionary["Wanderer"];
+        var record = RecordOf("Wanderer");
         Assert.Equal(("OBLIVION", "OBLIVION"), (record.saveCellID, record.runtimeSaveCellID));
         Assert.DoesNotContain(Document.AIData.aiCellDictionary.Values, cell => cell.allIDs.Contains("Wanderer"));
     }

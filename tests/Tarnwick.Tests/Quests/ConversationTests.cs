@@ -19,7 +19,7 @@ public sealed class ConversationTests : TalkWorldTest
 
         Answer(answer);
         AssertBothFree(Talker);
-        Assert.Equal(answer == 2 ? 1 : 0, Inventory.PlayerInventory!.GetItemCount("Apple"));
+        Assert.Equal(answer == 2 ? 1 : 0, Bag.GetItemCount("Apple"));
     }
 
     [Fact]

@@ -10,7 +10,7 @@ public sealed class QuestJournalTests : TalkWorldTest
         BeginInHall();
         Assert.Null(Journal.AddQuest(Errand, 0));
 
-        Inventory.PlayerInventory!.AddItem("Apple", 1);
+        Bag.AddItem("Apple", 1);
         var given = Journal.AddQuest(Errand, 0);
         Journal.SetQuestStage("Errand", 20);
         Assert.Same(given, Journal.AddQuest(Errand, 0));
@@ -23,7 +23,7 @@ public sealed class QuestJournalTests : TalkWorldTest
     public void Completing_the_last_stage_of_a_quest_not_yet_given_gives_and_finishes_it_at_that_stage()
     {
         BeginInHall();
-        Inventory.PlayerInventory!.AddItem("Apple", 1);
+        Bag.AddItem("Apple", 1);
         Journal.CompleteQuestStage("Errand", 30);
 
         var done = Assert.Single(Journal.CompletedQuests);
@@ -37,20 +37,20 @@ public sealed class QuestJournalTests : TalkWorldTest
     public void The_journal_comes_back_from_a_save_as_it_was_even_when_its_conditions_no_longer_hold()
     {
         BeginInHall();
-        Inventory.PlayerInventory!.AddItem("Apple", 1);
+        Bag.AddItem("Apple", 1);
         Journal.AddQuest(Errand, 0);
         Journal.SetQuestStage("Errand", 20);
         Journal.FailQuestStage("Errand", 20);
         Journal.SetQuestStage("Errand", 20);
         Journal.CompleteQuestStage("Errand", 10);
-        Inventory.PlayerInventory.RemoveItem("Apple", 1);
+        Bag.RemoveItem("Apple", 1);
         var before = Snapshot();
 
         SaveAndReload();
         Assert.Equal(before, Snapshot());
         Assert.Equal("Errand", Journal.CurrentQuest?.questID);
 
-        Inventory.PlayerInventory!.AddItem("Apple", 1);
+        Bag.AddItem("Apple", 1);
         Journal.CompleteQuestStage("Errand", 30);
         before = Snapshot();
         SaveAndReload();
@@ -67,7 +67,7 @@ public sealed class QuestJournalTests : TalkWorldTest
         Frames(1);
         Assert.Empty(QuestAlertManager.Required.QuestObjectivesContainer.Children);
 
-        Inventory.PlayerInventory!.AddItem("Apple", 1);
+        Bag.AddItem("Apple", 1);
         Journal.AddQuest(Errand, 0);
         Frames(2);
         Assert.Contains("An errand", QuestAlertManager.Required.Object.Children.Single().Require<QuestBanner>().text.Text);
@@ -83,7 +83,7 @@ public sealed class QuestJournalTests : TalkWorldTest
     public void Each_objective_shows_once_on_the_banners_and_in_the_journal_in_its_latest_state()
     {
         BeginInHall();
-        Inventory.PlayerInventory!.AddItem("Apple", 1);
+        Bag.AddItem("Apple", 1);
         Journal.AddQuest(Errand, 0);
         Journal.SetQuestStage("Errand", 20);
         Journal.SetQuestStage("Errand", 20);

@@ -70,9 +70,6 @@ public abstract class TalkWorldTest() : WorldTest(Talking)
 
     protected static PlayerUIManager Screen => Hero.uiManager;
 
-
-    protected static TarnPlayer Hero => TarnPlayer.Required;
-
     protected void BeginInHall() => Play(SaveIn("Rooms", "Hall"));
 
     /// <summary>Taps through lines until answers are on offer or the conversation is over.</summary>

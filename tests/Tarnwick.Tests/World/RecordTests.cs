@@ -19,7 +19,7 @@ public sealed class RecordTests : WorldTest
         Goblets.Single().Use();
         SaveAndReload();
         Assert.Empty(Goblets);
-        Assert.Equal(1, Inventory.PlayerInventory!.GetItemCount("Goblet"));
+        Assert.Equal(1, Bag.GetItemCount("Goblet"));
     }
 
     [Fact]

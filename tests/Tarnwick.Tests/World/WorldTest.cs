@@ -70,6 +70,15 @@ public abstract class WorldTest(GameContent content) : EngineTest(content.Texts,
         .. more,
     ]);
 
+    /// <summary>What the save holds of an NPC.</summary>
+    protected static AISaveData RecordOf(string id) => Document.AIData.aiDictionary[id];
+
+    protected static TarnPlayer Hero => TarnPlayer.Required;
+
+    protected static Vector3 Here => Hero.Transform.Position;
+
+    protected static Inventory Bag => Inventory.PlayerInventory!;
+
     protected static TarnAI NpcNamed(string id) => Assert.Single(Stage.FindAll<TarnAI>(), npc => npc.entityID == id);
 
     protected static Door DoorNamed(string id) =>
@@ -106,6 +115,15 @@ public abstract class WorldTest(GameContent content) : EngineTest(content.Texts,
 
     protected void Settle() =>
         Until(() => TarnPlayer.instance is { isLoaded: true, isFreezed: false } && World.IsQuiet && !Stage.IsBusy);
+
+    /// <summary>Holds a key down for a while, and lets the game see it let go.</summary>
+    protected void Press(Key key, float seconds = 0.05f)
+    {
+        Host.Input.SetKey(key, true);
+        Seconds(seconds);
+        Host.Input.SetKey(key, false);
+        Frames(2);
+    }
 
     protected void Until(Func<bool> condition)
     {

@@ -4,10 +4,13 @@ public sealed partial class Pilot
 {
     private const int MostPadMoves = 30;
 
+    /// <summary>Waits until a screen that has just opened has finished sliding in.</summary>
+    public void LetScreenSettle() => Wait(ScreenMotion.Seconds + 0.1f);
+
     /// <summary>Lets a screen finish opening, takes its picture and checks its labels.</summary>
     public void ShotOfScreen(string name)
     {
-        Wait(ScreenMotion.Seconds + 0.1f);
+        LetScreenSettle();
         Shot(name);
         ExpectLegible();
     }
@@ -15,7 +18,7 @@ public sealed partial class Pilot
     /// <summary>Moves the selection to a control with the d-pad alone.</summary>
     public void SelectByPad(string name)
     {
-        Wait(ScreenMotion.Seconds + 0.1f);
+        LetScreenSettle();
         var target = Element(name).GetInParents<Control>() ?? throw new RouteFailure($"{name} is no control");
         for (var moves = 0; !target.IsSelected; moves++)
         {

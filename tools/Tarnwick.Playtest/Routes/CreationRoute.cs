@@ -147,7 +147,7 @@ public sealed class CreationRoute() : Route("creation", "Makes a character; save
 
         pilot.Press(Shortcut.Pause.PadButton);
         pilot.WaitUntil("the game pauses", () => Stage.Find<PauseMenuManager>() is { IsOpened: true });
-        pilot.Wait(ScreenMotion.Seconds + 0.1f);
+        pilot.LetScreenSettle();
         pilot.Press(DeviceAdapter.PadBack);
         pilot.WaitUntil("and B goes on with it", () => Stage.Find<PauseMenuManager>() is { IsOpened: false } && Time.Scale == 1);
     }

@@ -75,14 +75,6 @@ public sealed partial class MarketRoute
         SetLanguage(pilot, "English");
     }
 
-    private static void SetLanguage(Pilot pilot, string language)
-    {
-        pilot.OpenPauseMenu();
-        pilot.Choose("Field/Language", language);
-        pilot.Tap("pause.resume");
-        pilot.WaitUntil("the game goes on", () => Time.Scale > 0);
-    }
-
     /// <summary>A bare spot of the page under the grid, which is no cell.</summary>
     internal static Vector2 Aside => Middle(BagGrid) with { Y = Middle(WornCell("Amulet")).Y };
 
@@ -116,11 +108,7 @@ public sealed partial class MarketRoute
 
     private static void TradeByDragging(Pilot pilot)
     {
-        pilot.TalkTo("Innkeeper");
-        pilot.Expect("Maud offers her goods", () => pilot.Listen());
-        pilot.Answer("Let me see what you sell.");
-        pilot.WaitUntil("the trade screen is open", () => Trade.isOpen && Time.Scale == 0);
-        pilot.Wait(ScreenMotion.Seconds + 0.1f);
+        OpenTrade(pilot, "Innkeeper", "Let me see what you sell.");
         var (stock, table, own) = (Trade.merchantInventoryUI, Trade.tradeInventoryUI, Trade.playerInventoryUI);
         pilot.Drag(Middle(CellOf(stock, "Bread")), Middle(EmptyCell(table)));
         pilot.Drag(Middle(CellOf(own, "Dagger")), Middle(EmptyCell(table)));
@@ -132,10 +120,8 @@ public sealed partial class MarketRoute
             Bag.GetItem("Bread") is { Amount: 5, metadata.isOwned: false } && !Bag.HasItem("Dagger")
             && Bag.GetItemCount(Item.GoldID) == gold + balance && table.GetInventory()!.Items.Count == 0);
         pilot.Drag(Middle(CellOf(stock, "Ale")), Middle(EmptyCell(table)));
-        pilot.Tap("Window/Close");
-        pilot.WaitUntil("the trade screen closes and the game goes on", () => !Trade.isOpen && Time.Scale == 1);
+        CloseTrade(pilot);
         pilot.Expect("the ale left on the table is Maud's again", () => !Bag.HasItem("Ale") && Maud.inventory.GetItemCount("Ale") == 5);
-        pilot.WaitUntil("the talk is over", () => !pilot.Player.isInConversation, 10, () => pilot.Listen());
     }
 
     /// <summary>The chest's grids, and the table with something on it, in the other language.</summary>
@@ -148,30 +134,16 @@ public sealed partial class MarketRoute
         pilot.Tap("Window/Close");
         pilot.WaitUntil("the looting screen closes", () => !Looting.isOpen && Time.Scale == 1);
 
-        pilot.TalkTo("Innkeeper");
-        pilot.Expect("Maud offers her goods", () => pilot.Listen());
-        pilot.Answer("Покажи, что продаёшь.");
-        pilot.WaitUntil("the trade screen is open", () => Trade.isOpen && Time.Scale == 0);
-        pilot.Wait(ScreenMotion.Seconds + 0.1f);
+        OpenTrade(pilot, "Innkeeper", "Покажи, что продаёшь.");
         pilot.Drag(Middle(CellOf(Trade.merchantInventoryUI, "Ale")), Middle(EmptyCell(Trade.tradeInventoryUI)));
         pilot.ShotOfScreen("market-trade-table-ru");
-        pilot.Tap("Window/Close");
-        pilot.WaitUntil("the trade screen closes and the game goes on", () => !Trade.isOpen && Time.Scale == 1);
-        pilot.WaitUntil("the talk is over", () => !pilot.Player.isInConversation, 10, () => pilot.Listen());
+        CloseTrade(pilot);
         SetLanguage(pilot, "English");
     }
 
     private static void LootTheArcherByDragging(Pilot pilot)
     {
-        pilot.WalkTo(100, -48);
-        var archer = NpcNamed("ComeAndKillQuestBandit2");
-        pilot.DrawWeapon();
-        pilot.Slay(archer);
-        pilot.PutWeaponAway();
-        var body = archer.lootingPoint!;
-        pilot.WaitUntil("the body can be looted", () => body.Enabled, 5);
-        pilot.Use(body);
-        pilot.WaitUntil("the body's belongings show on the grid", () => Looting.isOpen && Looting.curLootingPoint == body);
+        var body = SlayAndSearch(pilot, "ComeAndKillQuestBandit2");
         pilot.ShotOfScreen("market-loot-body-grids");
         var taken = body.inventory.Items.First(entry => entry.externalItemID != Item.GoldID && !entry.item!.QuestItem).externalItemID;
         pilot.Drag(Middle(CellOf(Looting.lootingInventoryUI, taken)), Middle(EmptyCell(Looting.playerInventoryUI)));

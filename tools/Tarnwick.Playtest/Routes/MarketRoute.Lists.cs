@@ -5,8 +5,6 @@ public sealed partial class MarketRoute
 {
     private const string Healing = "S_LesserHealing001";
 
-    private static Inventory Bag => Inventory.PlayerInventory ?? throw new RouteFailure("the player has no inventory");
-
     private static void UseTheList(Pilot pilot)
     {
         pilot.StartAtDoor("InnExit", save => save
@@ -54,10 +52,7 @@ public sealed partial class MarketRoute
 
     private static void ReadInRussian(Pilot pilot)
     {
-        pilot.OpenPauseMenu();
-        pilot.Choose("Field/Language", "Русский");
-        pilot.Tap("pause.resume");
-        pilot.WaitUntil("the game goes on", () => Time.Scale > 0);
+        SetLanguage(pilot, "Русский");
 
         pilot.PlaysByTouch = true;
         OpenInventory(pilot);
@@ -147,7 +142,7 @@ public sealed partial class MarketRoute
     {
         pilot.Work("Inventory", Shortcut.Inventory);
         pilot.WaitUntil("the inventory is open", () => InventoryUI.instance is { isOpen: true } && Time.Scale == 0);
-        pilot.Wait(ScreenMotion.Seconds + 0.1f);
+        pilot.LetScreenSettle();
     }
 
     internal static void CloseInventory(Pilot pilot)

@@ -3,16 +3,6 @@ namespace Tarnwick.Playtest.Routes;
 // Looting, picking pockets and trading from the lists of the screens, and reading a book.
 public sealed partial class MarketRoute
 {
-    private static Inventory Own(Pilot pilot) => pilot.Player.inventory;
-
-    /// <summary>What the lists call an item, in the language shown.</summary>
-    internal static string Called(string itemID) => ItemsDatabase.GetItem(itemID)?.GetName ?? throw new RouteFailure($"there is no {itemID}");
-
-    [NeverStale]
-    private static LootingInventoryUI Looting => LootingInventoryUI.Required;
-
-    private static TradeSystemUI Trade => TradeSystemUI.Required;
-
     // Villagers in the square who keep something in their pockets.
     private static readonly string[] Pocketed = ["Alys", "Godric", "Ysolt", "Tilda", "Edith"];
 
@@ -44,17 +34,10 @@ public sealed partial class MarketRoute
     /// <summary>Every page of the three screens, and the reader, in the other language.</summary>
     private static void ShowInRussian(Pilot pilot)
     {
-        pilot.OpenPauseMenu();
-        pilot.Choose("Field/Language", "Русский");
-        pilot.Tap("pause.resume");
-        pilot.WaitUntil("the game goes on", () => Time.Scale > 0 && !pilot.Sees("pause.resume"));
+        SetLanguage(pilot, "Русский");
 
         pilot.WalkTo(12, 4);
-        pilot.TalkTo("Smith");
-        pilot.Expect("the smith offers his wares", () => pilot.Listen());
-        pilot.Answer("Покажи, что выковал.");
-        pilot.WaitUntil("the trade screen is open", () => Trade.isOpen && Time.Scale == 0);
-        pilot.Wait(ScreenMotion.Seconds + 0.1f);
+        OpenTrade(pilot, "Smith", "Покажи, что выковал.");
         pilot.Shot("market-trade-grid-ru");
         pilot.Tap("ListPage");
         pilot.WaitUntil("the smith's stock is listed", () => pilot.Sees(Called("Sword")));
@@ -66,13 +49,11 @@ public sealed partial class MarketRoute
         pilot.Tap("trade.sell");
         pilot.WaitUntil("the list shows what the smith would buy", () => !Trade.isBuyingOrDrawing && pilot.Sees(Called("Dagger")));
         pilot.ShotOfScreen("market-trade-sell-ru");
-        pilot.Tap("Window/Close");
-        pilot.WaitUntil("the trade screen closes", () => !Trade.isOpen && Time.Scale == 1);
-        pilot.WaitUntil("the talk is over", () => !pilot.Player.isInConversation, 10, () => pilot.Listen());
+        CloseTrade(pilot);
 
         pilot.Use("MarketBarrel");
         pilot.WaitUntil("the looting screen is open", () => Looting.isOpen);
-        pilot.Wait(ScreenMotion.Seconds + 0.1f);
+        pilot.LetScreenSettle();
         pilot.Shot("market-loot-grid-ru");
         pilot.Tap("ListPage");
         pilot.WaitUntil("the barrel's goods are listed", () => FirstRow() is not null);
@@ -98,10 +79,10 @@ public sealed partial class MarketRoute
 
     private static void LootChest(Pilot pilot)
     {
-        var gold = Own(pilot).GetItemCount(Item.GoldID);
+        var gold = Bag.GetItemCount(Item.GoldID);
         pilot.Use("InnLostProperty");
         pilot.WaitUntil("the looting screen is open", () => Looting.isOpen && pilot.Sees("Lost property"));
-        pilot.Expect("the chest's gold is handed over as it opens", () => Own(pilot).GetItemCount(Item.GoldID) == gold + 25);
+        pilot.Expect("the chest's gold is handed over as it opens", () => Bag.GetItemCount(Item.GoldID) == gold + 25);
         pilot.Wait(0.4f);
         pilot.Shot("market-loot-grid");
         pilot.Tap("ListPage");
@@ -110,40 +91,36 @@ public sealed partial class MarketRoute
         pilot.ExpectLegible();
 
         pilot.Tap(Called("Dagger"));
-        pilot.Expect("the dagger is taken", () => Own(pilot).HasItem("Dagger") && !pilot.Sees(Called("Dagger")));
+        pilot.Expect("the dagger is taken", () => Bag.HasItem("Dagger") && !pilot.Sees(Called("Dagger")));
         pilot.Tap(Called("PotionHealth"));
         pilot.WaitUntil("the amount is asked", () => pilot.Sees("dealings.amount"));
         pilot.Shot("market-loot-amount");
         pilot.Tap("dealings.confirm");
-        pilot.Expect("both potions are taken", () => Own(pilot).GetItemCount("PotionHealth") == 2);
+        pilot.Expect("both potions are taken", () => Bag.GetItemCount("PotionHealth") == 2);
 
         pilot.Tap("looting.deposit");
         pilot.WaitUntil("the list shows the player's things", () => !Looting.isDrawing && pilot.Sees(Called("Dagger")));
         pilot.Shot("market-loot-deposit");
         pilot.Tap(Called("Dagger"));
-        pilot.Expect("the dagger is put back", () => !Own(pilot).HasItem("Dagger"));
+        pilot.Expect("the dagger is put back", () => !Bag.HasItem("Dagger"));
         pilot.Tap("looting.take");
         pilot.WaitUntil("the list shows the chest again", () => Looting.isDrawing && pilot.Sees(Called("Dagger")) && pilot.Sees("looting.takeAll"));
         pilot.Tap("looting.takeAll");
         pilot.WaitUntil("taking all closes the screen", () => !Looting.isOpen && Time.Scale > 0);
         pilot.Expect("the chest is empty and its things are carried", () =>
             ((LootingPoint)pilot.Thing("InnLostProperty")).inventory.Items.Count == 0
-            && Own(pilot).HasItem("Dagger") && Own(pilot).HasItem("Hood"));
+            && Bag.HasItem("Dagger") && Bag.HasItem("Hood"));
     }
 
     private static void TradeWithMaud(Pilot pilot)
     {
-        pilot.TalkTo("Innkeeper");
-        pilot.Expect("Maud offers her goods", () => pilot.Listen());
-        pilot.Answer("Let me see what you sell.");
-        pilot.WaitUntil("the trade screen is open", () => Trade.isOpen && Time.Scale == 0);
-        pilot.Wait(ScreenMotion.Seconds + 0.1f);
+        OpenTrade(pilot, "Innkeeper", "Let me see what you sell.");
         pilot.Shot("market-trade-grid");
         pilot.Tap("ListPage");
         pilot.WaitUntil("the list shows Maud's stock", () => pilot.Sees(Called("SpellbookFiretouch")) && pilot.Sees(Called("Bread")));
         pilot.ShotOfScreen("market-trade-buy");
 
-        var (gold, price) = (Own(pilot).GetItemCount(Item.GoldID), 54);
+        var (gold, price) = (Bag.GetItemCount(Item.GoldID), 54);
         pilot.Tap(Called("SpellbookFiretouch"));
         pilot.WaitUntil("the price is asked to be agreed", () => pilot.Sees("ConfirmPanel") && pilot.Sees("trade.deal"));
         pilot.Expect("the price is hers, not the book's worth",
@@ -151,8 +128,8 @@ public sealed partial class MarketRoute
         pilot.ShotOfScreen("market-trade-confirm");
         pilot.Tap("trade.deal");
         pilot.Expect("the book is bought, unmarked, and paid for", () =>
-            Own(pilot).GetItem("SpellbookFiretouch") is { metadata.isOwned: false }
-            && Own(pilot).GetItemCount(Item.GoldID) == gold - price && Trade.playerGolds.Text == $"{gold - price}");
+            Bag.GetItem("SpellbookFiretouch") is { metadata.isOwned: false }
+            && Bag.GetItemCount(Item.GoldID) == gold - price && Trade.playerGolds.Text == $"{gold - price}");
 
         pilot.Tap("trade.sell");
         pilot.WaitUntil("the list shows what Maud would buy", () => !Trade.isBuyingOrDrawing && pilot.Sees(Called("Candlestick")));
@@ -167,18 +144,16 @@ public sealed partial class MarketRoute
         pilot.Tap(Called("Candlestick"));
         pilot.Tap("trade.deal");
         pilot.Expect("the candlestick and the draughts are sold", () =>
-            !Own(pilot).HasItem("Candlestick") && !Own(pilot).HasItem("PotionHealth")
-            && Own(pilot).GetItemCount(Item.GoldID) == gold - price + 30);
+            !Bag.HasItem("Candlestick") && !Bag.HasItem("PotionHealth")
+            && Bag.GetItemCount(Item.GoldID) == gold - price + 30);
 
-        pilot.Tap("Window/Close");
-        pilot.WaitUntil("the trade screen closes and the game goes on", () => !Trade.isOpen && Time.Scale == 1);
-        pilot.WaitUntil("the talk is over", () => !pilot.Player.isInConversation, 10, () => pilot.Listen());
+        CloseTrade(pilot);
     }
 
     private static void ReadTheChronicle(Pilot pilot)
     {
         pilot.Use("ValleyChronicle");
-        pilot.Expect("the chronicle is carried", () => Own(pilot).HasItem("ValleyChronicle"));
+        pilot.Expect("the chronicle is carried", () => Bag.HasItem("ValleyChronicle"));
         OpenInventory(pilot);
         pilot.Tap("ListTab");
         pilot.ScrollTo(Called("ValleyChronicle"));
@@ -211,7 +186,7 @@ public sealed partial class MarketRoute
             // Take until a hand comes out seen, or until someone has been robbed unseen.
             while (Looting.isOpen && !Looting.IsClosing && FirstRow() is { } row)
             {
-                var before = Own(pilot).Items.Sum(entry => entry.Amount);
+                var before = Bag.Items.Sum(entry => entry.Amount);
                 pilot.Tap(row);
                 if (pilot.Sees("AmountPanel"))
                     pilot.Tap("dealings.confirm");
@@ -223,7 +198,7 @@ public sealed partial class MarketRoute
                     break;
                 }
 
-                pilot.Expect("the pocket is picked", () => Own(pilot).Items.Sum(entry => entry.Amount) > before);
+                pilot.Expect("the pocket is picked", () => Bag.Items.Sum(entry => entry.Amount) > before);
                 if (picked.Length == 0)
                 {
                     picked = name;
@@ -265,15 +240,7 @@ public sealed partial class MarketRoute
 
     private static void LootTheSwordsman(Pilot pilot)
     {
-        pilot.WalkTo(100, -48);
-        var swordsman = NpcNamed("ComeAndKillQuestBandit1");
-        pilot.DrawWeapon();
-        pilot.Slay(swordsman);
-        pilot.PutWeaponAway();
-        var body = swordsman.lootingPoint!;
-        pilot.WaitUntil("the body can be looted", () => body.Enabled, 5);
-        pilot.Use(body);
-        pilot.WaitUntil("the body's belongings show", () => Looting.isOpen && Looting.curLootingPoint == body);
+        var body = SlayAndSearch(pilot, "ComeAndKillQuestBandit1");
         pilot.Tap("ListPage");
         pilot.WaitUntil("the list shows the body's things", () => FirstRow() is not null);
         pilot.ShotOfScreen("market-loot-body");
@@ -286,7 +253,7 @@ public sealed partial class MarketRoute
         Looting.itemsPoolManager.usedObjects.FirstOrDefault(row => row.Object.IsActiveInHierarchy);
 
     private static string Carried(Pilot pilot) =>
-        string.Join(", ", Own(pilot).Items.OrderBy(entry => entry.externalItemID).Select(entry => $"{entry.externalItemID} x{entry.Amount}"));
+        string.Join(", ", Bag.Items.OrderBy(entry => entry.externalItemID).Select(entry => $"{entry.externalItemID} x{entry.Amount}"));
 
     private static List<ItemInInventory>? Saved(string containerID) =>
         SaveSystemManager.Document.LootingPointsData.allLootingPoints.TryGetValue(containerID, out var record) ? record.allItems : null;

@@ -80,7 +80,7 @@ public sealed class StoryRoute() : Route("story", "From an empty data folder thr
         pilot.LookAt(container);
         pilot.Use(container);
         pilot.WaitUntil($"{container} is open", () => looting.isOpen);
-        pilot.Wait(ScreenMotion.Seconds + 0.1f);
+        pilot.LetScreenSettle();
         pilot.Tap("ListPage");
         pilot.WaitUntil("take-all is offered", () => pilot.Sees("looting.takeAll"));
         pilot.Tap("looting.takeAll");
@@ -142,12 +142,7 @@ public sealed class StoryRoute() : Route("story", "From an empty data folder thr
     /// <summary>Spends the envoy's purse on a blade at the smith's.</summary>
     private static void BuyASword(Pilot pilot)
     {
-        var trade = TradeSystemUI.Required;
-        pilot.TalkTo("Smith");
-        pilot.Expect("the smith speaks", () => pilot.Listen());
-        pilot.Answer("Show me what you've forged.");
-        pilot.WaitUntil("the trade screen is open", () => trade.isOpen && Time.Scale == 0);
-        pilot.Wait(ScreenMotion.Seconds + 0.1f);
+        MarketRoute.OpenTrade(pilot, "Smith", "Show me what you've forged.");
         pilot.Tap("ListPage");
         pilot.WaitUntil("the smith's stock is listed", () => pilot.Sees(MarketRoute.Called("Sword")));
         pilot.Tap(MarketRoute.Called("Sword"));
@@ -155,9 +150,7 @@ public sealed class StoryRoute() : Route("story", "From an empty data folder thr
         pilot.Shot("story-buy-sword");
         pilot.Tap("trade.deal");
         pilot.Expect("the sword is bought", () => pilot.Player.inventory.HasItem("Sword"));
-        pilot.Tap("Window/Close");
-        pilot.WaitUntil("the trade screen closes", () => !trade.isOpen && Time.Scale == 1);
-        pilot.WaitUntil("the talk is over", () => !pilot.Player.isInConversation, 10, () => pilot.Listen());
+        MarketRoute.CloseTrade(pilot);
 
         MarketRoute.OpenInventory(pilot);
         var figure = PlayerInInventory.Required;

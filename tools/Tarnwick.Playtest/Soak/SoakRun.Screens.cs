@@ -74,7 +74,7 @@ public sealed partial class SoakRun
     private void Trade()
     {
         var trade = TradeSystemUI.Required;
-        pilot.Wait(ScreenMotion.Seconds + 0.1f);
+        pilot.LetScreenSettle();
         DragAbout([trade.merchantInventoryUI, trade.playerInventoryUI, trade.tradeInventoryUI], [], random.Next(1, 5));
         if (random.Next(2) == 0 && !IsCovered())
             pilot.Tap("grid.trade");
@@ -85,7 +85,7 @@ public sealed partial class SoakRun
     private void Loot()
     {
         var looting = LootingInventoryUI.Required;
-        pilot.Wait(ScreenMotion.Seconds + 0.1f);
+        pilot.LetScreenSettle();
         if (random.Next(3) == 0)
         {
             pilot.Tap("ListPage");
@@ -101,7 +101,7 @@ public sealed partial class SoakRun
 
     private void TakePassage()
     {
-        pilot.Wait(ScreenMotion.Seconds + 0.1f);
+        pilot.LetScreenSettle();
         if (random.Next(2) == 0)
         {
             pilot.Press(Shortcut.Pause.Key);

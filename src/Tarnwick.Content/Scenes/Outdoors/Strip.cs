@@ -7,7 +7,8 @@ public class Strip
 
     public required float Width { get; init; }
 
-    private Road Shape => Recipe.Once(ref field, () => new Road(Width, Along));
+    // The ground asks this millions of times while it is made, so the made road is read without a delegate.
+    private Road Shape => field ?? Recipe.Once(ref field, () => new Road(Width, Along));
 
     /// <summary>How far a point lies beyond the edge; negative inside.</summary>
     public float DistanceTo(Vector2 point) => Shape.DistanceTo(point);
@@ -16,7 +17,12 @@ public class Strip
     {
         var nearest = float.MaxValue;
         for (var i = 0; i < strips.Count; i++)
-            nearest = MathF.Min(nearest, strips[i].DistanceTo(point));
+        {
+            // A strip that cannot come nearer is passed over; what it would give is never the least.
+            var shape = strips[i].Shape;
+            if (shape.LeastDistanceTo(point) <= nearest)
+                nearest = MathF.Min(nearest, shape.DistanceTo(point));
+        }
         return nearest;
     }
 }

@@ -5,9 +5,12 @@ namespace Tarnwick.Content.Scenes.World;
 /// <summary>What outlives the cells. It is the first scene of a loaded game, so it brings the databases too.</summary>
 public sealed class PersistentScene(GameContent content) : SceneRecipe(SceneNames.PersistentReferences)
 {
-    public override Task Prepare() =>
-        Task.Run(
+    public override Task Prepare()
+    {
+        WorldLoaderScene.PrepareArrival(content);
+        return Task.Run(
             () => Parallel.ForEach(content.World.Persistent.SelectMany(root => root.WithNested()), feature => feature.Prepare()));
+    }
 
     public override IEnumerable<float> Build(Scene scene)
     {

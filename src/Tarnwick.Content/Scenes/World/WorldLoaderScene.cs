@@ -32,18 +32,42 @@ public sealed class WorldLoaderScene(GameContent content) : SceneRecipe(SceneNam
     public static Task PrepareDistantWorld(GameContent content) =>
         Task.Run(() => Parallel.ForEach(content.World.Cells.Where(cell => cell.IsExterior), cell => _ = cell.DistantModels));
 
+    /// <summary>
+    /// Begins, on worker threads, the saved player and the cells that the game opens around him. Called with the first
+    /// scene of a loaded game, so that this work overlaps that of the scenes before them.
+    /// </summary>
+    public static void PrepareArrival(GameContent content)
+    {
+        if (SaveSystemManager.instance is not { } saves)
+            return;
+
+        var saved = saves.saveFile.PlayerData;
+        _ = PreparePlayer(content, saved);
+        if (content.World.Cells.FirstOrDefault(plan => plan.Cell.ID == saved.playerCellID) is not { } arrival)
+            return;
+
+        var around = arrival.IsExterior
+            ? content.World.Cells.Where(plan => plan.Cell.worldspace == arrival.Cell.worldspace && IsNextTo(plan.Cell, arrival.Cell))
+            : [arrival];
+        foreach (var plan in around.OrderBy(plan => plan != arrival))
+            _ = Task.Run(plan.Prepare);
+
+        static bool IsNextTo(Cell cell, Cell other) =>
+            Math.Abs(cell.cellCoordinates.X - other.cellCoordinates.X) <= 1 && Math.Abs(cell.cellCoordinates.Y - other.cellCoordinates.Y) <= 1;
+    }
+
     public override Task Prepare()
     {
         // Nothing waits for these here: a game that starts indoors has them ready by the time it steps outside.
         _ = PrepareDistantWorld(content);
-        return SaveSystemManager.instance is { } saves ? PreparePlayer(saves.saveFile.PlayerData) : Task.CompletedTask;
+        return SaveSystemManager.instance is { } saves ? PreparePlayer(content, saves.saveFile.PlayerData) : Task.CompletedTask;
     }
 
     /// <summary>
     /// Paints the saved player's body, arms and clothes on worker threads: they are his alone, and would otherwise be
     /// painted while the game waits for him.
     /// </summary>
-    private Task PreparePlayer(PlayerData saved)
+    private static Task PreparePlayer(GameContent content, PlayerData saved)
     {
         if (content.Library.ById<Race>().FirstOrDefault(race => race.Key == saved.playerRace).Value is not { } race)
             return Task.CompletedTask;

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tarnwick.Interface.Belongings;
 
 /// <summary>A row of arrows, bolts or rounds. A click puts them in or out of the quiver.</summary>
@@ -15,7 +13,7 @@ public class AmmoItemInInventoryUI : ItemRow<AmmoItem>
 
     protected override bool ShowsEquipped => true;
 
-    protected override string DamageText => item?.Damage.ToString("0.#", CultureInfo.InvariantCulture) ?? "-";
+    protected override string DamageText => Rating(item?.Damage);
 
     public void EquipUnequip()
     {

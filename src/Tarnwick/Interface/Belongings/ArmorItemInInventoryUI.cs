@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tarnwick.Interface.Belongings;
 
 /// <summary>A row of something to wear. A click puts it on or takes it off.</summary>
@@ -15,7 +13,7 @@ public class ArmorItemInInventoryUI : ItemRow<ArmorItem>
 
     protected override bool ShowsEquipped => true;
 
-    protected override string ArmorText => item?.ArmorRating.ToString("0.#", CultureInfo.InvariantCulture) ?? "-";
+    protected override string ArmorText => Rating(item?.ArmorRating);
 
     public void EquipUnequip()
     {

@@ -157,6 +157,9 @@ public abstract class ItemRow<TItem> : ItemInInventoryUI
         InventoryUI.instance?.UpdateAllItems();
     }
 
+    /// <summary>A damage or armour figure to one place, or a dash where the row's item has none.</summary>
+    protected static string Rating(float? value) => value?.ToString("0.#", CultureInfo.InvariantCulture) ?? "-";
+
     private static string Figure(float value) => value.ToString("0.##", CultureInfo.InvariantCulture);
 
     private bool IsRefused(float questAlertSeconds)

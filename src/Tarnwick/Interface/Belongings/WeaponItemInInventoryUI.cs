@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tarnwick.Interface.Belongings;
 
 /// <summary>A row of a weapon. A click takes it in hand or puts it away; the first-person arms follow.</summary>
@@ -19,7 +17,7 @@ public class WeaponItemInInventoryUI : ItemRow<WeaponItem>
 
     protected override float QuestAlertSeconds => AlertMessage.DEFAULT_MESSAGE_DURATION_SHORT;
 
-    protected override string DamageText => item?.Damage.ToString("0.#", CultureInfo.InvariantCulture) ?? "-";
+    protected override string DamageText => Rating(item?.Damage);
 
     // Taking up one weapon may put away another, so every row is refreshed rather than this one.
     public void EquipUnequip()

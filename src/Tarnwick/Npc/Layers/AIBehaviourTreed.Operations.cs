@@ -15,9 +15,9 @@ public abstract partial class AIBehaviourTreed
 
     public void HasRangedWeaponCheck() => hasARangedWeapon |= FirstWeapon(static (npc, bow) => npc.CanShoot(bow)) is not null;
 
-    public void HasMeleeWeaponCheck() => hasAMeleeWeapon |= FirstWeapon(static (_, weapon) => IsForMelee(weapon)) is not null;
+    public void HasMeleeWeaponCheck() => hasAMeleeWeapon |= FirstWeapon(static (_, weapon) => IsMeleeWeapon(weapon)) is not null;
 
-    public void Weapon_SwitchToMelee() => SwitchToFirst(static (_, weapon) => IsForMelee(weapon));
+    public void Weapon_SwitchToMelee() => SwitchToFirst(static (_, weapon) => IsMeleeWeapon(weapon));
 
     public void Weapon_SwitchToRanged() => SwitchToFirst(static (npc, bow) => IsBowOrCrossbow(bow) && npc.EquipAmmoForWeapon(bow));
 
@@ -95,9 +95,6 @@ public abstract partial class AIBehaviourTreed
     }
 
     private static bool IsBowOrCrossbow(WeaponItem weapon) => weapon.weaponType is WeaponType.Bow or WeaponType.Crossbow;
-
-    private static bool IsForMelee(WeaponItem weapon) => weapon.weaponType is WeaponType.BladeOneHand or WeaponType.BladeTwoHands
-        or WeaponType.BluntOneHand or WeaponType.BluntTwoHands or WeaponType.DaggerOneHand;
 
     private bool CanShoot(WeaponItem weapon)
     {

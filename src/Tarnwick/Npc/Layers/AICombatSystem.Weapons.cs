@@ -13,6 +13,7 @@ public abstract partial class AICombatSystem
 
     private WeaponItem? CurrentWeapon => equipment.currentWeapon;
 
+    /// <summary>What is swung: blades, daggers and blunt weapons, not bows, firearms or fists.</summary>
     public static bool IsMeleeWeapon(WeaponItem weapon) => weapon.weaponType is WeaponType.BladeOneHand
         or WeaponType.BladeTwoHands or WeaponType.BluntOneHand or WeaponType.BluntTwoHands or WeaponType.DaggerOneHand;
 

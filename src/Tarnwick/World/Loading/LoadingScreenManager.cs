@@ -23,6 +23,7 @@ public sealed class LoadingScreenManager : Singleton<LoadingScreenManager>
 
     public void StartLoading()
     {
+        Stage.IsCovered = true;
         loadingScreens.ForEach(usedLoadingScreens.Push);
         loadingText.SetActive(true);
         UpdateProgressSlider(0);
@@ -56,12 +57,15 @@ public sealed class LoadingScreenManager : Singleton<LoadingScreenManager>
     {
         LoadingScreenInfo.Clear();
         isFinished = true;
+        Stage.IsCovered = false;
         AdManager.Instance?.ToggleBanner(false);
         AdManager.Instance?.ToggleBanner(true);
         Stage.Unload(SceneNames.LoadingScreen);
     }
 
     protected override void OnStart() => StartLoading();
+
+    protected override void OnDisable() => Stage.IsCovered = false;
 
     private void BeginLoads()
     {
