@@ -8,8 +8,8 @@ namespace Tarnwick.Engine.Navigation.Graph;
 /// again on the way would be sent to and fro between the two.
 /// </summary>
 /// <remarks>
-/// A search touches hundreds of patches and waits on memory more than it computes, so it works on tables of its own,
-/// numbered by patch and filled when the mesh is laid, rather than on the patches scattered through the heap.
+/// A search reads hundreds of patches, so it keeps what it needs of them in tables of its own, numbered by patch and
+/// filled when the mesh is laid, instead of going through each patch and its list of portals.
 /// </remarks>
 internal sealed class PathSearch
 {
@@ -23,43 +23,28 @@ internal sealed class PathSearch
     private Visit[] visits = [];
     private int round;
 
-    /// <summary>Numbers the laid patches and takes up their portals. Searches before the next laying go by these.</summary>
-    public void Lay(List<NavTile> laid)
-    {
-        var (patchCount, portalCount) = (0, 0);
-        foreach (var tile in laid)
-        {
-            foreach (var patch in tile.Patches)
-                (patch.Index, patchCount, portalCount) = (patchCount, patchCount + 1, portalCount + patch.Portals.Count);
-        }
+    // The tiles of the latest laying while the tables are not yet filled from them. They are filled by the next search,
+    // so that the layings that follow one another while cells stream in cost the frame one filling and not one each.
+    private List<NavTile>? unread;
 
-        EnsureRoom(patchCount, portalCount);
-        frontier.Reserve(patchCount);
-        var next = 0;
-        foreach (var tile in laid)
-        {
-            foreach (var patch in tile.Patches)
-            {
-                firstPortals[patch.Index] = next;
-                foreach (var portal in patch.Portals)
-                    (portals[next], targets[next], next) = (portal, portal.To.Index, next + 1);
-            }
-        }
-
-        firstPortals[patchCount] = next;
-    }
+    /// <summary>Takes note of a new laying of the mesh. Searches from then on go by its patches.</summary>
+    public void Lay(List<NavTile> laid) => unread = laid;
 
     /// <summary>The portals in walking order, valid until the next search.</summary>
     public ReadOnlySpan<Portal> Find(Place start, Place goal)
     {
+        if (unread is { } laid)
+        {
+            Fill(laid);
+            unread = null;
+        }
+
         round++;
         frontier.Clear();
         var (first, last) = (start.Patch.Index, goal.Patch.Index);
         visits[first] = new Visit { Round = round, From = -1, View = Sightline.From(start.Position.XZ) };
         for (var patch = first; patch != last; patch = frontier.Take())
-        {
             Expand(patch, goal.Position.XZ);
-        }
 
         corridor.Clear();
         for (var visit = visits[last]; visit.From >= 0; visit = visits[visit.From])
@@ -74,6 +59,7 @@ internal sealed class PathSearch
         frontier.Clear();
         corridor.Clear();
         Array.Clear(portals);
+        unread = null;
     }
 
     private static Sightline Pass(Sightline view, in Portal portal)
@@ -97,6 +83,32 @@ internal sealed class PathSearch
         if (view.PostBefore(entry, entry) is { } post)
             (view, entry) = (view.BentAt(post), portal.Crossing(post, goal));
         return (view.Walked + Vector2.Distance(view.Apex, entry), Vector2.Distance(entry, goal));
+    }
+
+    /// <summary>Numbers the laid patches and takes up their portals.</summary>
+    private void Fill(List<NavTile> laid)
+    {
+        var (patchCount, portalCount) = (0, 0);
+        foreach (var tile in laid)
+        {
+            foreach (var patch in tile.Patches)
+                (patch.Index, patchCount, portalCount) = (patchCount, patchCount + 1, portalCount + patch.Portals.Count);
+        }
+
+        EnsureRoom(patchCount, portalCount);
+        frontier.Reserve(patchCount);
+        var next = 0;
+        foreach (var tile in laid)
+        {
+            foreach (var patch in tile.Patches)
+            {
+                firstPortals[patch.Index] = next;
+                foreach (ref readonly var portal in CollectionsMarshal.AsSpan(patch.Portals))
+                    (portals[next], targets[next], next) = (portal, portal.To.Index, next + 1);
+            }
+        }
+
+        firstPortals[patchCount] = next;
     }
 
     private void EnsureRoom(int patchCount, int portalCount)
