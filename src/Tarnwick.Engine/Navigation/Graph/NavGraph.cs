@@ -132,6 +132,7 @@ internal sealed class NavGraph
         search.Forget();
         LayTiles();
         TieLinks();
+        search.Lay(laid);
         NumberIslands();
     }
 
@@ -145,12 +146,7 @@ internal sealed class NavGraph
         foreach (var tile in laid)
         {
             foreach (var patch in tile.Patches)
-            {
                 patch.DropLinksAndLostSeams();
-
-                // A visit names the patch it came from, which may lie on a tile that goes now.
-                patch.Visit = default;
-            }
         }
 
         laid.RemoveAll(static tile => !tile.IsLaid);

@@ -20,8 +20,8 @@ internal sealed class Patch(NavTile tile, Floor floor, GridRect block)
     /// <summary>Equal for patches between which there is a way.</summary>
     public int Island { get; set; }
 
-    /// <summary>What the latest search noted here.</summary>
-    public PathSearch.Visit Visit;
+    /// <summary>Where the patch stands among those laid, in the tables of the path search.</summary>
+    public int Index { get; set; }
 
     /// <summary>The place on this patch that is nearest to a point of the ground plan.</summary>
     public Place PlaceAt(Vector2 point)
