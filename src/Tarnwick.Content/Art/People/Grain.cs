@@ -15,6 +15,7 @@ internal static class Grain
     // For each cell of a repeating lattice, the values at the four corners of its near face.
     private static readonly Vector4[] Faces = [.. Enumerable.Range(0, Size * Size * Size).Select(FaceOf)];
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float At(Vector3 point)
     {
         var floor = Vector128.Floor(point.AsVector128()).AsVector3();
@@ -25,7 +26,8 @@ internal static class Grain
 
         // Every index is masked into the table, so the reads need no bounds checks.
         ref var faces = ref MemoryMarshal.GetArrayDataReference(Faces);
-        var face = Vector4.Lerp(Unsafe.Add(ref faces, cell + (z & Wrap)), Unsafe.Add(ref faces, cell + ((z + 1) & Wrap)), part.Z);
+        var (near, far) = (Unsafe.Add(ref faces, cell + (z & Wrap)), Unsafe.Add(ref faces, cell + ((z + 1) & Wrap)));
+        var face = Vector4.Lerp(near, far, part.Z);
         return float.Lerp(float.Lerp(face.X, face.Y, part.X), float.Lerp(face.Z, face.W, part.X), part.Y);
     }
 

@@ -132,7 +132,10 @@ internal sealed class Panel
             for (var row = 0; row < sheet.Rows; row++)
             {
                 for (var column = 0; column < columns; column++)
-                    (positions[(row * columns) + column], normals[(row * columns) + column]) = (sheet[row, column].Position, smooth[row, column]);
+                {
+                    positions[(row * columns) + column] = sheet[row, column].Position;
+                    normals[(row * columns) + column] = smooth[row, column];
+                }
             }
         }
 
