@@ -12,12 +12,16 @@ public sealed partial class Pilot
     /// <summary>Near a goal the horse turns before it goes on, or it would circle the goal.</summary>
     private const float NearGoal = 8;
 
+    /// <summary>Also at a gallop: a horse that turns further than this at speed swings wide, into whatever stands there.</summary>
     private const float TurnNearGoal = 25;
 
     private const float SlowEnoughToTurn = 2;
 
     /// <summary>A horse cannot turn on a corner as a walker can.</summary>
     private const float CornerReach = 2.5f;
+
+    /// <summary>A horse is broader and longer than the walker that the mesh is laid for: it gives corners a wider berth.</summary>
+    private const float Berth = 1;
 
     private const float PatienceInTheSaddle = 120;
     private const float SecondsToProgress = 2;
@@ -39,7 +43,7 @@ public sealed partial class Pilot
     public void RideTo(float x, float z, float within = 3)
     {
         var goal = new Vector2(x, z);
-        var way = new Wayfinder(() => new Vector3(x, Steed.Transform.Position.Y, z), CornerReach);
+        var way = new Wayfinder(() => new Vector3(x, Steed.Transform.Position.Y, z), CornerReach, Berth);
         var (checkpoint, sinceCheck) = (Steed.Transform.Position.XZ, 0f);
         WaitUntil($"the player rides to ({x}, {z})", () => (Steed.Transform.Position.XZ - goal).Length() <= within, PatienceInTheSaddle, () =>
         {
@@ -76,8 +80,8 @@ public sealed partial class Pilot
         var way = (point - horse.Position).Flat;
         var off = horse.Forward.Flat.SignedAngleTo(way, Vector3.Up);
         var turn = off > ReinsSlack ? 1 : off < -ReinsSlack ? -1 : 0;
-        var isOnCourse = MathF.Abs(off) < (way.Length() < NearGoal ? TurnNearGoal : TurnOnTheSpot);
         var isFast = Steed.m_Rigidbody.Velocity.Length() > SlowEnoughToTurn;
+        var isOnCourse = MathF.Abs(off) < (way.Length() < NearGoal || isFast ? TurnNearGoal : TurnOnTheSpot);
         Thumbs.Steer(new Vector2(turn, isOnCourse ? 1 : isFast ? -1 : 0), run: false);
     }
 

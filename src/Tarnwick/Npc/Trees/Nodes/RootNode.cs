@@ -9,8 +9,13 @@ public sealed class RootNode : BTNode
     [Output(ConnectionType.Override)]
     public BTNode? firstNode;
 
+    private BTNode? body;
+
     /// <summary>What the NPC runs to its end before it leaves the tree.</summary>
     public BTNode? ExitNode => Follow(nameof(onExitNode)) as BTNode;
+
+    /// <summary>Found once through the port, as every NPC's tick asks for it, and again when the connections change.</summary>
+    private BTNode Body => body is { IsDestroyed: false } ? body : body = firstNode = ChildAt(nameof(firstNode));
 
     public override NodeState Execute(TarnAI npc)
     {
@@ -18,10 +23,24 @@ public sealed class RootNode : BTNode
         if (record.IsFinished)
             return record.m_NodeState;
 
-        firstNode = ChildAt(nameof(firstNode));
-        firstNode.Execute(npc);
-        return record.Store(firstNode.RecordOf(npc).m_NodeState);
+        var first = Body;
+        first.Execute(npc);
+        return record.Store(first.RecordOf(npc).m_NodeState);
     }
 
     public override void ReorderChild() => (Follow(nameof(firstNode)) as BTNode)?.indexInSequence = 0;
+
+    public override void OnCreateConnection(NodePort from, NodePort to) => body = null;
+
+    public override void OnRemoveConnection(NodePort port)
+    {
+        base.OnRemoveConnection(port);
+        body = null;
+    }
+
+    protected override void Init()
+    {
+        base.Init();
+        body = null;
+    }
 }
