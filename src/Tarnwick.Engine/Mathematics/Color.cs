@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarnwick.Engine.Mathematics;
 
 /// <summary>A colour as it is seen on screen, with channels from 0 to 1 and straight alpha.</summary>
@@ -9,12 +11,15 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Clear => default;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
     /// <summary>Brightens or darkens, and keeps the alpha.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Color operator *(Color color, float shade) => new(color.R * shade, color.G * shade, color.B * shade, color.A);
 
     /// <summary>Adds light, and keeps the first alpha.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Color operator +(Color a, Color b) => new(a.R + b.R, a.G + b.G, a.B + b.B, a.A);
 
     /// <summary>From 0xRRGGBB.</summary>
@@ -23,6 +28,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Grey(float level, float alpha = 1) => new(level, level, level, alpha);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Color LerpTo(Color to, float amount)
     {
         var mixed = Vector4.Lerp(AsVector(), to.AsVector(), Maths.Clamp01(amount));

@@ -1,3 +1,7 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+
 namespace Tarnwick.Content.Art.People;
 
 /// <summary>
@@ -11,13 +15,19 @@ internal static class Grain
     // For each cell of a repeating lattice, the values at the four corners of its near face.
     private static readonly Vector4[] Faces = [.. Enumerable.Range(0, Size * Size * Size).Select(FaceOf)];
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float At(Vector3 point)
     {
-        var (x, y, z) = (MathF.Floor(point.X), MathF.Floor(point.Y), MathF.Floor(point.Z));
-        var part = point - new Vector3(x, y, z);
+        var floor = Vector128.Floor(point.AsVector128()).AsVector3();
+        var (x, y, z) = ((int)floor.X, (int)floor.Y, (int)floor.Z);
+        var part = point - floor;
         part *= part * (new Vector3(3) - (2 * part));
-        var cell = ((((int)x & Wrap) * Size) + ((int)y & Wrap)) * Size;
-        var face = Vector4.Lerp(Faces[cell + ((int)z & Wrap)], Faces[cell + (((int)z + 1) & Wrap)], part.Z);
+        var cell = (((x & Wrap) * Size) + (y & Wrap)) * Size;
+
+        // Every index is masked into the table, so the reads need no bounds checks.
+        ref var faces = ref MemoryMarshal.GetArrayDataReference(Faces);
+        var (near, far) = (Unsafe.Add(ref faces, cell + (z & Wrap)), Unsafe.Add(ref faces, cell + ((z + 1) & Wrap)));
+        var face = Vector4.Lerp(near, far, part.Z);
         return float.Lerp(float.Lerp(face.X, face.Y, part.X), float.Lerp(face.Z, face.W, part.X), part.Y);
     }
 

@@ -54,10 +54,15 @@ internal sealed class Panel
     {
         var columns = Cells(xs);
         var rows = Cells(ys);
-        for (var y = 0; y < Height; y++)
+        var corners = new Corners(Sheet, normals);
+        var (width, height) = (Width, Height);
+        var pixels = texture.Pixels.AsSpan();
+        for (var y = 0; y < height; y++)
         {
-            for (var x = 0; x < Width; x++)
-                texture[Origin.X + x, Origin.Y + y] = paint(SpotAt(rows[y], columns[x]));
+            var line = pixels.Slice(((Origin.Y + y) * texture.Width) + Origin.X, width);
+            var row = rows[y];
+            for (var x = 0; x < line.Length; x++)
+                line[x] = paint(corners.SpotAt(row, columns[x]));
         }
     }
 
@@ -82,18 +87,6 @@ internal sealed class Panel
            let cell = Array.FindLastIndex(edges, edge => edge < middle)
            select (cell, Maths.InverseLerp(edges[cell], edges[cell + 1], middle), middle / edges[^1]),
     ];
-
-    private Spot SpotAt((int Index, float Part, float Whole) row, (int Index, float Part, float Whole) column)
-    {
-        var (r, c) = (row.Index, column.Index);
-        var beyond = row.Part + column.Part - 1;
-        var (far, farShare, below, beside) = beyond < 0
-            ? ((r, c), -beyond, row.Part, column.Part)
-            : ((Row: r + 1, Column: c + 1), beyond, 1 - column.Part, 1 - row.Part);
-        var position = (PositionAt(far) * farShare) + (PositionAt((r + 1, c)) * below) + (PositionAt((r, c + 1)) * beside);
-        var normal = (normals[far.Item1, far.Item2] * farShare) + (normals[r + 1, c] * below) + (normals[r, c + 1] * beside);
-        return new(position, normal.Normalized, column.Whole, row.Whole);
-    }
 
     /// <summary>Points that coincide share a normal, so neither a tube's seam nor the middle of a mirrored sheet shows.</summary>
     private Vector3[,] SmoothNormals()
@@ -124,4 +117,40 @@ internal sealed class Panel
 
     private Vector3 FaceOf((int Row, int Column)[] corners) =>
         Vector3.Cross(PositionAt(corners[1]) - PositionAt(corners[0]), PositionAt(corners[2]) - PositionAt(corners[0]));
+
+    /// <summary>The sheet's points and normals laid out flat, so that a pixel reads its three corners cheaply.</summary>
+    private readonly struct Corners
+    {
+        private readonly int columns;
+        private readonly Vector3[] positions;
+        private readonly Vector3[] normals;
+
+        public Corners(Sheet sheet, Vector3[,] smooth)
+        {
+            columns = sheet.Columns;
+            (positions, normals) = (new Vector3[sheet.Rows * columns], new Vector3[sheet.Rows * columns]);
+            for (var row = 0; row < sheet.Rows; row++)
+            {
+                for (var column = 0; column < columns; column++)
+                {
+                    positions[(row * columns) + column] = sheet[row, column].Position;
+                    normals[(row * columns) + column] = smooth[row, column];
+                }
+            }
+        }
+
+        /// <summary>Blends the corners of the half of the cell that the pixel falls in.</summary>
+        public Spot SpotAt((int Index, float Part, float Whole) row, (int Index, float Part, float Whole) column)
+        {
+            var at = (row.Index * columns) + column.Index;
+            var beyond = row.Part + column.Part - 1;
+            var (far, farShare, below, beside) = beyond < 0
+                ? (at, -beyond, row.Part, column.Part)
+                : (at + columns + 1, beyond, 1 - column.Part, 1 - row.Part);
+            var (under, next) = (at + columns, at + 1);
+            var position = (positions[far] * farShare) + (positions[under] * below) + (positions[next] * beside);
+            var normal = (normals[far] * farShare) + (normals[under] * below) + (normals[next] * beside);
+            return new(position, normal.Normalized, column.Whole, row.Whole);
+        }
+    }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarnwick.Content.Art.Skins;
 
 /// <summary>The place on a figure at rest that one pixel of its texture covers.</summary>
@@ -5,12 +7,28 @@ namespace Tarnwick.Content.Art.Skins;
 /// <param name="Along">From 0 at a sheet's first row to 1 at its last.</param>
 public readonly record struct Spot(Vector3 Position, Vector3 Normal, float Across, float Along)
 {
-    public float X => Position.X;
+    public float X
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => Position.X;
+    }
 
-    public float Y => Position.Y;
+    public float Y
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => Position.Y;
+    }
 
-    public float Z => Position.Z;
+    public float Z
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => Position.Z;
+    }
 
     /// <summary>The distance from the figure's middle plane.</summary>
-    public float Side => MathF.Abs(Position.X);
+    public float Side
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => MathF.Abs(Position.X);
+    }
 }
