@@ -46,13 +46,23 @@ public abstract class BTNode : Node
 
     public override object? GetValue(NodePort port) => null;
 
+    public override void OnCreateConnection(NodePort from, NodePort to) => ForgetChildren();
+
     public override void OnRemoveConnection(NodePort port)
     {
         if (port.IsInput)
             indexInSequence = NoPlace;
+        ForgetChildren();
     }
 
-    protected override void Init() => RegenerateGUID();
+    protected override void Init()
+    {
+        RegenerateGUID();
+        ForgetChildren();
+    }
+
+    /// <summary>Drops the children a node keeps at hand, so that they are found again through its ports.</summary>
+    protected virtual void ForgetChildren() { }
 
     protected virtual void Prepare(TarnAI npc, RuntimeBTNodeData record) { }
 

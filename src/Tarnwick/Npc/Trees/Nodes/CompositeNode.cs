@@ -41,19 +41,7 @@ public abstract class CompositeNode : BTNode
         ordered = [.. Children.OrderBy(static child => child.indexInSequence)];
     }
 
-    public override void OnCreateConnection(NodePort from, NodePort to) => connected = null;
-
-    public override void OnRemoveConnection(NodePort port)
-    {
-        base.OnRemoveConnection(port);
-        connected = null;
-    }
-
-    protected override void Init()
-    {
-        base.Init();
-        connected = null;
-    }
+    protected override void ForgetChildren() => connected = null;
 
     protected void ReEvaluateChildren(TarnAI npc)
     {

@@ -30,17 +30,5 @@ public sealed class RootNode : BTNode
 
     public override void ReorderChild() => (Follow(nameof(firstNode)) as BTNode)?.indexInSequence = 0;
 
-    public override void OnCreateConnection(NodePort from, NodePort to) => body = null;
-
-    public override void OnRemoveConnection(NodePort port)
-    {
-        base.OnRemoveConnection(port);
-        body = null;
-    }
-
-    protected override void Init()
-    {
-        base.Init();
-        body = null;
-    }
+    protected override void ForgetChildren() => body = null;
 }
