@@ -57,7 +57,7 @@ internal sealed class TriggerWatch
         var kept = 0;
         for (var i = 0; i < sensors.Count; i++)
         {
-            Prefetch.Ahead(sensors, i);
+            FetchAhead(i);
             var sensor = sensors[i];
             if (!sensor.Own.Lasts)
             {
@@ -82,6 +82,27 @@ internal sealed class TriggerWatch
         }
 
         sensors.RemoveRange(kept, sensors.Count - kept);
+    }
+
+    /// <summary>
+    /// Asks for what the sensors a little ahead will read. Each sensor leads to its collider, that to its object and body,
+    /// and the object to its transform, so each is asked for once the one that leads to it has come.
+    /// </summary>
+    private void FetchAhead(int index)
+    {
+        const int Lead = Prefetch.Lead;
+        if (index + (4 * Lead) < sensors.Count)
+            Prefetch.Object(sensors[index + (4 * Lead)]);
+        if (index + (3 * Lead) < sensors.Count)
+            Prefetch.Object(sensors[index + (3 * Lead)].Own.Collider);
+        if (index + (2 * Lead) < sensors.Count && sensors[index + (2 * Lead)].Own.Collider is var collider)
+        {
+            Prefetch.Object(collider.Object);
+            Prefetch.Object(collider.Body);
+        }
+
+        if (index + Lead < sensors.Count)
+            Prefetch.Object(sensors[index + Lead].Own.Collider.Object.Transform);
     }
 
     private void ForgetSurroundings()
