@@ -43,11 +43,23 @@ internal sealed class ColliderIndex
     {
         for (var i = 0; i < moved.Count; i++)
         {
-            Prefetch.Ahead(moved, i);
+            FetchAhead(i);
             moved[i].Settle();
         }
 
         moved.Clear();
+    }
+
+    /// <summary>Asks for the entries a little ahead, then for their owners, then for the transforms that those follow.</summary>
+    private void FetchAhead(int index)
+    {
+        const int Lead = Prefetch.Lead;
+        if (index + (3 * Lead) < moved.Count)
+            Prefetch.Object(moved[index + (3 * Lead)]);
+        if (index + (2 * Lead) < moved.Count)
+            Prefetch.Object(moved[index + (2 * Lead)].Owner);
+        if (index + Lead < moved.Count)
+            Prefetch.Object(moved[index + Lead].Owner.Object.Transform);
     }
 
     private static void Visit(DynamicTree tree, in Search search)
@@ -87,6 +99,8 @@ internal sealed class ColliderIndex
     {
         private readonly ColliderIndex index = PhysicsWorld.Current.Index;
         private readonly Component owner;
+
+        public Component Owner => owner;
         private readonly bool holdsTriggers;
         private readonly Action markMoved;
         private Bounds exact;
