@@ -99,8 +99,6 @@ internal sealed class ColliderIndex
     {
         private readonly ColliderIndex index = PhysicsWorld.Current.Index;
         private readonly Component owner;
-
-        public Component Owner => owner;
         private readonly bool holdsTriggers;
         private readonly Action markMoved;
         private Bounds exact;
@@ -120,6 +118,9 @@ internal sealed class ColliderIndex
 
         private Entry(Component owner, bool holdsTriggers) =>
             (this.owner, this.holdsTriggers, markMoved) = (owner, holdsTriggers, MarkMoved);
+
+        /// <summary>The collider, or the group, that this entry files.</summary>
+        public Component Owner => owner;
 
         public bool IsOpen { get; private set; }
 
