@@ -5,8 +5,9 @@ using Tarnwick.Content.Characters;
 namespace Tarnwick.Content.Art.Baking;
 
 /// <summary>
-/// Paints the skins of all whom the content names, their horses and all that can be worn, for the build to keep beside
-/// the program. What else the game paints, such as a player's own looks, it still paints at load.
+/// Paints the skins of all whom the content names, their horses, the players of each race and all that can be worn, for
+/// the build to keep beside the program. What else the game paints, such as a player's looks of his own making, it still
+/// paints at load.
 /// </summary>
 public static class ArtBaker
 {
@@ -24,9 +25,9 @@ public static class ArtBaker
         .. content.Library.All<Character>().Select(character => character.Horse is { } coat
             ? new Template(character.Id, root => HorseFigure.Build(root, coat))
             : Figure.Template(character.Id, character.Looks)),
+        .. content.Library.All<Race>().SelectMany(race => (Template?[])[race.maleModel, race.femaleModel, race.maleFPS, race.femaleFPS])
+            .OfType<Template>(),
         .. content.Library.All<Item>().OfType<ArmorItem>()
             .SelectMany(armor => (Template?[])[armor.MaleBipedModel, armor.FemaleBipedModel, armor.fpMaleModel]).OfType<Template>(),
-        .. Enum.GetValues<Complexion>().Select(complexion =>
-            new Template(complexion.ToString(), root => FirstPersonArms.Build(root, complexion))),
     ];
 }
