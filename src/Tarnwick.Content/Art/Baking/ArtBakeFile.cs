@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
@@ -38,8 +39,7 @@ public sealed class ArtBakeFile
         try
         {
             handle = File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
-            using var reader = new BinaryReader(new FileStream(handle, FileAccess.Read, 1, isAsync: false), Encoding.UTF8, leaveOpen: true);
-            if (ReadIndex(reader, build, RandomAccess.GetLength(handle)) is { } index)
+            if (ReadIndex(handle, build) is { } index)
                 return new(handle, index);
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or FormatException or ArgumentException)
@@ -113,22 +113,31 @@ public sealed class ArtBakeFile
         return false;
     }
 
-    private static Dictionary<string, Entry>? ReadIndex(BinaryReader reader, Guid[] build, long length)
+    private static Dictionary<string, Entry>? ReadIndex(SafeFileHandle handle, Guid[] build)
     {
-        if (!reader.ReadBytes(Signature.Length).AsSpan().SequenceEqual(Signature)
-            || !build.All(part => new Guid(reader.ReadBytes(16)) == part))
+        var header = new byte[Signature.Length + (16 * build.Length) + sizeof(int)];
+        if (RandomAccess.Read(handle, header, 0) != header.Length || !header.AsSpan(0, Signature.Length).SequenceEqual(Signature))
             return null;
 
-        var size = reader.ReadInt32();
+        for (var part = 0; part < build.Length; part++)
+        {
+            if (new Guid(header.AsSpan(Signature.Length + (16 * part), 16)) != build[part])
+                return null;
+        }
+
+        var size = BinaryPrimitives.ReadInt32LittleEndian(header.AsSpan(header.Length - sizeof(int)));
         if (size is < 0 or > LongestIndex)
             return null;
 
-        var bytes = reader.ReadBytes(size);
-        if (!reader.ReadBytes(SHA256.HashSizeInBytes).AsSpan().SequenceEqual(SHA256.HashData(bytes)))
+        var (bytes, hash) = (new byte[size], new byte[SHA256.HashSizeInBytes]);
+        if (RandomAccess.Read(handle, bytes, header.Length) != size
+            || RandomAccess.Read(handle, hash, header.Length + size) != hash.Length
+            || !hash.AsSpan().SequenceEqual(SHA256.HashData(bytes)))
             return null;
 
         // Offsets count from the end of the index, where the pixels begin.
-        var pixels = reader.BaseStream.Position;
+        var pixels = header.Length + size + hash.Length;
+        var length = RandomAccess.GetLength(handle);
         using var entries = new BinaryReader(new MemoryStream(bytes), Encoding.UTF8);
         var count = entries.ReadInt32();
         if (count is < 0 or > MostTextures)
@@ -142,7 +151,7 @@ public sealed class ArtBakeFile
         foreach (var (key, (width, height, offset, packed)) in read)
         {
             if (width is < 1 or > LongestSide || height is < 1 or > LongestSide || packed < 0 || offset < 0
-                || pixels + offset + packed > length || !index.TryAdd(key, new(width, height, pixels + offset, packed)))
+                || offset > length - pixels - packed || !index.TryAdd(key, new(width, height, pixels + offset, packed)))
                 return null;
         }
 
