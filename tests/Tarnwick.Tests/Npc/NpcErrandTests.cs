@@ -108,6 +108,25 @@ public sealed class NpcErrandTests : PeopledWorldTest
     }
 
     [Fact]
+    public void One_carried_over_a_link_turns_toward_its_target()
+    {
+        Play(SaveIn("Field", "F0"));
+        var anna = Only("Anna");
+        var (start, end) = (anna.Transform.Position, anna.Transform.Position + new Vector3(-4, 0, 0));
+        Stage.ActiveScene.Add("Ford").Add(new NavLink { Start = start, End = end });
+        var crosser = anna.Require<LinkCrosser>();
+        (crosser.m_Method, crosser.chaseTarget) = (LinkCrossingMode.NormalSpeed, false);
+        anna.SetTarget(Hero.Object);
+        (anna.agent.AngularSpeed, anna.Transform.Rotation) = (0, Quaternion.FromYaw(90));
+        var heading = anna.Transform.Forward.Flat;
+
+        anna.agent.Velocity = end - start;
+        Until(() => anna.Transform.Position.IsNear(end));
+        var toHero = (Here - anna.Transform.Position).Flat;
+        Assert.InRange(heading.AngleTo(toHero) - anna.Transform.Forward.Flat.AngleTo(toHero), 2, 10);
+    }
+
+    [Fact]
     public void A_locked_door_on_the_way_is_opened()
     {
         Play(SaveIn("Rooms", "Hall"));
