@@ -87,9 +87,12 @@ internal sealed class Frontier
     /// </summary>
     private static int Lowest((float Outlook, int Patch)[] heap, int first)
     {
-        var left = first + Truth(heap[first + 1].Outlook < heap[first].Outlook);
-        var right = first + 2 + Truth(heap[first + 3].Outlook < heap[first + 2].Outlook);
-        return left + ((right - left) & -Truth(heap[right].Outlook < heap[left].Outlook));
+        // The pairs' lows are compared as they are read, not read again from where they were found. Outlooks are never
+        // below nought nor undefined, so the quick least is the least.
+        var (a, b, c, d) = (heap[first].Outlook, heap[first + 1].Outlook, heap[first + 2].Outlook, heap[first + 3].Outlook);
+        var left = first + Truth(b < a);
+        var right = first + 2 + Truth(d < c);
+        return left + ((right - left) & -Truth(float.MinNative(c, d) < float.MinNative(a, b)));
     }
 
     private static int LowestOfFew((float Outlook, int Patch)[] heap, int first, int count)
