@@ -28,7 +28,7 @@ public static class Eyes
 
     public static Model Model(EyeColor color) => Book[color];
 
-    private static Model Build(EyeColor color) => new SkinBuilder("Eyes", HumanSkeleton.Skeleton, Density)
+    private static Model Build(EyeColor color) => new SkinBuilder("Eyes", $"{color}", HumanSkeleton.Skeleton, Density)
         .AddPair(new(3, Almond.Length, PointAt), spot => Paint(color, spot))
         .Build(FaceShapes.All);
 
