@@ -50,6 +50,13 @@ public sealed class MainMenuUI : Component
             AlertMessage.instance?.InitAlertMessage(UnplayableSave.Text ?? "", AlertMessage.DEFAULT_MESSAGE_DURATION_LONG);
         }
 
+        Run(TellShown());
+    }
+
+    /// <summary>Tells the log once the menu's first frame has been shown, not merely made.</summary>
+    private static IEnumerator<Wait> TellShown()
+    {
+        yield return Wait.FrameEnd;
         Log.Info("The main menu is up.");
     }
 }
