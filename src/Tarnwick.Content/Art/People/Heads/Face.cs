@@ -18,7 +18,7 @@ internal readonly record struct Face(bool IsMale, Complexion Complexion, HairCol
 
     public Model Model => Book[this];
 
-    private Model Build() => new SkinBuilder("Head", HumanSkeleton.Skeleton, Density)
+    private Model Build() => new SkinBuilder("Head", HumanSkeleton.Skeleton, Density) { FarTolerance = FarTolerance }
         .AddPair(Half(IsMale), Paint)
         .Add(Neck(IsMale), PaintNeck)
         .AddPair(Ear(Complexion.HasPointedEars), PaintEar)
