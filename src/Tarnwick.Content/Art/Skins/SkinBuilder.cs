@@ -21,7 +21,7 @@ public sealed class SkinBuilder(string name, Skeleton skeleton, float density)
     public float FarTolerance { get; init; } = 0.02f;
 
     /// <summary>From where on the far form is drawn.</summary>
-    public float FarDistance { get; init; } = 20;
+    public float FarDistance { get; init; } = 15;
 
     /// <param name="shapes">Blendshapes: each gives the offset of the vertex at a position.</param>
     public Model Build(params IEnumerable<(string Name, Func<Vector3, Vector3> OffsetAt)> shapes)
