@@ -104,6 +104,44 @@ public sealed class ConversationTests : TalkWorldTest
     }
 
     [Fact]
+    public void A_villager_speaks_to_the_player_only_when_he_is_free()
+    {
+        BeginInHall();
+        Listener.Use();
+        TapThrough();
+        Talker.SetTarget(Hero.Object);
+        Talker.SpeakToTarget();
+        Frames(2);
+        Assert.Same(Listener, Hero.speakingTo);
+        Assert.False(Talker.isInConversation);
+
+        Answer(0);
+        Talker.SpeakToTarget();
+        TapThrough();
+        Assert.Same(Talker, Hero.speakingTo);
+    }
+
+    [Fact]
+    public void A_talk_ends_an_errand_only_with_the_one_that_it_names()
+    {
+        BeginInHall();
+        const string nextTree = "BTP_FollowMainTargetOnly";
+        Talker.AssignPurpose(Talker, Listener.Object, PurposeClearTypes.ClearOnFinishTalkingWith, null, nextTree);
+        Talker.OnDialogueEnds(null);
+        foreach (var (partner, completes) in ((string?, bool)[])[(null, false), ("Listener", false), (TarnPlayer.ID, true)])
+        {
+            var data = partner is null ? null : new PurposeStateClearsOnData(partner);
+            Talker.AssignPurpose(Talker, Listener.Object, PurposeClearTypes.ClearOnFinishTalkingWith, data, nextTree);
+            Talker.Use();
+            TapThrough();
+            Answer(0);
+            Assert.Equal(!completes, Talker.purposeState.IsAssigned);
+        }
+
+        Until(() => Talker.currentBehaviour?.ID == nextTree);
+    }
+
+    [Fact]
     public void A_set_field_step_changes_a_field_of_the_speaker()
     {
         BeginInHall();
