@@ -20,7 +20,7 @@ public sealed class SkinBuilder(string name, Skeleton skeleton, float density)
     /// <summary>How far the far form of the model may stray from it, in units of length.</summary>
     public float FarTolerance { get; init; } = 0.02f;
 
-    /// <summary>From where on the far form is drawn.</summary>
+    /// <summary>How far from the figure the far form takes over at the highest level of quality, in units of length.</summary>
     public float FarDistance { get; init; } = 15;
 
     /// <param name="shapes">Blendshapes: each gives the offset of the vertex at a position.</param>
