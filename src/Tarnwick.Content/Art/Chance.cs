@@ -9,7 +9,7 @@ public sealed class Chance(int seed)
     /// <summary>From 0 up to 1.</summary>
     public float Next() => noise.Hash(drawn++);
 
-    public float Between(float least, float most) => float.Lerp(least, most, Next());
+    public float Between(float least, float most) => Maths.Blend(least, most, Next());
 
     public float Within(float reach) => Between(-reach, reach);
 

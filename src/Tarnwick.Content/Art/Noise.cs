@@ -17,7 +17,7 @@ public readonly record struct Noise(int Seed)
     public float At(Vector3 point)
     {
         var z = (int)MathF.Floor(point.Z);
-        return float.Lerp(
+        return Maths.Blend(
             Layer(point.X, point.Y, z, int.MaxValue, int.MaxValue),
             Layer(point.X, point.Y, z + 1, int.MaxValue, int.MaxValue),
             Ease(point.Z - z));
@@ -55,9 +55,9 @@ public readonly record struct Noise(int Seed)
         var (left, right) = (Wrap(column, periodX), Wrap(column + 1, periodX));
         var (top, bottom) = (Wrap(row, periodY), Wrap(row + 1, periodY));
         var across = Ease(x - column);
-        return float.Lerp(
-            float.Lerp(Hash(left, top, z), Hash(right, top, z), across),
-            float.Lerp(Hash(left, bottom, z), Hash(right, bottom, z), across),
+        return Maths.Blend(
+            Maths.Blend(Hash(left, top, z), Hash(right, top, z), across),
+            Maths.Blend(Hash(left, bottom, z), Hash(right, bottom, z), across),
             Ease(y - row));
     }
 }

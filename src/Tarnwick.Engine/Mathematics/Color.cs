@@ -31,7 +31,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Color LerpTo(Color to, float amount)
     {
-        var mixed = Vector4.Lerp(AsVector(), to.AsVector(), Maths.Clamp01(amount));
+        // Fused, as in Maths.Blend.
+        var share = Maths.Clamp01(amount);
+        var mixed = Vector4.FusedMultiplyAdd(AsVector(), new Vector4(1 - share), to.AsVector() * share);
         return new Color(mixed.X, mixed.Y, mixed.Z, mixed.W);
     }
 

@@ -12,7 +12,14 @@ public static class Maths
     /// <summary>Unlike the framework's, this bears bounds in the wrong order: the lower one is tested first.</summary>
     public static float Clamp(float value, float min, float max) => value < min ? min : value > max ? max : value;
 
-    public static float Lerp(float from, float to, float amount) => float.Lerp(from, to, Clamp01(amount));
+    public static float Lerp(float from, float to, float amount) => Blend(from, to, Clamp01(amount));
+
+    /// <summary>
+    /// Interpolates without clamping, in one fused step on every compiler: the framework's own may or may not fuse it,
+    /// depending on how far its caller has been optimised, and painted art must come out the same bit for bit whenever
+    /// and wherever it is painted.
+    /// </summary>
+    public static float Blend(float from, float to, float amount) => MathF.FusedMultiplyAdd(from, 1 - amount, to * amount);
 
     /// <summary>Where <paramref name="value"/> lies between two bounds, from 0 to 1; 0 when they are equal.</summary>
     public static float InverseLerp(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));

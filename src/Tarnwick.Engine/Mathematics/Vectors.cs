@@ -39,7 +39,11 @@ public static class Vectors
 
         public float DistanceTo(Vector3 other) => Vector3.Distance(v, other);
 
-        public Vector3 LerpTo(Vector3 to, float amount) => Vector3.Lerp(v, to, Maths.Clamp01(amount));
+        public Vector3 LerpTo(Vector3 to, float amount)
+        {
+            var share = Maths.Clamp01(amount);
+            return Vector3.FusedMultiplyAdd(v, new Vector3(1 - share), to * share);
+        }
 
         public Vector3 MoveTowards(Vector3 to, float maxStep) =>
             Vector3.Distance(v, to) is var gap && (gap <= maxStep || gap == 0) ? to : v + ((to - v) * (maxStep / gap));
@@ -73,7 +77,11 @@ public static class Vectors
 
         public bool IsNear(Vector2 other) => Vector2.DistanceSquared(v, other) < NearSquared;
 
-        public Vector2 LerpTo(Vector2 to, float amount) => Vector2.Lerp(v, to, Maths.Clamp01(amount));
+        public Vector2 LerpTo(Vector2 to, float amount)
+        {
+            var share = Maths.Clamp01(amount);
+            return Vector2.FusedMultiplyAdd(v, new Vector2(1 - share), to * share);
+        }
 
         public Vector2 ClampLength(float max) => v.LengthSquared() > max * max ? v.Normalized * max : v;
 

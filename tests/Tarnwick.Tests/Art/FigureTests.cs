@@ -99,7 +99,7 @@ public sealed class FigureTests : EngineTest
     public void A_pair_faces_outward_on_twin_bones_and_is_painted_where_it_lies()
     {
         var hoop = new Hoop(new(1, 1, 0), 0.2f, BoneWeights.Of((int)HumanBone.RightThigh));
-        var (mesh, materials) = new SkinBuilder("Legs", HumanSkeleton.Skeleton, 100)
+        var (mesh, materials) = new SkinBuilder("Legs", "a plain pair", HumanSkeleton.Skeleton, 100)
             .AddPair(Sheet.Tube(6, hoop, hoop.Raised(-1)), spot => new(spot.Y, 0.5f + spot.Z, 0))
             .Build();
 

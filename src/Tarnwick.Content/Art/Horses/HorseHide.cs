@@ -14,7 +14,9 @@ internal sealed class HorseHide(HorseCoat coat)
     private static readonly Color Horn = Color.Hex(0x4a4038);
     private static readonly Color Dark = Color.Hex(0x120e0e);
 
-    public Model Body() => new SkinBuilder($"{coat.Name} horse", HorseSkeleton.Skeleton, 44)
+    private string Recipe => $"{coat.Body} {coat.Points} {coat.Hair}";
+
+    public Model Body() => new SkinBuilder($"{coat.Name} horse", Recipe, HorseSkeleton.Skeleton, 44)
         .AddPair(Sheet.Arc(0, 180, 6, Trunk), Fur)
         .AddPair(Sheet.Arc(0, 180, 5, Neck), Fur)
         .AddPair(Sheet.Arc(0, 180, 5, Head), Face)
@@ -24,7 +26,7 @@ internal sealed class HorseHide(HorseCoat coat)
         .AddPair(Eye(), _ => Dark)
         .Build();
 
-    public Model Hair() => new SkinBuilder($"{coat.Name} mane", HorseSkeleton.Skeleton, 56) { IsThin = true }
+    public Model Hair() => new SkinBuilder($"{coat.Name} mane", Recipe, HorseSkeleton.Skeleton, 56) { IsThin = true }
         .Add(Mane(), spot => Strands(spot.Along * 44, MathF.Abs((spot.Across * 2) - 1)))
         .Add(Forelock(), spot => Strands(spot.Across * 9, spot.Along + (0.5f * MathF.Abs(spot.Across - 0.5f))))
         .Add(Switch(), spot => Strands(spot.Across * 30, MathF.Pow(spot.Along, 1.6f)))

@@ -99,7 +99,7 @@ internal static class HorseShape
         new(new(0, y, z), width, above, below, weights) { Turn = Quaternion.FromAngles(pitch - 90, 0, 0) };
 
     private static Hoop Rib(float z, float top, float bottom, float width, BoneWeights weights) =>
-        Slice(float.Lerp(bottom, top, 0.47f), z, 0, width, (top - bottom) * 0.53f, (top - bottom) * 0.47f, weights);
+        Slice(Maths.Blend(bottom, top, 0.47f), z, 0, width, (top - bottom) * 0.53f, (top - bottom) * 0.47f, weights);
 
     private static Hoop Skull(float along, float width, float face, float jaw) =>
         Slice(OnHead(0, 0, along).Y, OnHead(0, 0, along).Z, 46, width, face, jaw, On(Poll)) with { Squareness = 0.15f };

@@ -15,7 +15,7 @@ internal static class HorseTack
     /// <summary>The tread of the right stirrup.</summary>
     public static Vector3 Stirrup => new(0.52f, 1.16f, 0.26f);
 
-    public static Model Make(Color blanket) => new SkinBuilder("Tack", HorseSkeleton.Skeleton, 56) { IsThin = true }
+    public static Model Make(Color blanket) => new SkinBuilder("Tack", $"{blanket}", HorseSkeleton.Skeleton, 56) { IsThin = true }
         .AddPair(Over(90, 3, 0.022f, -0.4f, -0.06f, 0.28f, 0.5f), spot => Cloth(spot, blanket))
         .AddPair(Over(180, 6, 0.03f, 0.2f, 0.32f), spot => Leather(spot) * 0.8f)
         .AddPair(Over(90, 3, 0.045f, -0.12f, 0.1f, 0.28f, 0.42f), Flap)

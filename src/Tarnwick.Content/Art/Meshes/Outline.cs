@@ -8,7 +8,7 @@ public static class Outline
     {
         for (var i = 0; i <= segments; i++)
         {
-            var (sine, cosine) = MathF.SinCos(float.Lerp(from, to, (float)i / segments) * Maths.ToRadians);
+            var (sine, cosine) = MathF.SinCos(Maths.Blend(from, to, (float)i / segments) * Maths.ToRadians);
             yield return center + (new Vector2(sine, cosine) * radius);
         }
     }

@@ -48,28 +48,28 @@ public sealed class FirstPersonArms
     public static Template Template(Garment garment) =>
         new(garment.Style.ToString(), worn => worn.Add(new SkinnedMeshRenderer(Model(garment), [])));
 
-    private static Model MakeArms(Complexion complexion) => new SkinBuilder("Arms", ArmsSkeleton.Skeleton, ArmDensity)
+    private static Model MakeArms(Complexion complexion) => new SkinBuilder("Arms", $"{complexion}", ArmsSkeleton.Skeleton, ArmDensity)
         .AddPair(CloseArm.Tube(Physique.Wrist, _ => 0), spot => PaintSkin(complexion, spot))
         .Build();
 
     private static Model MakeHands(Complexion complexion) =>
-        Hand("Hands", 0, spot => PaintPalm(complexion, spot), spot => PaintFinger(complexion, spot)).Build();
+        Hand("Hands", $"{complexion}", 0, spot => PaintPalm(complexion, spot), spot => PaintFinger(complexion, spot)).Build();
 
     private static Model Sew(Garment garment) => Wardrobe.PatternOf(garment.Style) switch
     {
-        { Glove: { } paint } => SewGloves(spot => paint(garment, CloseArm.Hanging(spot))),
-        { Sleeve: { } sleeve } => SewSleeves(sleeve, spot => sleeve.Paint(garment, CloseArm.Hanging(spot))),
+        { Glove: { } paint } => SewGloves(garment, spot => paint(garment, CloseArm.Hanging(spot))),
+        { Sleeve: { } sleeve } => SewSleeves(garment, sleeve, spot => sleeve.Paint(garment, CloseArm.Hanging(spot))),
         _ => throw new ArgumentException($"{garment.Style} is not seen in first person.", nameof(garment)),
     };
 
-    private static Model SewGloves(Func<Spot, Color> paint) =>
-        Hand("Gloves", GloveEase, spot => paint(spot).Darkened(0.35f * Tendons(spot)),
+    private static Model SewGloves(Garment garment, Func<Spot, Color> paint) =>
+        Hand("Gloves", Wardrobe.RecipeOf(garment), GloveEase, spot => paint(spot).Darkened(0.35f * Tendons(spot)),
             spot => paint(spot).Darkened(0.3f * Between(spot)))
             .AddPair(CloseArm.Cuff(), spot => paint(spot).Lightened(0.2f).Darkened(0.4f * Stitches(spot)))
             .Build();
 
-    private static Model SewSleeves(Sleeve sleeve, Func<Spot, Color> paint) =>
-        new SkinBuilder("Sleeves", ArmsSkeleton.Skeleton, ArmDensity) { IsThin = true }
+    private static Model SewSleeves(Garment garment, Sleeve sleeve, Func<Spot, Color> paint) =>
+        new SkinBuilder("Sleeves", Wardrobe.RecipeOf(garment), ArmsSkeleton.Skeleton, ArmDensity) { IsThin = true }
             .AddPair(CloseArm.Tube(sleeve.End, height => sleeve.EaseAt(height) * 0.6f), paint)
             .Build();
 
@@ -83,9 +83,10 @@ public sealed class FirstPersonArms
     /// <summary>The sides on which a finger touches its neighbours.</summary>
     private static float Between(Spot spot) => Above(MathF.Abs(spot.Normal.Y), 0.8f, 0.2f) * Above(spot.Along, 0.25f, 0.1f);
 
-    private static SkinBuilder Hand(string name, float ease, Func<Spot, Color> paintPalm, Func<Spot, Color> paintFinger)
+    private static SkinBuilder Hand(
+        string name, string recipe, float ease, Func<Spot, Color> paintPalm, Func<Spot, Color> paintFinger)
     {
-        var hand = new SkinBuilder(name, ArmsSkeleton.Skeleton, HandDensity)
+        var hand = new SkinBuilder(name, recipe, ArmsSkeleton.Skeleton, HandDensity)
             .AddPair(CloseArm.Palm(ease), paintPalm)
             .AddPair(CloseArm.Thumb(ease), paintFinger);
         foreach (var finger in CloseArm.Fingers)

@@ -27,8 +27,8 @@ internal static class Grain
         // Every index is masked into the table, so the reads need no bounds checks.
         ref var faces = ref MemoryMarshal.GetArrayDataReference(Faces);
         var (near, far) = (Unsafe.Add(ref faces, cell + (z & Wrap)), Unsafe.Add(ref faces, cell + ((z + 1) & Wrap)));
-        var face = Vector4.Lerp(near, far, part.Z);
-        return float.Lerp(float.Lerp(face.X, face.Y, part.X), float.Lerp(face.Z, face.W, part.X), part.Y);
+        var face = Vector4.FusedMultiplyAdd(near, new Vector4(1 - part.Z), far * part.Z);
+        return Maths.Blend(Maths.Blend(face.X, face.Y, part.X), Maths.Blend(face.Z, face.W, part.X), part.Y);
     }
 
     private static Vector4 FaceOf(int cell)

@@ -23,6 +23,9 @@ public static class Wardrobe
 
     internal static Pattern PatternOf(GarmentStyle style) => Patterns[style];
 
+    /// <summary>All that a garment's paint depends on, for the name of its texture in the bake.</summary>
+    internal static string RecipeOf(Garment garment) => $"{garment.Style} {garment.Color} {garment.Trim}";
+
     private static Model Sew(Garment garment, Physique body)
     {
         var pattern = Patterns[garment.Style];

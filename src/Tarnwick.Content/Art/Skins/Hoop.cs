@@ -18,7 +18,7 @@ public readonly record struct Hoop(Vector3 Center, float Width, float Front, flo
     public Vector3 At(float angle)
     {
         var (x, z) = MathF.SinCos(angle * Maths.ToRadians);
-        var fill = float.Lerp(1, 1 / MathF.Max(MathF.Abs(x), MathF.Abs(z)), Squareness);
+        var fill = Maths.Blend(1, 1 / MathF.Max(MathF.Abs(x), MathF.Abs(z)), Squareness);
         return Center + (Turn * new Vector3(x * Width, 0, z * (z > 0 ? Front : Back)) * fill);
     }
 

@@ -31,7 +31,7 @@ public sealed class Sheet
     {
         Hoop[] rows = [.. hoops];
         return new(rows.Length, sides + 1, (row, side) =>
-            new(rows[row].At(Maths.Repeat(float.Lerp(from, to, (float)side / sides), 360)), rows[row].Weights));
+            new(rows[row].At(Maths.Repeat(Maths.Blend(from, to, (float)side / sides), 360)), rows[row].Weights));
     }
 
     /// <summary>

@@ -1,11 +1,17 @@
+using Tarnwick.Content.Art.Baking;
+
 namespace Tarnwick.Content.Art.Skins;
 
 /// <summary>
 /// Makes a skinned model of one material out of sheets. Each is painted where it lies on the figure, by a function from a
 /// <see cref="Spot"/> to a colour, so nobody lays out a texture by hand.
 /// </summary>
+/// <param name="recipe">
+/// All that the paint of the sheets depends on besides the code, written out, such as the recipe book's key. It names
+/// the texture in the bake, so two different paints must never have the same text.
+/// </param>
 /// <param name="density">Pixels of texture to a unit of length.</param>
-public sealed class SkinBuilder(string name, Skeleton skeleton, float density)
+public sealed class SkinBuilder(string name, string recipe, Skeleton skeleton, float density)
 {
     private readonly List<Panel> panels = [];
 
@@ -88,7 +94,7 @@ public sealed class SkinBuilder(string name, Skeleton skeleton, float density)
         }
 
         var texture = new Texture(width, height) { Name = name, Tiles = false, Smooth = true };
-        panels.ForEach(panel => panel.Paint(texture));
+        BakedArt.Fill(texture, $"{name}; {density}; {IsThin}; {recipe}", into => panels.ForEach(panel => panel.Paint(into)));
         return texture;
     }
 

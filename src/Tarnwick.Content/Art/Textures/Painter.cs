@@ -68,7 +68,7 @@ public sealed class Painter(int width, int height, bool tiles = true)
         return Stamp(Rect.Between(Vector2.Min(from, to) - margin, Vector2.Max(from, to) + margin), point =>
         {
             var along = Maths.Clamp01(Vector2.Dot(point - from, line) / line.LengthSquared());
-            var reach = float.Lerp(thickness, endThickness ?? thickness, along) / 2;
+            var reach = Maths.Blend(thickness, endThickness ?? thickness, along) / 2;
             return Vector2.Distance(point, from + (line * along)) <= reach ? color : Color.Clear;
         });
     }

@@ -41,7 +41,7 @@ internal sealed class BareBody(Physique physique, Complexion complexion)
 
     public static BareBody Of(Physique physique, Complexion complexion) => Book[(physique, complexion)];
 
-    private static SkinBuilder Begin(string name, float density) => new(name, HumanSkeleton.Skeleton, density);
+    private SkinBuilder Begin(string name, float density) => new(name, $"{physique.IsMale} {physique.Girth} {complexion}", HumanSkeleton.Skeleton, density);
 
     private Color PaintChest(Spot spot)
     {

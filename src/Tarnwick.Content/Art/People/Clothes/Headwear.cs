@@ -98,7 +98,7 @@ internal static class Headwear
     private static SkinPoint HoodPoint(int row, int column)
     {
         var (hoop, open) = HoodLevels[row];
-        return new(hoop.At(float.Lerp(open, 180, column / 5f)), hoop.Weights);
+        return new(hoop.At(Maths.Blend(open, 180, column / 5f)), hoop.Weights);
     }
 
     private static Sheet Feather() => Sheet.Limb(

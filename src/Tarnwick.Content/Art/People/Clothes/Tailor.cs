@@ -17,7 +17,7 @@ internal sealed class Tailor(Garment garment, Physique body, float density)
     /// <summary>How much a skirt widens for each unit that it falls.</summary>
     public const float Flare = 0.11f;
 
-    private readonly SkinBuilder builder = new(garment.Style.ToString(), HumanSkeleton.Skeleton, density) { IsThin = true };
+    private readonly SkinBuilder builder = new(garment.Style.ToString(), $"{Wardrobe.RecipeOf(garment)} {body.IsMale} {body.Girth}", HumanSkeleton.Skeleton, density) { IsThin = true };
 
     public Physique Body => body;
 

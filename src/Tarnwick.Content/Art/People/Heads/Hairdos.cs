@@ -20,7 +20,7 @@ public static class Hairdos
     private static Model Build(HairStyle style, HairColor color)
     {
         var (scalp, raggedness) = CutOf(style);
-        var hair = new SkinBuilder($"{style} hair", HumanSkeleton.Skeleton, Density)
+        var hair = new SkinBuilder($"{style} hair", $"{color}", HumanSkeleton.Skeleton, Density)
         {
             IsThin = true,
             FarTolerance = HeadShape.FarTolerance,
