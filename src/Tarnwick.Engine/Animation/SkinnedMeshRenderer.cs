@@ -10,12 +10,9 @@ public sealed class SkinnedMeshRenderer : Renderer
     private const float Slack = 1.1f;
 
     private float[] shapeWeights = [];
-    private Vector3[]? shaped;
-    private bool shapesChanged;
-    private Vector3[] positions = [];
-    private Vector3[] normals = [];
     private (int Anchor, float Reach)? extent;
-    private int posedFrame = -1;
+    private Posing near = new();
+    private Posing far = new();
 
     public SkinnedMeshRenderer() { }
 
@@ -30,7 +27,7 @@ public sealed class SkinnedMeshRenderer : Renderer
         {
             field = value;
             Array.Resize(ref shapeWeights, BlendShapeCount);
-            (extent, shaped, shapesChanged, posedFrame) = (null, null, true, -1);
+            (extent, near, far) = (null, new(), new());
         }
     }
 
@@ -38,10 +35,17 @@ public sealed class SkinnedMeshRenderer : Renderer
     public Transform[] Bones
     {
         get;
-        set => (field, posedFrame) = (value, -1);
+        set
+        {
+            field = value;
+            near.PosedFrame = far.PosedFrame = -1;
+        }
     } = [];
 
     public int BlendShapeCount => Mesh?.Skin?.BlendShapes.Length ?? 0;
+
+    /// <summary>All the meshes worn on one body measure from its first bone, so that they change form together.</summary>
+    internal override Vector3 Pivot => Bones.Length > 0 ? Bones[0].Position : Transform.Position;
 
     public override Bounds WorldBounds
     {
@@ -77,32 +81,39 @@ public sealed class SkinnedMeshRenderer : Renderer
     public void SetBlendShapeWeight(int index, float weight)
     {
         if ((uint)index < shapeWeights.Length && float.IsFinite(weight) && shapeWeights[index] != weight)
-            (shapeWeights[index], shapesChanged, posedFrame) = (weight, true, -1);
+        {
+            shapeWeights[index] = weight;
+            near.NoteShapes();
+            far.NoteShapes();
+        }
     }
 
     public void SetBlendShapeWeight(string name, float weight) => SetBlendShapeWeight(BlendShapeIndex(name), weight);
 
-    public override PosedVertices Pose()
+    protected override PosedVertices Pose(Mesh? form)
     {
-        if (Mesh is not { Skin: { } skin } mesh)
-            return new(Mesh?.Positions ?? [], Mesh?.Normals ?? [], Transform.Matrix);
-        if (Bones.Length == 0)
-            return new(Shaped(mesh, skin), mesh.Normals, Transform.Matrix);
+        if (form is not { Skin: { } skin } mesh)
+            return new(form?.Positions ?? [], form?.Normals ?? [], Transform.Matrix);
 
-        if (posedFrame != Time.Frame)
+        var posing = form == Mesh ? near : far;
+        if (Bones.Length == 0)
+            return new(Shaped(posing, mesh, skin), mesh.Normals, Transform.Matrix);
+
+        if (posing.PosedFrame != Time.Frame)
         {
-            Deform(Shaped(mesh, skin), mesh.Normals, skin);
-            posedFrame = Time.Frame;
+            Deform(posing, Shaped(posing, mesh, skin), mesh.Normals, skin);
+            posing.PosedFrame = Time.Frame;
         }
 
-        return new(positions, normals, Matrix4x4.Identity);
+        return new(posing.Positions, posing.Normals, Matrix4x4.Identity);
     }
 
-    private Vector3[] Shaped(Mesh mesh, Skin skin)
+    private Vector3[] Shaped(Posing posing, Mesh mesh, Skin skin)
     {
-        if (shapesChanged && (shaped is not null || shapeWeights.AsSpan().ContainsAnyExcept(0)))
+        if (posing.ShapesChanged && (posing.Shaped is not null || shapeWeights.AsSpan().ContainsAnyExcept(0)))
         {
-            mesh.Positions.CopyTo(shaped ??= new Vector3[mesh.Positions.Length], 0);
+            var shaped = posing.Shaped ??= new Vector3[mesh.Positions.Length];
+            mesh.Positions.CopyTo(shaped, 0);
             for (var index = 0; index < shapeWeights.Length; index++)
             {
                 var (shape, amount) = (skin.BlendShapes[index], shapeWeights[index] / 100);
@@ -111,15 +122,16 @@ public sealed class SkinnedMeshRenderer : Renderer
             }
         }
 
-        shapesChanged = false;
-        return shaped ?? mesh.Positions;
+        posing.ShapesChanged = false;
+        return posing.Shaped ?? mesh.Positions;
     }
 
-    private void Deform(Vector3[] restPositions, Vector3[] restNormals, Skin skin)
+    private void Deform(Posing posing, Vector3[] restPositions, Vector3[] restNormals, Skin skin)
     {
-        if (positions.Length != restPositions.Length)
-            (positions, normals) = (new Vector3[restPositions.Length], new Vector3[restPositions.Length]);
+        if (posing.Positions.Length != restPositions.Length)
+            (posing.Positions, posing.Normals) = (new Vector3[restPositions.Length], new Vector3[restPositions.Length]);
 
+        var (positions, normals) = (posing.Positions, posing.Normals);
         Span<Matrix4x4> moves = stackalloc Matrix4x4[skin.Skeleton.Count];
         foreach (var bone in skin.UsedBones)
             moves[bone] = skin.Skeleton.BindPoses[bone] * Bones[bone].Matrix;
@@ -140,5 +152,21 @@ public sealed class SkinnedMeshRenderer : Renderer
 
         var mixed = (moves[carriers.Bone0] * weights.X) + (moves[carriers.Bone1] * weights.Y);
         return weights.Z == 0 ? mixed : mixed + (moves[carriers.Bone2] * weights.Z) + (moves[carriers.Bone3] * weights.W);
+    }
+
+    /// <summary>One form of the mesh as it is shaped and posed, each form apart: both may be drawn in one frame.</summary>
+    private sealed class Posing
+    {
+        public Vector3[]? Shaped { get; set; }
+
+        public bool ShapesChanged { get; set; } = true;
+
+        public Vector3[] Positions { get; set; } = [];
+
+        public Vector3[] Normals { get; set; } = [];
+
+        public int PosedFrame { get; set; } = -1;
+
+        public void NoteShapes() => (ShapesChanged, PosedFrame) = (true, -1);
     }
 }

@@ -37,6 +37,9 @@ public sealed class Mesh
     /// <summary>How the vertices follow bones and blendshapes; none for a rigid mesh.</summary>
     public Skin? Skin { get; init; }
 
+    /// <summary>What is drawn instead from afar, if anything.</summary>
+    public FarForm? Far { get; init; }
+
     public Bounds Bounds { get; private init; }
 
     public int TriangleCount => Indices.Length / 3;

@@ -9,5 +9,5 @@ public sealed class MeshRenderer : Renderer
 
     public override Bounds WorldBounds => Mesh?.Bounds.Transformed(Transform.Matrix) ?? Bounds.Empty;
 
-    public override PosedVertices Pose() => new(Mesh?.Positions ?? [], Mesh?.Normals ?? [], Transform.Matrix);
+    protected override PosedVertices Pose(Mesh? form) => new(form?.Positions ?? [], form?.Normals ?? [], Transform.Matrix);
 }

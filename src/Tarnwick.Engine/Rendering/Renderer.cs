@@ -55,16 +55,22 @@ public abstract class Renderer : Component
     /// <summary>Set once it has changed as part of the static scenery, which does not take it back.</summary>
     internal bool IsRestless { get; set; }
 
-    /// <summary>The mesh's vertices as they are to be drawn in this frame. Asked only of what is seen.</summary>
-    public abstract PosedVertices Pose();
+    /// <summary>Where the distance to its mesh is measured from, to choose the mesh's far form.</summary>
+    internal virtual Vector3 Pivot => Transform.Position;
 
-    /// <summary>Adds an item for each section that has a material.</summary>
-    internal void AddItemsTo(List<DrawItem> items, in Bounds bounds)
+    /// <summary>The mesh's vertices as they are to be drawn in this frame. Asked only of what is seen.</summary>
+    public PosedVertices Pose() => Pose(Mesh);
+
+    /// <summary>The vertices of the mesh or of its far form, as they are to be drawn in this frame.</summary>
+    protected abstract PosedVertices Pose(Mesh? form);
+
+    /// <summary>Adds an item for each section of the mesh, or of its far form, that has a material.</summary>
+    internal void AddItemsTo(List<DrawItem> items, in Bounds bounds, Mesh? form)
     {
-        if (Mesh is not { } mesh)
+        if (form is not { } mesh)
             return;
 
-        var posed = Pose();
+        var posed = Pose(mesh);
         for (var i = 0; i < Math.Min(mesh.Sections.Length, materials.Length); i++)
         {
             items.Add(new DrawItem(mesh, posed, mesh.Sections[i], materials[i], bounds)

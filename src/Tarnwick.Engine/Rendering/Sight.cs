@@ -12,5 +12,10 @@ internal readonly record struct Sight(Frustum Frustum, Vector3 Eye, LayerMask La
 
     public bool Takes(in DetailLevel? detail) => detail?.IsShown(Eye, reach) ?? true;
 
+    /// <summary>The renderer's mesh, or the far form of it that is drawn from here.</summary>
+    public Mesh? FormOf(Renderer renderer) => renderer.Mesh is { Far: { } far } && renderer.Pivot.DistanceTo(Eye) > far.Distance * reach
+        ? far.Mesh
+        : renderer.Mesh;
+
     public float DistanceTo(in Bounds box) => box.ClosestPoint(Eye).DistanceTo(Eye);
 }

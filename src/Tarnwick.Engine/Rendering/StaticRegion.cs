@@ -53,7 +53,7 @@ internal sealed class StaticRegion(int layer)
         foreach (var member in members)
         {
             var box = member.WorldBounds;
-            member.AddItemsTo(waiting, box);
+            member.AddItemsTo(waiting, box, member.Mesh);
             bounds = bounds.Including(box);
         }
     }

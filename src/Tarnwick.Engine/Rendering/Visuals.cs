@@ -72,7 +72,7 @@ internal sealed class Visuals
 
             var bounds = renderer.WorldBounds;
             if (sight.Takes(bounds, renderer.MaxDistance))
-                renderer.AddItemsTo(items, bounds);
+                renderer.AddItemsTo(items, bounds, sight.FormOf(renderer));
         }
     }
 }

@@ -69,6 +69,29 @@ public sealed class PictureTests : EngineTest
         Assert.Equal([drawn], DepthsDrawn());
     }
 
+    [Theory]
+    [InlineData(5, 11, 1.5f, true)]
+    [InlineData(5, 9, 12, false)]
+    [InlineData(0, 5, 1.5f, true)]
+    [InlineData(0, 3, 1.5f, false)]
+    public void AFigureFarOffIsDrawnWhollyInItsFarFormAndNearByInItsOwn(int quality, float feetAt, float headAt, bool isFar)
+    {
+        // Its parts measure from its first bone; the far form starts at 10 units at the highest level of quality.
+        Display.Current.QualityLevel = quality;
+        var bones = new Skeleton(new Bone("Feet", null, Vector3.Zero), new Bone("Head", "Feet", Vector3.Zero));
+        var figure = SceneObject.Create("Figure");
+        var joints = bones.Build(figure);
+        (joints[0].Position, joints[1].Position) = (new Vector3(0, 0, feetAt), new Vector3(0, 0, headAt));
+        figure.Add(new SkinnedMeshRenderer(new Model(Limb(bones, 0), Stone), joints));
+        figure.AddChild("Head").Add(new SkinnedMeshRenderer(new Model(Limb(bones, 1), Stone), joints));
+
+        var drawn = Draw();
+
+        Assert.Equal(2, drawn.Length);
+        Assert.All(drawn, item => Assert.Equal((isFar ? 1 : 3, Stone), (item.Mesh!.TriangleCount, item.Material)));
+        Assert.Equal(new[] { feetAt, headAt }.Order(), drawn.Select(item => item.Vertices.Positions[0].Z).Order());
+    }
+
     [Fact]
     public void MergedSceneryFollowsItsMembersAtOnce()
     {
@@ -174,6 +197,23 @@ public sealed class PictureTests : EngineTest
         var before = GC.GetAllocatedBytesForCurrentThread();
         picture.Compose();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    /// <summary>Three triangles on one bone, with a far form of one from 10 units on.</summary>
+    private static Mesh Limb(Skeleton bones, int bone)
+    {
+        Mesh Skinned(int triangles) => new()
+        {
+            Positions = new Vector3[3],
+            Normals = [Vector3.Back, Vector3.Back, Vector3.Back],
+            Uvs = new Vector2[3],
+            Colors = new Rgba[3],
+            Indices = [.. Enumerable.Repeat<int[]>([0, 1, 2], triangles).SelectMany(corners => corners)],
+            Skin = new Skin(bones, [.. Enumerable.Repeat(BoneWeights.Of(bone), 3)]),
+            Far = triangles > 1 ? new FarForm(Skinned(1), 10) : null,
+        };
+
+        return Skinned(3);
     }
 
     private static MeshRenderer Put(Vector3 position, bool isStatic = false)

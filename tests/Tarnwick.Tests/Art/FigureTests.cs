@@ -24,6 +24,35 @@ public sealed class FigureTests : EngineTest
     }
 
     [Fact]
+    public void Far_forms_are_plainer_and_made_of_the_figures_own_points_on_its_bones_with_its_shapes()
+    {
+        var person = SceneObject.Create("Person");
+        var figure = Figure.Build(person, new()
+        {
+            Hair = HairStyle.Long,
+            Beard = BeardStyle.Full,
+            Clothes = [new(GarmentStyle.Tunic, Dyes.Woad), new(GarmentStyle.Trousers, Dyes.Soot)],
+        });
+
+        foreach (var part in person.GetAllInChildren<SkinnedMeshRenderer>(includeInactive: true))
+        {
+            var (near, far) = (part.Mesh!, part.Mesh!.Far!.Mesh);
+            var points = Enumerable.Range(0, near.Positions.Length)
+                .Select(vertex => (near.Positions[vertex], near.Skin!.Weights[vertex], near.Uvs[vertex]))
+                .ToHashSet();
+
+            Assert.InRange(far.TriangleCount, 1, near.TriangleCount);
+            Assert.Equal((near.Skin!.Skeleton, near.Sections.Length), (far.Skin!.Skeleton, far.Sections.Length));
+            Assert.Equal(near.Skin.BlendShapes.Select(shape => shape.Name), far.Skin.BlendShapes.Select(shape => shape.Name));
+            Assert.All(Enumerable.Range(0, far.Positions.Length), vertex =>
+                Assert.Contains((far.Positions[vertex], far.Skin.Weights[vertex], far.Uvs[vertex]), points));
+        }
+
+        Assert.InRange(figure.Head.Mesh!.Far!.Mesh.TriangleCount, 1, figure.Head.Mesh.TriangleCount / 2);
+        Assert.Equal(figure.Eyes.Mesh!.TriangleCount, figure.Eyes.Mesh.Far!.Mesh.TriangleCount);
+    }
+
+    [Fact]
     public void Clothes_hide_the_meshes_they_stand_in_for()
     {
         var figure = Figure.Build(SceneObject.Create("Person"), new()

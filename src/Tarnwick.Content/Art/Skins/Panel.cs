@@ -40,15 +40,27 @@ internal sealed class Panel
 
     /// <summary>Those that have an area: a sheet may gather several of its points into one.</summary>
     public IEnumerable<(int Row, int Column)[]> Triangles() =>
-        from row in Enumerable.Range(0, Sheet.Rows - 1)
-        from column in Enumerable.Range(0, Sheet.Columns - 1)
+        Triangles([.. Enumerable.Range(0, Sheet.Rows)], [.. Enumerable.Range(0, Sheet.Columns)]);
+
+    /// <summary>The triangles of the grid of only some of the rows and columns, by their places in those lists.</summary>
+    public IEnumerable<(int Row, int Column)[]> Triangles(int[] rows, int[] columns) =>
+        from row in Enumerable.Range(0, rows.Length - 1)
+        from column in Enumerable.Range(0, columns.Length - 1)
         from corners in (IEnumerable<(int, int)[]>)
         [
             [(row, column), (row + 1, column), (row, column + 1)],
             [(row, column + 1), (row + 1, column), (row + 1, column + 1)],
         ]
-        where FaceOf(corners).Length() > Touching * Touching
+        where FaceOf(Array.ConvertAll(corners, at => (rows[at.Item1], columns[at.Item2]))).Length() > Touching * Touching
         select corners;
+
+    /// <summary>
+    /// The rows and columns of a plainer form of the sheet: its edges, and each line that would lie farther than
+    /// <paramref name="tolerance"/> from the straight way between the lines kept on either side of it.
+    /// </summary>
+    public (int[] Rows, int[] Columns) Plainer(float tolerance) => (
+        Plainer(Sheet.Rows, Sheet.Columns, tolerance, (row, column) => PositionAt((row, column))),
+        Plainer(Sheet.Columns, Sheet.Rows, tolerance, (column, row) => PositionAt((row, column))));
 
     public void Paint(Texture texture)
     {
@@ -64,6 +76,47 @@ internal sealed class Panel
             for (var x = 0; x < line.Length; x++)
                 line[x] = paint(corners.SpotAt(row, columns[x]));
         }
+    }
+
+    /// <summary>Drops the line that strays least, over and over, while the least still strays within the tolerance.</summary>
+    private static int[] Plainer(int count, int others, float tolerance, Func<int, int, Vector3> positionAt)
+    {
+        var kept = Enumerable.Range(0, count).ToList();
+        while (true)
+        {
+            var (dropped, least) = (-1, tolerance);
+            for (var index = 1; index < kept.Count - 1; index++)
+            {
+                var strays = Strays(kept[index - 1], kept[index + 1], others, positionAt);
+                if (strays <= least)
+                    (dropped, least) = (index, strays);
+            }
+
+            if (dropped < 0)
+                return [.. kept];
+            kept.RemoveAt(dropped);
+        }
+    }
+
+    /// <summary>How far the lines between two lines lie from the straight way between them.</summary>
+    private static float Strays(int first, int last, int others, Func<int, int, Vector3> positionAt)
+    {
+        var farthest = 0f;
+        for (var other = 0; other < others; other++)
+        {
+            var (from, to) = (positionAt(first, other), positionAt(last, other));
+            for (var line = first + 1; line < last; line++)
+                farthest = MathF.Max(farthest, DistanceToSegment(positionAt(line, other), from, to));
+        }
+
+        return farthest;
+    }
+
+    private static float DistanceToSegment(Vector3 point, Vector3 from, Vector3 to)
+    {
+        var along = to - from;
+        var share = along.LengthSquared() > 0 ? Maths.Clamp01(Vector3.Dot(point - from, along) / along.LengthSquared()) : 0;
+        return point.DistanceTo(from + (along * share));
     }
 
     private static int[] Edges(int count, int others, float density, Func<int, int, Vector3> positionAt)

@@ -23,13 +23,34 @@ public sealed class SkinBuilder(string name, string recipe, Skeleton skeleton, f
     /// <summary>Adds a sheet of the right side, and its mirror image on the left side's bones.</summary>
     public SkinBuilder AddPair(Sheet sheet, Func<Spot, Color> paint) => Add(new(sheet, paint, density, isMirrored: true));
 
+    /// <summary>How far the far form of the model may stray from it, in units of length.</summary>
+    public float FarTolerance { get; init; } = 0.02f;
+
+    /// <summary>How far from the figure the far form takes over at the highest level of quality, in units of length.</summary>
+    public float FarDistance { get; init; } = 15;
+
     /// <param name="shapes">Blendshapes: each gives the offset of the vertex at a position.</param>
     public Model Build(params IEnumerable<(string Name, Func<Vector3, Vector3> OffsetAt)> shapes)
     {
         var texture = PaintTexture();
-        var (vertices, indices) = Triangulate();
+        var far = MakeMesh(texture, shapes, Triangulate(panel => panel.Plainer(FarTolerance)), far: null);
+        var near = MakeMesh(texture, shapes, Triangulate(Everything), new FarForm(far, FarDistance));
+        var blending = IsThin ? Blending.Cutout : Blending.Opaque;
+        return new(near, new Material { Name = name, Texture = texture, Blending = blending, IsTwoSided = IsThin });
+    }
+
+    private static (int[] Rows, int[] Columns) Everything(Panel panel) =>
+        ([.. Enumerable.Range(0, panel.Sheet.Rows)], [.. Enumerable.Range(0, panel.Sheet.Columns)]);
+
+    private Mesh MakeMesh(
+        Texture texture,
+        IEnumerable<(string Name, Func<Vector3, Vector3> OffsetAt)> shapes,
+        (List<Vertex> Vertices, List<int> Indices) triangles,
+        FarForm? far)
+    {
+        var (vertices, indices) = triangles;
         Vector3[] positions = [.. vertices.Select(vertex => vertex.Point.Position)];
-        var mesh = new Mesh
+        return new Mesh
         {
             Name = name,
             Positions = positions,
@@ -41,9 +62,8 @@ public sealed class SkinBuilder(string name, string recipe, Skeleton skeleton, f
                 skeleton,
                 [.. vertices.Select(vertex => vertex.Point.Weights)],
                 [.. shapes.Select(shape => BlendShape.From(shape.Name, positions, (_, position) => shape.OffsetAt(position)))]),
+            Far = far,
         };
-        var blending = IsThin ? Blending.Cutout : Blending.Opaque;
-        return new(mesh, new Material { Name = name, Texture = texture, Blending = blending, IsTwoSided = IsThin });
     }
 
     private static Vertex Mirror(Vertex vertex, byte[] twins)
@@ -78,21 +98,26 @@ public sealed class SkinBuilder(string name, string recipe, Skeleton skeleton, f
         return texture;
     }
 
-    private (List<Vertex> Vertices, List<int> Indices) Triangulate()
+    /// <param name="linesOf">The rows and columns of each panel's sheet that are laid out.</param>
+    private (List<Vertex> Vertices, List<int> Indices) Triangulate(Func<Panel, (int[] Rows, int[] Columns)> linesOf)
     {
         var (vertices, indices) = (new List<Vertex>(), new List<int>());
         var twins = Symmetry.Twins(skeleton);
         foreach (var panel in panels)
         {
-            var (start, columns) = (vertices.Count, panel.Sheet.Columns);
+            var (rows, columns) = linesOf(panel);
+            var start = vertices.Count;
             List<Vertex> grid =
             [
-                .. from row in Enumerable.Range(0, panel.Sheet.Rows)
-                   from column in Enumerable.Range(0, columns)
+                .. from row in rows
+                   from column in columns
                    select new Vertex(panel.Sheet[row, column], panel.NormalAt(row, column), panel.PixelAt(row, column)),
             ];
             List<int> corners =
-                [.. panel.Triangles().SelectMany(triangle => triangle, (_, at) => start + (at.Row * columns) + at.Column)];
+            [
+                .. panel.Triangles(rows, columns)
+                    .SelectMany(triangle => triangle, (_, at) => start + (at.Row * columns.Length) + at.Column),
+            ];
             vertices.AddRange(grid);
             indices.AddRange(corners);
             if (panel.IsMirrored)

@@ -24,7 +24,11 @@ internal static class Beards
         2.346f - (0.014f * Brush.Glow(side, 0.062f, 0.04f)) + (0.06f * Brush.Above(side, 0.104f, 0.016f));
 
     private static Model Build(BeardStyle style, HairColor color) =>
-        new SkinBuilder($"{style} beard", $"{color}", HumanSkeleton.Skeleton, Density) { IsThin = true }
+        new SkinBuilder($"{style} beard", $"{color}", HumanSkeleton.Skeleton, Density)
+        {
+            IsThin = true,
+            FarTolerance = HeadShape.FarTolerance,
+        }
             .AddPair(new(Rows.Length, Columns.Length, (row, column) => PointAt(style, row, column)),
                 spot => Paint(style, color, spot))
             .Build(FaceShapes.All);

@@ -28,7 +28,11 @@ public static class Eyes
 
     public static Model Model(EyeColor color) => Book[color];
 
+    // They are so small that any plainer form would close them.
     private static Model Build(EyeColor color) => new SkinBuilder("Eyes", $"{color}", HumanSkeleton.Skeleton, Density)
+    {
+        FarTolerance = 0,
+    }
         .AddPair(new(3, Almond.Length, PointAt), spot => Paint(color, spot))
         .Build(FaceShapes.All);
 

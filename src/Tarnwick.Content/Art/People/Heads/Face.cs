@@ -19,6 +19,9 @@ internal readonly record struct Face(bool IsMale, Complexion Complexion, HairCol
     public Model Model => Book[this];
 
     private Model Build() => new SkinBuilder("Head", $"{IsMale} {Complexion} {HairColor} {IsOld} {IsUnshaven}", HumanSkeleton.Skeleton, Density)
+    {
+        FarTolerance = FarTolerance,
+    }
         .AddPair(Half(IsMale), Paint)
         .Add(Neck(IsMale), PaintNeck)
         .AddPair(Ear(Complexion.HasPointedEars), PaintEar)

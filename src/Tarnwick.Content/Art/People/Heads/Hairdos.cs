@@ -20,7 +20,11 @@ public static class Hairdos
     private static Model Build(HairStyle style, HairColor color)
     {
         var (scalp, raggedness) = CutOf(style);
-        var hair = new SkinBuilder($"{style} hair", $"{color}", HumanSkeleton.Skeleton, Density) { IsThin = true }
+        var hair = new SkinBuilder($"{style} hair", $"{color}", HumanSkeleton.Skeleton, Density)
+        {
+            IsThin = true,
+            FarTolerance = HeadShape.FarTolerance,
+        }
             .AddPair(scalp.Sheet, spot => PaintScalp(style, color, spot, scalp.HeightAboveEdge(spot), raggedness));
         return (style switch
         {

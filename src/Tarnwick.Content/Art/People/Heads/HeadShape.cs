@@ -11,6 +11,12 @@ internal static class HeadShape
     public const float EyeSide = 0.056f;
     public const float MouthLine = 2.3115f;
 
+    /// <summary>
+    /// How far the far forms of a head and of all that lies close on it may stray. A plainer face that cut across its
+    /// hollows would cover the eyes, and hair and beards must stay over the skin.
+    /// </summary>
+    public const float FarTolerance = 0.012f;
+
     // In thousandths of a unit, with heights from 2. Each row runs from the middle of the face round to the ear.
     private static readonly (int X, int Y, int Z)[][] Front =
     [
