@@ -17,6 +17,9 @@ internal static class DesktopGame
         _ = MainMenuScene.PrepareFirstSight();
         _ = SkyPainter.Prepare();
         using var log = new GameLog(data);
+
+        // Opening the window takes a good part of the start, and needs nothing of the content that is loading meanwhile.
+        NativeWindow.Open(Display.FirstSize);
         using var host = new GameHost(content.GetAwaiter().GetResult().OptionsFor(data, log) with
         {
             Services = new PlatformServices { Browser = OpenInBrowser },

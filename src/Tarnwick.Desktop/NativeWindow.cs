@@ -10,9 +10,13 @@ internal static unsafe class NativeWindow
     private const string NoDisplay = "Tarnwick needs a display to open its window on, and found none.";
     private const string NoOpenGl = "Tarnwick needs OpenGL 3.3, which this display's graphics driver does not offer.";
 
+    /// <summary>Opens the window, unless it is open already.</summary>
     /// <exception cref="PlatformNotSupportedException">There can be no window here; the message is fit to show.</exception>
     public static void Open(Resolution size)
     {
+        if (Raylib.IsWindowReady())
+            return;
+
         if (OperatingSystem.IsLinux())
         {
             if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))

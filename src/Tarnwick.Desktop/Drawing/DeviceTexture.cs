@@ -59,20 +59,22 @@ internal sealed unsafe partial class DeviceTexture : IDisposable
             Raylib.UnloadTexture(Handle);
     }
 
+    /// <summary>
+    /// The smaller levels are made here rather than by the device: the software renderer makes them by drawing, slowly,
+    /// and for the textures of the menu's first frame that took two thirds of a second.
+    /// </summary>
     private static Texture2D Upload(Texture texture)
     {
-        fixed (Rgba* pixels = texture.Pixels)
+        fixed (Rgba* levels = MipChain.Of(texture, out var count))
         {
-            var handle = Raylib.LoadTextureFromImage(new Raylib_cs.Image
+            return Raylib.LoadTextureFromImage(new Raylib_cs.Image
             {
-                Data = pixels,
+                Data = levels,
                 Width = texture.Width,
                 Height = texture.Height,
-                Mipmaps = 1,
+                Mipmaps = count,
                 Format = PixelFormat.UncompressedR8G8B8A8,
             });
-            Raylib.GenTextureMipmaps(ref handle);
-            return handle;
         }
     }
 

@@ -43,11 +43,23 @@ internal sealed class ColliderIndex
     {
         for (var i = 0; i < moved.Count; i++)
         {
-            Prefetch.Ahead(moved, i);
+            FetchAhead(i);
             moved[i].Settle();
         }
 
         moved.Clear();
+    }
+
+    /// <summary>Asks for the entries a little ahead, then for their owners, then for the transforms that those follow.</summary>
+    private void FetchAhead(int index)
+    {
+        const int Lead = Prefetch.Lead;
+        if (index + (3 * Lead) < moved.Count)
+            Prefetch.Object(moved[index + (3 * Lead)]);
+        if (index + (2 * Lead) < moved.Count)
+            Prefetch.Object(moved[index + (2 * Lead)].Owner);
+        if (index + Lead < moved.Count)
+            Prefetch.Object(moved[index + Lead].Owner.Object.Transform);
     }
 
     private static void Visit(DynamicTree tree, in Search search)
@@ -106,6 +118,9 @@ internal sealed class ColliderIndex
 
         private Entry(Component owner, bool holdsTriggers) =>
             (this.owner, this.holdsTriggers, markMoved) = (owner, holdsTriggers, MarkMoved);
+
+        /// <summary>The collider, or the group, that this entry files.</summary>
+        public Component Owner => owner;
 
         public bool IsOpen { get; private set; }
 

@@ -27,12 +27,11 @@ internal sealed class TriggerWatch
         }
 
         unconsidered.Clear();
-        DropLapsedSensors();
         MapSurroundings();
         for (var i = 0; i < sensors.Count; i++)
         {
             Prefetch.Ahead(sensors, i);
-            sensors[i].Look(calls, SurroundingsOf(sensors[i].Own.Collider));
+            sensors[i].Look(calls);
         }
 
         ForgetSurroundings();
@@ -46,29 +45,65 @@ internal sealed class TriggerWatch
         calls.Clear();
     }
 
-    private static bool MeetsNothing(Collider collider) => PhysicsRules.LayersMeeting(collider.Object.Layer) == LayerMask.None;
-
     private static Triggers Wanted(Collider collider) => collider.IsTrigger ? Triggers.Include : Triggers.Only;
 
+    /// <summary>
+    /// Lets go of the sensors that were switched off, and reads what each of the others meets, its box and its body once
+    /// for the step: nothing that the step does before its calls can change them. One walk over the sensors does both, so
+    /// that each is fetched from memory once.
+    /// </summary>
     private void MapSurroundings()
     {
+        var kept = 0;
         for (var i = 0; i < sensors.Count; i++)
         {
-            Prefetch.Ahead(sensors, i);
-            var own = sensors[i].Own.Collider;
-            if (MeetsNothing(own) || own.Body.Live() is not { } body)
+            FetchAhead(i);
+            var sensor = sensors[i];
+            if (!sensor.Own.Lasts)
+            {
+                watchedSerials.Remove(sensor.Own.Serial);
+                continue;
+            }
+
+            sensors[kept++] = sensor;
+            var own = sensor.Own.Collider;
+            (sensor.Meeting, sensor.Around) = (PhysicsRules.LayersMeeting(own.Object.Layer), null);
+            if (sensor.Meeting == LayerMask.None)
+                continue;
+
+            sensor.Box = own.Bounds;
+            if (own.Body.Live() is not { } body)
                 continue;
 
             if (!surroundings.TryGetValue((body, Wanted(own)), out var around))
-                surroundings.Add((body, Wanted(own)), around = spare.TryPop(out var kept) ? kept : new Surroundings());
-            around.Take(own);
+                surroundings.Add((body, Wanted(own)), around = spare.TryPop(out var pooled) ? pooled : new Surroundings());
+            around.Take(sensor, body);
+            sensor.Around = around;
         }
+
+        sensors.RemoveRange(kept, sensors.Count - kept);
     }
 
-    private Surroundings? SurroundingsOf(Collider own) =>
-        own.Body.Live() is { } body && surroundings.TryGetValue((body, Wanted(own)), out var around) && around.IsShared
-            ? around
-            : null;
+    /// <summary>
+    /// Asks for what the sensors a little ahead will read. Each sensor leads to its collider, that to its object and body,
+    /// and the object to its transform, so each is asked for once the one that leads to it has come.
+    /// </summary>
+    private void FetchAhead(int index)
+    {
+        const int Lead = Prefetch.Lead;
+        if (index + (4 * Lead) < sensors.Count)
+            Prefetch.Object(sensors[index + (4 * Lead)]);
+        if (index + (3 * Lead) < sensors.Count)
+            Prefetch.Object(sensors[index + (3 * Lead)].Own.Collider);
+        if (index + (2 * Lead) < sensors.Count && sensors[index + (2 * Lead)].Own.Collider is var collider)
+        {
+            Prefetch.Object(collider.Object);
+            Prefetch.Object(collider.Body);
+        }
+
+        if (index + Lead < sensors.Count)
+            Prefetch.Object(sensors[index + Lead].Own.Collider.Object.Transform);
+    }
 
     private void ForgetSurroundings()
     {
@@ -95,17 +130,6 @@ internal sealed class TriggerWatch
         return false;
     }
 
-    private void DropLapsedSensors()
-    {
-        foreach (var sensor in sensors)
-        {
-            if (!sensor.Own.Lasts)
-                watchedSerials.Remove(sensor.Own.Serial);
-        }
-
-        sensors.RemoveAll(static sensor => !sensor.Own.Lasts);
-    }
-
     private readonly record struct Call(Action<Collider, Collider> Send, Stint Own, Stint Other);
 
     private sealed class Sensor(Stint own)
@@ -115,11 +139,24 @@ internal sealed class TriggerWatch
 
         public Stint Own => own;
 
-        public void Look(List<Call> calls, Surroundings? around)
+        /// <summary>The layers that the collider meets in this step; none, and it overlaps no one.</summary>
+        public LayerMask Meeting { get; set; }
+
+        /// <summary>The collider's box in this step, while it meets any layer.</summary>
+        public Bounds Box { get; set; }
+
+        /// <summary>What lies around the body that the collider is part of, shared with its other sensing colliders.</summary>
+        public Surroundings? Around { get; set; }
+
+        public void Look(List<Call> calls)
         {
+            // Most sensors that meet nothing never have: such a one has no call to make, and its lists stay as they are.
+            if (Meeting == LayerMask.None && inside.Count == 0)
+                return;
+
             (before, inside) = (inside, before);
             inside.Clear();
-            CollectOverlaps(own.Collider, around);
+            CollectOverlaps(own.Collider);
 
             foreach (var other in before)
             {
@@ -131,17 +168,17 @@ internal sealed class TriggerWatch
                 calls.Add(new Call(before.Contains(other) ? Component.SendTriggerStay : Component.SendTriggerEnter, own, other));
         }
 
-        private void CollectOverlaps(Collider collider, Surroundings? around)
+        private void CollectOverlaps(Collider collider)
         {
             // A collider whose layer meets nothing overlaps no one, and its box need not be worked out to know it.
-            if (MeetsNothing(collider))
+            if (Meeting == LayerMask.None)
                 return;
 
             using var near = Scratch<Collider>.Rent();
-            if (around is not null)
-                around.CollectNeighbours(collider, near.List);
+            if (Around is { IsShared: true } around)
+                around.CollectNeighbours(this, near.List);
             else
-                PhysicsWorld.Current.CollectNeighbours(collider, Region.Of(collider.Bounds), Wanted(collider), near.List);
+                PhysicsWorld.Current.CollectNeighbours(collider, Region.Of(Box), Wanted(collider), near.List);
             foreach (var other in near.List)
             {
                 var (volume, visitor) = collider.IsTrigger ? (collider, other) : (other, collider);
@@ -167,20 +204,20 @@ internal sealed class TriggerWatch
 
         public bool IsShared => sensing > 1;
 
-        public void Take(Collider own)
+        public void Take(Sensor sensor, RigidBody body)
         {
-            (box, body, wanted) = (box.Including(own.Bounds), own.Body, Wanted(own));
-            layers |= PhysicsRules.LayersMeeting(own.Object.Layer);
+            (box, this.body, wanted) = (box.Including(sensor.Box), body, Wanted(sensor.Own.Collider));
+            layers |= sensor.Meeting;
             sensing++;
         }
 
-        public void CollectNeighbours(Collider own, List<Collider> into)
+        public void CollectNeighbours(Sensor sensor, List<Collider> into)
         {
             if (!isSearched)
                 PhysicsWorld.Current.Index.Collect(Region.Of(box), layers, wanted, found, body!.Object);
             isSearched = true;
 
-            var (region, meeting) = (Region.Of(own.Bounds), PhysicsRules.LayersMeeting(own.Object.Layer));
+            var (own, region, meeting) = (sensor.Own.Collider, Region.Of(sensor.Box), sensor.Meeting);
             foreach (var other in found)
             {
                 if (other != own && !own.Ignores(other) && other.Body != body && meeting.Contains(other.Object.Layer)

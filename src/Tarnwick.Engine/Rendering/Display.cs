@@ -13,18 +13,21 @@ public sealed class Display
 
     private Display() { }
 
+    /// <summary>The size of a window before the game asks for one.</summary>
+    public static Resolution FirstSize { get; } = new(1280, 720);
+
     public static Display Current => Instance.Value;
 
-    public int Width { get; private set; } = 1280;
+    public int Width { get; private set; } = FirstSize.Width;
 
-    public int Height { get; private set; } = 720;
+    public int Height { get; private set; } = FirstSize.Height;
 
     public Vector2 Size => new(Width, Height);
 
     public float Aspect => (float)Width / Height;
 
     /// <summary>The sizes on offer, smallest first.</summary>
-    public IReadOnlyList<Resolution> Resolutions { get; private set; } = [new(1280, 720)];
+    public IReadOnlyList<Resolution> Resolutions { get; private set; } = [FirstSize];
 
     /// <summary>The size that the game last asked for, if it has. In full screen the picture has the monitor's size.</summary>
     public Resolution? WantedResolution { get; private set; }

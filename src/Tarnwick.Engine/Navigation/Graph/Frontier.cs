@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarnwick.Engine.Navigation.Graph;
 
 /// <summary>
@@ -42,48 +44,68 @@ internal sealed class Frontier
         return top;
     }
 
+    // The arrays are read into locals, which the runtime keeps at hand, instead of being fetched anew after every write.
     private void SiftUp(int slot, (float Outlook, int Patch) entry)
     {
+        var (heap, slots) = (this.heap, this.slots);
         while (slot > 0)
         {
             var parent = (slot - 1) / Arity;
-            if (heap[parent].Outlook <= entry.Outlook)
+            var above = heap[parent];
+            if (above.Outlook <= entry.Outlook)
                 break;
 
-            Place(slot, heap[parent]);
+            (heap[slot], slots[above.Patch]) = (above, slot);
             slot = parent;
         }
 
-        Place(slot, entry);
+        (heap[slot], slots[entry.Patch]) = (entry, slot);
     }
 
     private void SiftDown((float Outlook, int Patch) entry)
     {
+        var (heap, slots, count) = (this.heap, this.slots, this.count);
         var slot = 0;
         while (true)
         {
-            var (first, best) = ((slot * Arity) + 1, -1);
-            var end = Math.Min(first + Arity, count);
-            var lowest = entry.Outlook;
-            for (var child = first; child < end; child++)
-            {
-                if (heap[child].Outlook < lowest)
-                    (best, lowest) = (child, heap[child].Outlook);
-            }
-
-            if (best < 0)
+            var first = (slot * Arity) + 1;
+            var best = first + Arity <= count ? Lowest(heap, first) : LowestOfFew(heap, first, count);
+            if (best < 0 || !(heap[best].Outlook < entry.Outlook))
                 break;
 
-            Place(slot, heap[best]);
+            var below = heap[best];
+            (heap[slot], slots[below.Patch]) = (below, slot);
             slot = best;
         }
 
-        Place(slot, entry);
+        (heap[slot], slots[entry.Patch]) = (entry, slot);
     }
 
-    private void Place(int slot, (float Outlook, int Patch) entry)
+    /// <summary>
+    /// The first of four children with the lowest outlook. It is picked by sums of truths, not by branches: which child
+    /// it will be is a toss-up that the processor would guess wrong half the time.
+    /// </summary>
+    private static int Lowest((float Outlook, int Patch)[] heap, int first)
     {
-        heap[slot] = entry;
-        slots[entry.Patch] = slot;
+        // The pairs' lows are compared as they are read, not read again from where they were found. Outlooks are never
+        // below nought nor undefined, so the quick least is the least.
+        var (a, b, c, d) = (heap[first].Outlook, heap[first + 1].Outlook, heap[first + 2].Outlook, heap[first + 3].Outlook);
+        var left = first + Truth(b < a);
+        var right = first + 2 + Truth(d < c);
+        return left + ((right - left) & -Truth(float.MinNative(c, d) < float.MinNative(a, b)));
     }
+
+    private static int LowestOfFew((float Outlook, int Patch)[] heap, int first, int count)
+    {
+        var best = first < count ? first : -1;
+        for (var child = first + 1; child < count; child++)
+        {
+            if (heap[child].Outlook < heap[best].Outlook)
+                best = child;
+        }
+
+        return best;
+    }
+
+    private static int Truth(bool value) => Unsafe.BitCast<bool, byte>(value);
 }

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Tarnwick.Engine.Navigation.Graph;
 
@@ -16,10 +17,12 @@ internal sealed class PathSearch
     private readonly Frontier frontier = new();
     private readonly List<Portal> corridor = [];
 
-    // The portals of all laid patches, those of each patch side by side from its first, with the patch that each leads to.
+    // The portals of all laid patches, those of each patch side by side from its first, and the patch that each leaves.
     private Portal[] portals = [];
-    private int[] targets = [];
+    private int[] sources = [];
+    private Gate[] gates = [];
     private int[] firstPortals = [0];
+    private Reach[] reaches = [];
     private Visit[] visits = [];
     private int round;
 
@@ -42,13 +45,14 @@ internal sealed class PathSearch
         round++;
         frontier.Clear();
         var (first, last) = (start.Patch.Index, goal.Patch.Index);
-        visits[first] = new Visit { Round = round, From = -1, View = Sightline.From(start.Position.XZ) };
+        reaches[first] = new Reach(round, 0);
+        visits[first] = new Visit(-1, Sightline.From(start.Position.XZ));
         for (var patch = first; patch != last; patch = frontier.Take())
             Expand(patch, goal.Position.XZ);
 
         corridor.Clear();
-        for (var visit = visits[last]; visit.From >= 0; visit = visits[visit.From])
-            corridor.Add(portals[visit.Portal]);
+        for (var portal = visits[last].Portal; portal >= 0; portal = visits[sources[portal]].Portal)
+            corridor.Add(portals[portal]);
         corridor.Reverse();
         return CollectionsMarshal.AsSpan(corridor);
     }
@@ -62,27 +66,50 @@ internal sealed class PathSearch
         unread = null;
     }
 
-    private static Sightline Pass(Sightline view, in Portal portal)
+    private static Sightline Pass(in Sightline from, in Gate gate)
     {
-        // A bend forgets the edges passed since its post, so the apex may lie past this edge's line already, where the
-        // posts seem to swap sides. The way must come back round to the edge, at least as far as its nearest point, from
-        // where all of it is in view.
-        if (!portal.IsLink && view.IsPast(portal))
-            view = view.BentAt(portal.Clamp(view.Apex));
+        if (gate.IsLink)
+        {
+            var seen = from.PostBefore(gate.Low, gate.Low) is { } hidden ? from.BentAt(hidden) : from;
+            return seen.BentAt(gate.Low).BentAt(gate.High);
+        }
 
-        var (left, right) = portal.IsLink ? (portal.Low, portal.Low) : portal.Posts;
-        if (view.PostBefore(left, right) is { } post)
-            view = view.BentAt(post);
-        return portal.IsLink ? view.BentAt(portal.Low).BentAt(portal.High) : view.Through(portal);
+        // A bend forgets the edges passed since its post, so the apex may lie past this edge's line already (on the side
+        // that the edge is left toward), where the posts seem to swap sides. The way must come back round to the edge, at
+        // least as far as its nearest point, from where all of it is in view.
+        var view = Vector2.Dot(from.Apex - gate.Low, gate.Outward) > 0 ? from.BentAt(gate.Clamp(from.Apex)) : from;
+
+        // Which posts of the view the edge's posts lie beyond tells both whether the view bends first and, if not, how
+        // far it narrows: each is worked out once.
+        var (left, right) = (gate.Left, gate.Right);
+        var isRightPastLeft = view.IsPastLeft(right);
+        var isRightPastRight = view.IsPastRight(right);
+        var isLeftPastRight = view.IsPastRight(left);
+        var isLeftPastLeft = view.IsPastLeft(left);
+        if (isRightPastLeft && !isRightPastRight)
+            return view.BentAt(view.Left).Through(left, right, gate.Low, gate.High);
+        if (isLeftPastRight && !isLeftPastLeft)
+            return view.BentAt(view.Right).Through(left, right, gate.Low, gate.High);
+        if (gate.Clamp(view.Apex) == view.Apex)
+            return Sightline.From(view.Apex, view.Walked);
+
+        return new Sightline(view.Apex, isLeftPastLeft ? view.Left : left, isRightPastRight ? view.Right : right, view.Walked);
     }
 
     /// <summary>The length of the best way to the goal through a portal: up to the portal, and straight on from there.</summary>
-    private static (float Behind, float Ahead) Measure(Sightline view, in Portal portal, Vector2 goal)
+    private static float Measure(in Sightline view, in Gate gate, Vector2 goal)
     {
-        var entry = portal.IsLink ? portal.High : portal.Crossing(view.Apex, goal);
-        if (view.PostBefore(entry, entry) is { } post)
-            (view, entry) = (view.BentAt(post), portal.Crossing(post, goal));
-        return (view.Walked + Vector2.Distance(view.Apex, entry), Vector2.Distance(entry, goal));
+        var entry = gate.IsLink ? gate.High : gate.Crossing(view.Apex, goal);
+        var isPastLeft = view.IsPastLeft(entry);
+        var isPastRight = view.IsPastRight(entry);
+        var (apex, walked) = (view.Apex, view.Walked);
+        if (isPastLeft != isPastRight)
+        {
+            var post = isPastLeft ? view.Left : view.Right;
+            (apex, walked, entry) = (post, walked + Vector2.Distance(apex, post), gate.Crossing(post, goal));
+        }
+
+        return walked + Vector2.Distance(apex, entry) + Vector2.Distance(entry, goal);
     }
 
     /// <summary>Numbers the laid patches and takes up their portals.</summary>
@@ -104,7 +131,7 @@ internal sealed class PathSearch
             {
                 firstPortals[patch.Index] = next;
                 foreach (ref readonly var portal in CollectionsMarshal.AsSpan(patch.Portals))
-                    (portals[next], targets[next], next) = (portal, portal.To.Index, next + 1);
+                    (portals[next], sources[next], gates[next], next) = (portal, patch.Index, new Gate(portal), next + 1);
             }
         }
 
@@ -114,43 +141,86 @@ internal sealed class PathSearch
     private void EnsureRoom(int patchCount, int portalCount)
     {
         if (visits.Length < patchCount)
-            (visits, firstPortals) = (new Visit[patchCount], new int[patchCount + 1]);
+            (reaches, visits, firstPortals) = (new Reach[patchCount], new Visit[patchCount], new int[patchCount + 1]);
         if (portals.Length < portalCount)
-            (portals, targets) = (new Portal[portalCount], new int[portalCount]);
+            (portals, sources, gates) = (new Portal[portalCount], new int[portalCount], new Gate[portalCount]);
     }
 
     private void Expand(int patch, Vector2 goal)
     {
-        ref var here = ref visits[patch];
-        here.IsSettled = true;
-        for (var i = firstPortals[patch]; i < firstPortals[patch + 1]; i++)
+        var (gates, reaches, visits) = (this.gates, this.reaches, this.visits);
+        var (settled, open) = (-round, round);
+        reaches[patch].Round = settled;
+        ref readonly var here = ref visits[patch].View;
+        var (frontier, end) = (this.frontier, firstPortals[patch + 1]);
+        for (var i = firstPortals[patch]; i < end; i++)
         {
-            ref readonly var portal = ref portals[i];
-            ref var visit = ref visits[targets[i]];
-            var isKnown = visit.Round == round;
-            if (isKnown && visit.IsSettled)
+            ref readonly var gate = ref gates[i];
+            var target = gate.Target;
+            ref var reach = ref reaches[target];
+            if (reach.Round == settled)
                 continue;
 
-            var view = Pass(here.View, portal);
-            var (behind, ahead) = Measure(view, portal, goal);
-            if (isKnown && behind + ahead >= visit.Outlook)
+            var view = Pass(here, gate);
+            var outlook = Measure(view, gate, goal);
+            var isKnown = reach.Round == open;
+            if (isKnown & (outlook >= reach.Outlook))
                 continue;
 
-            visit = new Visit { Round = round, From = patch, Portal = i, View = view, Outlook = behind + ahead };
-            frontier.Raise(targets[i], behind + ahead, isKnown);
+            reach = new Reach(open, outlook);
+            visits[target] = new Visit(i, view);
+            frontier.Raise(target, outlook, isKnown);
         }
     }
 
-    private struct Visit
+    /// <summary>
+    /// What the search reads of a portal, in as little room as will do: the tables of a few cells must stay near the
+    /// processor for a search to be quick.
+    /// </summary>
+    private readonly struct Gate(Portal portal)
     {
-        /// <summary>The patch that the best way so far came from, or -1 where the search began.</summary>
-        public int From;
-        public int Portal;
-        public int Round;
-        public Sightline View;
+        // The outward directions by kind; a link has none. The posts of the odd kinds are the ends the other way round.
+        private static readonly Vector2[] Outwards = [Vector2.Zero, Vector2.UnitX, -Vector2.UnitX, -Vector2.UnitY, Vector2.UnitY];
 
-        /// <summary>The length of the whole path, were it straight from here on.</summary>
-        public float Outlook;
-        public bool IsSettled;
+        public readonly Vector2 Low = portal.Low;
+        public readonly Vector2 High = portal.High;
+        public readonly int Target = portal.To.Index;
+        private readonly int kind = Array.IndexOf(Outwards, portal.Outward);
+
+        public bool IsLink => kind == 0;
+
+        public Vector2 Outward => Outwards[kind];
+
+        public Vector2 Left => Vector128.ConditionalSelect(Flip, High.AsVector128(), Low.AsVector128()).AsVector2();
+
+        public Vector2 Right => Vector128.ConditionalSelect(Flip, Low.AsVector128(), High.AsVector128()).AsVector2();
+
+        private Vector128<float> Flip => Vector128.Create(-(kind & 1)).AsSingle();
+
+        public Vector2 Clamp(Vector2 point) => Vector2.MinNative(High, Vector2.MaxNative(Low, point));
+
+        public Vector2 Crossing(Vector2 from, Vector2 to)
+        {
+            var outward = Outward;
+            var before = MathF.Abs(Vector2.Dot(Low - from, outward));
+            var after = MathF.Abs(Vector2.Dot(to - Low, outward));
+            return Clamp(before > 0 ? from + ((to - from) * (before / (before + after))) : from);
+        }
+    }
+
+    /// <summary>
+    /// Whether a patch has been reached in this search, and how well. What is read of every patch next to a settled one is
+    /// kept apart from the rest, so that it takes little room.
+    /// </summary>
+    /// <param name="Round">The search that reached the patch; negated once the patch is settled.</param>
+    /// <param name="Outlook">The length of the whole path, were it straight from here on.</param>
+    private record struct Reach(int Round, float Outlook);
+
+    /// <summary>The best way to a patch so far.</summary>
+    private readonly struct Visit(int portal, Sightline view)
+    {
+        /// <summary>The portal that the way came in by, or -1 where the search began.</summary>
+        public readonly int Portal = portal;
+        public readonly Sightline View = view;
     }
 }

@@ -18,18 +18,21 @@ internal readonly record struct Sightline(Vector2 Apex, Vector2 Left, Vector2 Ri
         : IsPastRight(left) && !IsPastLeft(left) ? Right
         : null;
 
-    /// <summary>Whether the apex lies beyond the line of an edge, on the side that the edge is left toward.</summary>
-    public bool IsPast(in Portal portal) => Vector2.Dot(Apex - portal.Low, portal.Outward) > 0;
-
     public Sightline BentAt(Vector2 post) => From(post, Walked + Vector2.Distance(Apex, post));
 
     /// <summary>What is left in view through a portal that is not wholly hidden.</summary>
     public Sightline Through(in Portal portal)
     {
-        if (portal.Clamp(Apex) == Apex)
+        var (left, right) = portal.Posts;
+        return Through(left, right, portal.Low, portal.High);
+    }
+
+    /// <summary>What is left in view through an edge from <paramref name="low"/> to <paramref name="high"/>.</summary>
+    public Sightline Through(Vector2 left, Vector2 right, Vector2 low, Vector2 high)
+    {
+        if (Vector2.MinNative(high, Vector2.MaxNative(low, Apex)) == Apex)
             return From(Apex, Walked);
 
-        var (left, right) = portal.Posts;
         return new Sightline(Apex, IsPastLeft(left) ? Left : left, IsPastRight(right) ? Right : right, Walked);
     }
 
