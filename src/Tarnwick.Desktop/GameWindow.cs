@@ -52,7 +52,8 @@ public sealed class GameWindow : IPresenter, IDisposable
 
         shown = Stopwatch.GetTimestamp();
         Raylib.BeginDrawing();
-        world.Paint();
+        if (ShowsWorld)
+            world.Paint();
         PaintScreen();
         Raylib.EndDrawing();
         store.EndFrame();
@@ -91,6 +92,13 @@ public sealed class GameWindow : IPresenter, IDisposable
         Raylib.CloseWindow();
     }
 
+    /// <summary>
+    /// Behind a loading screen the world is painted only while no scene is on its way: the screen hides it, and painting
+    /// it again as each scene arrives would take the cores that the loads work on. Once they have settled it is painted
+    /// whole as before, so that all it needs is on the device when the screen lifts.
+    /// </summary>
+    private static bool ShowsWorld => !Stage.IsCovered || !Stage.IsBusy;
+
     private static void ReportSize()
     {
         if (!Raylib.IsWindowMinimized())
@@ -99,7 +107,7 @@ public sealed class GameWindow : IPresenter, IDisposable
 
     private void PaintScreen()
     {
-        world.Show();
+        world.Show(ShowsWorld);
         canvases.PaintScreen();
     }
 }

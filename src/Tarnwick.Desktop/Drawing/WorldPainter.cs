@@ -46,11 +46,11 @@ internal sealed class WorldPainter : IDisposable
         RestoreDevice();
     }
 
-    /// <summary>Covers the screen with what the cameras without a target saw; with black if there are none.</summary>
-    public void Show()
+    /// <summary>Covers the screen with what the cameras without a target saw; with black if there are none, or none is wanted.</summary>
+    public void Show(bool wanted = true)
     {
         // The picture covers every pixel of the screen, so only the screen without one is cleared.
-        if (!hasScreenPicture)
+        if (!hasScreenPicture || !wanted)
         {
             Raylib.ClearBackground(Raylib_cs.Color.Black);
             return;

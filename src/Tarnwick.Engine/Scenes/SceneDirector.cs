@@ -14,6 +14,7 @@ internal sealed class SceneDirector
     private readonly List<Scene> open = [];
     private readonly Queue<SceneOperation> pending = new();
     private readonly List<SceneOperation> finished = [];
+    private readonly Dictionary<SceneRecipe, Task> preparedAhead = [];
 
     public SceneDirector(SceneCatalog catalog, bool deterministic)
     {
@@ -41,10 +42,21 @@ internal sealed class SceneDirector
     public SceneOperation Load(string nameOrPath, LoadMode mode) =>
         catalog.IndexOf(nameOrPath) is >= 0 and var index ? Load(index, mode) : Begin(new MissingSceneLoad($"\"{nameOrPath}\""));
 
-    public SceneOperation Load(int buildIndex, LoadMode mode) =>
-        Begin(catalog.Recipes.ElementAtOrDefault(buildIndex) is { } recipe
-            ? new SceneLoad(recipe, buildIndex, mode)
-            : new MissingSceneLoad($"with build index {buildIndex}"));
+    public SceneOperation Load(int buildIndex, LoadMode mode)
+    {
+        if (catalog.Recipes.ElementAtOrDefault(buildIndex) is not { } recipe)
+            return Begin(new MissingSceneLoad($"with build index {buildIndex}"));
+
+        var preparation = preparedAhead.Remove(recipe, out var begun) ? begun : recipe.Prepare();
+        return Begin(new SceneLoad(recipe, buildIndex, mode, preparation));
+    }
+
+    /// <summary>Begins a scene's work on worker threads now, for its next load to take up; once until then.</summary>
+    public void PrepareAhead(string nameOrPath)
+    {
+        if (catalog.Recipes.ElementAtOrDefault(catalog.IndexOf(nameOrPath)) is { } recipe && !preparedAhead.ContainsKey(recipe))
+            preparedAhead[recipe] = recipe.Prepare();
+    }
 
     public SceneOperation Begin(SceneOperation operation)
     {

@@ -3,10 +3,10 @@ using System.Runtime.ExceptionServices;
 namespace Tarnwick.Engine.Scenes;
 
 /// <summary>Builds a scene dormant, slice by slice, and then opens it all at once.</summary>
-internal sealed class SceneLoad(SceneRecipe recipe, int buildIndex, LoadMode mode) : SceneOperation
+/// <param name="preparation">The recipe's work on worker threads, begun with the load or ahead of it.</param>
+internal sealed class SceneLoad(SceneRecipe recipe, int buildIndex, LoadMode mode, Task preparation) : SceneOperation
 {
     private readonly Scene scene = new(recipe.Name, recipe.Path, buildIndex);
-    private readonly Task preparation = recipe.Prepare();
     private IEnumerator<float>? slices;
     private Task? componentWork;
     private Exception? fault;

@@ -29,6 +29,12 @@ public static class Stage
 
     public static SceneOperation Load(int buildIndex, LoadMode mode = LoadMode.Alone) => Director.Load(buildIndex, mode);
 
+    /// <summary>
+    /// Begins the work that a scene does on worker threads, for its next load to take up: for a load that is sure to come
+    /// after others, so that its work overlaps theirs. The recipe's preparation must then hold good until that load.
+    /// </summary>
+    public static void PrepareAhead(string nameOrPath) => Director.PrepareAhead(nameOrPath);
+
     /// <summary>Unloads the scene of this name or path; harmless when, by its turn, there is none.</summary>
     public static SceneOperation Unload(string nameOrPath) => Director.Begin(new SceneUnload(() => FindScene(nameOrPath)));
 

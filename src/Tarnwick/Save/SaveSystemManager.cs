@@ -142,6 +142,8 @@ public sealed partial class SaveSystemManager : Singleton<SaveSystemManager>
         if (LoadingScreenInfo.whatToLoad.Contains(SceneNames.WorldLoader))
             return;
 
+        // The first scene's work on worker threads goes on while the menu closes and the loading screen opens.
+        Stage.PrepareAhead(SceneNames.PersistentReferences);
         LoadingScreenInfo.whatToLoadPriority.Add(SceneNames.PersistentReferences);
         LoadingScreenInfo.whatToLoad.Add(SceneNames.WorldLoader);
         Stage.Load(SceneNames.LoadingScreen);

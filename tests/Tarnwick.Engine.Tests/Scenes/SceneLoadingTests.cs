@@ -1,6 +1,7 @@
 namespace Tarnwick.Engine.Tests.Scenes;
 
-public sealed class SceneLoadingTests() : CallRecorderTest(Small("one"), Small("two"), new Sliced(), new("broken", _ => throw new IOException()))
+public sealed class SceneLoadingTests()
+    : CallRecorderTest(Small("one"), Small("two"), new Sliced(), new("broken", _ => throw new IOException()), new Prepared())
 {
     private static SceneLoadingTests Test => (SceneLoadingTests)TestContext.Current.TestClassInstance!;
 
@@ -98,11 +99,38 @@ public sealed class SceneLoadingTests() : CallRecorderTest(Small("one"), Small("
         Assert.Contains(name, Assert.Single(TakeErrors()));
     }
 
+    [Fact]
+    public void A_load_takes_up_the_work_begun_ahead_of_it_once_and_the_next_load_begins_its_own()
+    {
+        Stage.PrepareAhead("prepared");
+        Stage.PrepareAhead("prepared");
+        Stage.PrepareAhead("unknown");
+        Saw("prepare");
+
+        var first = Stage.Load("prepared", LoadMode.Added);
+        Saw("");
+        var second = Stage.Load("prepared", LoadMode.Added);
+        Saw("prepare");
+
+        Frames(2);
+        Assert.True(first.IsDone && second.IsDone && !first.Failed && !second.Failed);
+        Assert.Equal(2, Stage.OpenScenes.Count(scene => scene.Name == "prepared"));
+    }
+
     private static SceneRecipe Small(string name) => new(name, scene =>
     {
         Test.Watch(scene.Add($"{name}-a")).Object.Tag = "Root";
         Test.Watch(scene.Add($"{name}-b")).Object.Tag = "Root";
     });
+
+    private sealed class Prepared() : SceneRecipe("prepared", scene => Test.Watch(scene.Add("prepared")))
+    {
+        public override Task Prepare()
+        {
+            Test.Calls.Add("prepare");
+            return Task.CompletedTask;
+        }
+    }
 
     private sealed class Sliced() : SceneRecipe("sliced")
     {
