@@ -19,9 +19,17 @@ public static class SaveJson
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepToFields } },
     };
 
+    /// <summary>
+    /// A save's text runs to megabytes: growing a fresh buffer for each one would leave the large-object heap to be
+    /// collected, often while the game stands still for the next save.
+    /// </summary>
+    [ThreadStatic]
+    private static MemoryStream? scratch;
+
     public static string Write(SaveFile file, bool indented)
     {
-        using var text = new MemoryStream();
+        var text = scratch ??= new MemoryStream();
+        text.SetLength(0);
         using (var writer = new Utf8JsonWriter(text, new JsonWriterOptions { Indented = indented, NewLine = "\n" }))
             JsonSerializer.Serialize(writer, file, Options);
         return Encoding.UTF8.GetString(text.GetBuffer(), 0, (int)text.Length);
