@@ -87,7 +87,10 @@ public abstract class BTNode : Node
     protected BTNode ChildAt(string output) =>
         Follow(output) as BTNode ?? throw new InvalidOperationException($"Nothing is connected to '{output}' of {this}.");
 
-    /// <summary>What one NPC remembers of one node.</summary>
+    /// <summary>
+    /// What one NPC remembers of one node. A tick passes over the records of a whole tree, so what every kind of node
+    /// keeps is held in the record itself, small, and what only some kinds keep is held apart until one first sets it.
+    /// </summary>
     public sealed class RuntimeBTNodeData(bool isCombatBehavior)
     {
         public readonly bool isCombatBehavior = isCombatBehavior;
@@ -100,17 +103,61 @@ public abstract class BTNode : Node
         /// <summary>A child's index or a count of passes, by the kind of node.</summary>
         public int outputToExecute;
 
-        public BTNode? nodeExecuting;
-        public float startTime;
-        public float waitTime;
-
-        /// <summary>What the node works on: the NPC's copy of a variable, or a temporary that holds an instant value.</summary>
-        public BTVariable? operand;
-
-        public BTVariable? secondOperand;
-
         /// <summary>An invoke node's parameters, bound to the NPC's variables.</summary>
         public ConditionParameter[]? parameters;
+
+        private Details? details;
+
+        public BTNode? nodeExecuting
+        {
+            get => details?.nodeExecuting;
+            set
+            {
+                if (value is not null || details is not null)
+                    Held.nodeExecuting = value;
+            }
+        }
+
+        public float startTime
+        {
+            get => details?.startTime ?? 0;
+            set
+            {
+                if (value != 0 || details is not null)
+                    Held.startTime = value;
+            }
+        }
+
+        public float waitTime
+        {
+            get => details?.waitTime ?? 0;
+            set
+            {
+                if (value != 0 || details is not null)
+                    Held.waitTime = value;
+            }
+        }
+
+        /// <summary>What the node works on: the NPC's copy of a variable, or a temporary that holds an instant value.</summary>
+        public BTVariable? operand
+        {
+            get => details?.operand;
+            set
+            {
+                if (value is not null || details is not null)
+                    Held.operand = value;
+            }
+        }
+
+        public BTVariable? secondOperand
+        {
+            get => details?.secondOperand;
+            set
+            {
+                if (value is not null || details is not null)
+                    Held.secondOperand = value;
+            }
+        }
 
         public bool solvedRef => parameters is not null;
 
@@ -120,6 +167,8 @@ public abstract class BTNode : Node
 
         /// <summary>Finished, and not to be run again before it is re-evaluated.</summary>
         public bool IsSettled => IsFinished && hasEvaluated;
+
+        private Details Held => details ??= new();
 
         public NodeState Store(NodeState state) => m_NodeState = state;
 
@@ -132,5 +181,14 @@ public abstract class BTNode : Node
         }
 
         public void Reset() => (m_NodeState, hasEvaluated) = (NodeState.Null, false);
+
+        private sealed class Details
+        {
+            public BTNode? nodeExecuting;
+            public float startTime;
+            public float waitTime;
+            public BTVariable? operand;
+            public BTVariable? secondOperand;
+        }
     }
 }
