@@ -87,10 +87,7 @@ public abstract class BTNode : Node
     protected BTNode ChildAt(string output) =>
         Follow(output) as BTNode ?? throw new InvalidOperationException($"Nothing is connected to '{output}' of {this}.");
 
-    /// <summary>
-    /// What one NPC remembers of one node. A tick passes over the records of a whole tree, so what every kind of node
-    /// keeps is held in the record itself, small, and what only some kinds keep is held apart until one first sets it.
-    /// </summary>
+    /// <summary>What one NPC remembers of one node.</summary>
     public sealed class RuntimeBTNodeData(bool isCombatBehavior)
     {
         public readonly bool isCombatBehavior = isCombatBehavior;
@@ -103,61 +100,17 @@ public abstract class BTNode : Node
         /// <summary>A child's index or a count of passes, by the kind of node.</summary>
         public int outputToExecute;
 
-        /// <summary>An invoke node's parameters, bound to the NPC's variables.</summary>
-        public ConditionParameter[]? parameters;
-
-        private Details? details;
-
-        public BTNode? nodeExecuting
-        {
-            get => details?.nodeExecuting;
-            set
-            {
-                if (value is not null || details is not null)
-                    Held.nodeExecuting = value;
-            }
-        }
-
-        public float startTime
-        {
-            get => details?.startTime ?? 0;
-            set
-            {
-                if (value != 0 || details is not null)
-                    Held.startTime = value;
-            }
-        }
-
-        public float waitTime
-        {
-            get => details?.waitTime ?? 0;
-            set
-            {
-                if (value != 0 || details is not null)
-                    Held.waitTime = value;
-            }
-        }
+        public BTNode? nodeExecuting;
+        public float startTime;
+        public float waitTime;
 
         /// <summary>What the node works on: the NPC's copy of a variable, or a temporary that holds an instant value.</summary>
-        public BTVariable? operand
-        {
-            get => details?.operand;
-            set
-            {
-                if (value is not null || details is not null)
-                    Held.operand = value;
-            }
-        }
+        public BTVariable? operand;
 
-        public BTVariable? secondOperand
-        {
-            get => details?.secondOperand;
-            set
-            {
-                if (value is not null || details is not null)
-                    Held.secondOperand = value;
-            }
-        }
+        public BTVariable? secondOperand;
+
+        /// <summary>An invoke node's parameters, bound to the NPC's variables.</summary>
+        public ConditionParameter[]? parameters;
 
         public bool solvedRef => parameters is not null;
 
@@ -167,8 +120,6 @@ public abstract class BTNode : Node
 
         /// <summary>Finished, and not to be run again before it is re-evaluated.</summary>
         public bool IsSettled => IsFinished && hasEvaluated;
-
-        private Details Held => details ??= new();
 
         public NodeState Store(NodeState state) => m_NodeState = state;
 
@@ -181,14 +132,5 @@ public abstract class BTNode : Node
         }
 
         public void Reset() => (m_NodeState, hasEvaluated) = (NodeState.Null, false);
-
-        private sealed class Details
-        {
-            public BTNode? nodeExecuting;
-            public float startTime;
-            public float waitTime;
-            public BTVariable? operand;
-            public BTVariable? secondOperand;
-        }
     }
 }

@@ -1,7 +1,7 @@
 namespace Tarnwick.Npc.Trees;
 
-/// <summary>The result of a node, and the state that is kept for it; a byte, as every NPC keeps one for each node.</summary>
-public enum NodeState : byte
+/// <summary>The result of a node, and the state that is kept for it.</summary>
+public enum NodeState
 {
     /// <summary>Not run since the last reset.</summary>
     Null,
