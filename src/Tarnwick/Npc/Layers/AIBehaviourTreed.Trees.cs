@@ -8,10 +8,9 @@ public abstract partial class AIBehaviourTreed
     public readonly PurposeNodesDictionary combatNodesData = [];
     public readonly PurposeBTVariablesDictionary btCombatVarData = [];
 
-    // What RecordOf found in the two tables above for one tree, by each node's place in it; forgotten when a table is
-    // refilled. A tick walks the records of one tree, so they are kept in a plain row rather than beside their nodes.
-    private RecordsFound purposeRecordsFound;
-    private RecordsFound combatRecordsFound;
+    // What RecordOf found in the two tables above, by each node's place in its tree; forgotten when a table is refilled.
+    private (BTNode Node, BTNode.RuntimeBTNodeData Record)?[] purposeRecordsFound = [];
+    private (BTNode Node, BTNode.RuntimeBTNodeData Record)?[] combatRecordsFound = [];
 
     public TreeTickRate tickRate;
 
@@ -55,19 +54,26 @@ public abstract partial class AIBehaviourTreed
     /// <summary>The NPC's record of a node, as <see cref="GetNode"/> finds it, without hashing its id on every tick.</summary>
     public BTNode.RuntimeBTNodeData RecordOf(BTNode node)
     {
-        ref var found = ref node.isInCombatBehavior ? ref combatRecordsFound : ref purposeRecordsFound;
+        var found = node.isInCombatBehavior ? combatRecordsFound : purposeRecordsFound;
         var slot = node.Slot;
-        if (found.Tree == node.graph && (uint)slot < (uint)found.Records.Length && found.Records[slot] is { } known)
-            return known;
+        if ((uint)slot < (uint)found.Length && found[slot] is { } known && known.Node == node)
+            return known.Record;
 
         var record = GetNode(node.isInCombatBehavior, node.guidStr);
+        if (slot >= found.Length)
+        {
+            Array.Resize(ref found, Math.Max(slot + 1, node.graph.nodes.Count));
+            (node.isInCombatBehavior ? ref combatRecordsFound : ref purposeRecordsFound) = found;
+        }
+
         if (slot >= 0)
-            found.Keep(node, slot, record);
+            found[slot] = (node, record);
         return record;
     }
 
     /// <summary>Forgets the records found in one table, whose records are being replaced.</summary>
-    internal void ForgetRecordsFound(bool isCombat) => (isCombat ? ref combatRecordsFound : ref purposeRecordsFound) = default;
+    internal void ForgetRecordsFound(bool isCombat) =>
+        Array.Clear(isCombat ? combatRecordsFound : purposeRecordsFound);
 
     public void StartTicking()
     {
@@ -246,21 +252,5 @@ public abstract partial class AIBehaviourTreed
 
         (combat ? ref combatBehaviourTree : ref purposeBehaviourTree) = tree;
         tree.Tarnwick_RuntimeNodeAssign(forwardTarnAI);
-    }
-
-    /// <summary>The records of one tree's nodes, by their places in it.</summary>
-    private struct RecordsFound
-    {
-        public NodeGraph? Tree;
-        public BTNode.RuntimeBTNodeData?[] Records;
-
-        public void Keep(BTNode node, int slot, BTNode.RuntimeBTNodeData record)
-        {
-            if (Tree != node.graph || Records is null)
-                (Tree, Records) = (node.graph, new BTNode.RuntimeBTNodeData?[node.graph.nodes.Count]);
-            if (slot >= Records.Length)
-                Array.Resize(ref Records, slot + 1);
-            Records[slot] = record;
-        }
     }
 }

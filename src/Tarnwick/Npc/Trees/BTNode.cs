@@ -19,14 +19,7 @@ public abstract class BTNode : Node
     protected Tarnwick_BT Tree => (Tarnwick_BT)graph;
 
     /// <summary>The node's place in its tree, by which an NPC keeps the record that it looks up for it.</summary>
-    internal int Slot
-    {
-        get
-        {
-            var nodes = graph.nodes;
-            return (uint)slot < (uint)nodes.Count && nodes[slot] == this ? slot : slot = nodes.IndexOf(this);
-        }
-    }
+    internal int Slot => slot >= 0 ? slot : slot = graph.nodes.IndexOf(this);
 
     public static int SortInGraphYPos(Node a, Node b) => a.position.Y.CompareTo(b.position.Y);
 
