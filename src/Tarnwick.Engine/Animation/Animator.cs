@@ -41,16 +41,30 @@ public sealed class Animator : Animated
     /// Moves toward <paramref name="value"/> for <paramref name="seconds"/>; the gap shrinks by e in each damp time.
     /// </summary>
     public void SetFloat(string name, float value, float dampTime, float seconds) =>
-        Values[name] = dampTime > 0 ? Maths.Lerp(Values[name], value, Maths.Approach(1 / dampTime, seconds)) : value;
+        Values[name] = Damped(Values[name], value, dampTime, seconds);
+
+    /// <inheritdoc cref="SetFloat(string, float, float, float)"/>
+    public void SetFloat(AnimatorParameter parameter, float value, float dampTime, float seconds)
+    {
+        var index = IndexOf(parameter);
+        Values.Write(index, Damped(Values.Read(index), value, dampTime, seconds));
+    }
 
     public void SetInt(string name, int value) => Values[name] = value;
 
     public void SetBool(string name, bool value) => Values[name] = value ? 1 : 0;
 
+    public void SetBool(AnimatorParameter parameter, bool value) => Values.Write(IndexOf(parameter), value ? 1 : 0);
+
     /// <summary>It stays set until a transition takes it or it is reset.</summary>
     public void SetTrigger(string name) => SetBool(name, true);
 
     public void ResetTrigger(string name) => SetBool(name, false);
+
+    /// <inheritdoc cref="SetTrigger(string)"/>
+    public void SetTrigger(AnimatorParameter parameter) => SetBool(parameter, true);
+
+    public void ResetTrigger(AnimatorParameter parameter) => SetBool(parameter, false);
 
     public float GetLayerWeight(int layer) => LayerAt(layer)?.Weight ?? 0;
 
@@ -110,6 +124,11 @@ public sealed class Animator : Animated
         if (step != BonePose.Identity)
             Transform.SetPose(Transform.PointToWorld(step.Position), Transform.Rotation * step.Rotation);
     }
+
+    private static float Damped(float now, float value, float dampTime, float seconds) =>
+        dampTime > 0 ? Maths.Lerp(now, value, Maths.Approach(1 / dampTime, seconds)) : value;
+
+    private int IndexOf(AnimatorParameter parameter) => Machine?.IndexOf(parameter) ?? -1;
 
     private LayerPlayer? LayerAt(int layer) => (uint)layer < Layers.Length ? Layers[layer] : null;
 

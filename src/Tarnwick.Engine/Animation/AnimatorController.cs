@@ -3,7 +3,12 @@ namespace Tarnwick.Engine.Animation;
 /// <summary>Layers of states, written once and then shared by any number of animators.</summary>
 public sealed class AnimatorController
 {
+    private const int NotLookedUp = int.MinValue;
+
     private readonly string name;
+
+    // By the number of an AnimatorParameter: its index here, or -1 for one that this controller lacks.
+    private int[] found = [];
 
     /// <param name="author">Adds the layers, lowest first.</param>
     public AnimatorController(string name, Action<AnimatorController> author)
@@ -38,17 +43,37 @@ public sealed class AnimatorController
     /// <summary>Makes a parameter known. Those that conditions and blends name are known already.</summary>
     public int Declare(string parameter)
     {
-        Parameters.TryAdd(parameter, Parameters.Count);
+        if (Parameters.TryAdd(parameter, Parameters.Count))
+            found = [];
         return Parameters[parameter];
     }
 
     public override string ToString() => name;
+
+    /// <summary>The parameter's index, or -1 where this controller lacks it.</summary>
+    internal int IndexOf(AnimatorParameter parameter)
+    {
+        var number = parameter.Number;
+        return (uint)number < (uint)found.Length && found[number] != NotLookedUp ? found[number] : LookUp(parameter);
+    }
 
     internal int Claim(string target, bool moves, bool turns)
     {
         var before = Targets.GetValueOrDefault(target);
         Targets[target] = (before.Moves || moves, before.Turns || turns);
         return Targets.IndexOf(target);
+    }
+
+    private int LookUp(AnimatorParameter parameter)
+    {
+        if (parameter.Number >= found.Length)
+        {
+            var known = found.Length;
+            Array.Resize(ref found, Math.Max(parameter.Number + 1, known * 2));
+            found.AsSpan(known).Fill(NotLookedUp);
+        }
+
+        return found[parameter.Number] = Parameters.GetValueOrDefault(parameter.Name, -1);
     }
 
     private int[] Claim(string[] bones) => Array.ConvertAll(bones, bone => Claim(bone, moves: false, turns: true));

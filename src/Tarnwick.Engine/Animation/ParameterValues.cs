@@ -7,13 +7,19 @@ internal sealed class ParameterValues(Dictionary<string, int> indices)
 
     public float this[string name]
     {
-        get => indices.TryGetValue(name, out var index) ? values[index] : 0;
-        set
-        {
-            if (float.IsFinite(value) && indices.TryGetValue(name, out var index))
-                values[index] = value;
-        }
+        get => Read(indices.GetValueOrDefault(name, -1));
+        set => Write(indices.GetValueOrDefault(name, -1), value);
     }
 
     public ref float this[int index] => ref values[index];
+
+    /// <summary>0 for -1, which stands for an unknown parameter.</summary>
+    public float Read(int index) => (uint)index < (uint)values.Length ? values[index] : 0;
+
+    /// <summary>Nothing is written for -1, which stands for an unknown parameter, nor a value that is not finite.</summary>
+    public void Write(int index, float value)
+    {
+        if (float.IsFinite(value) && (uint)index < (uint)values.Length)
+            values[index] = value;
+    }
 }

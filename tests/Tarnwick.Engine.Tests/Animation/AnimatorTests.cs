@@ -112,6 +112,33 @@ public sealed class AnimatorTests : EngineTest
         Assert.Equal(Vector3.UnitX, Bone("Arm").LocalPosition);
     }
 
+    [Fact]
+    public void A_parameter_kept_by_handle_is_the_one_of_that_name_in_whichever_controller_runs()
+    {
+        var (speed, later) = (new AnimatorParameter("Speed"), new AnimatorParameter("Later"));
+        var first = new AnimatorController("First", controller => controller.Declare("Speed"));
+        var animator = figure.Add(new Animator { Controller = first });
+        animator.SetFloat(speed, 1, dampTime: 0.5f, seconds: 0.5f);
+        animator.SetTrigger(later);
+        Assert.Equal(1 - (1 / MathF.E), animator.GetFloat("Speed"), 0.001f);
+        Assert.False(animator.GetBool("Later"));
+
+        animator.Controller = new("Second", controller =>
+        {
+            controller.Declare("Later");
+            controller.Declare("Speed");
+        });
+        animator.SetBool(speed, true);
+        animator.SetTrigger(later);
+        animator.ResetTrigger(later);
+        Assert.Equal((1, 0), (animator.GetFloat("Speed"), animator.GetFloat("Later")));
+
+        first.Declare("Later");
+        var again = SceneObject.Create("Again").Add(new Animator { Controller = first });
+        again.SetTrigger(later);
+        Assert.Equal((0, true), (again.GetFloat("Speed"), again.GetBool("Later")));
+    }
+
     [Theory]
     [InlineData(-1, 0)]
     [InlineData(0.5f, 5)]

@@ -6,6 +6,11 @@ public abstract partial class AICombatSystem : IMeleeAttacker
     private const int FirstUpperLayer = 1;
     private const int SecondUpperLayer = 2;
 
+    // The guard is set every frame.
+    private static readonly AnimatorParameter IsBlocking = new("isBlocking");
+    private static readonly AnimatorParameter HasBlockedAttack = new("hasBlockedAttack");
+    private static readonly AnimatorParameter StartBlocking = new("StartBlocking");
+
     public bool canAttack = true;
     public bool isAttacking;
     public bool isBlocking;
@@ -125,11 +130,11 @@ public abstract partial class AICombatSystem : IMeleeAttacker
     public void BlockCheck()
     {
         isBlocking = hasToBlock;
-        m_Anim.SetBool("isBlocking", isBlocking);
+        m_Anim.SetBool(IsBlocking, isBlocking);
         if (isBlocking && !wasBlocking)
         {
-            m_Anim.ResetTrigger("hasBlockedAttack");
-            m_Anim.SetTrigger("StartBlocking");
+            m_Anim.ResetTrigger(HasBlockedAttack);
+            m_Anim.SetTrigger(StartBlocking);
             wasBlocking = true;
         }
 

@@ -5,6 +5,10 @@ public abstract partial class AIMovements : AITalkative
 {
     private const float TurnDegreesPerSecond = 100;
 
+    private static readonly AnimatorParameter Speed = new("Speed");
+    private static readonly AnimatorParameter Sideways = new("Sideways");
+    private static readonly AnimatorParameter IsRotating = new("isRotating");
+
     public bool isPersistentReference;
     public string inPersistentWorldspaceID = "";
     public string inPersistentCellID = "";
@@ -300,24 +304,24 @@ public abstract partial class AIMovements : AITalkative
         if (movementType == MovementType.AgentNavmesh)
         {
             var local = Transform.DirectionToLocal(agent.Velocity);
-            SetGait("Speed", ShareOfSpeed(lookAtTarget ? local.Z : local.Length()));
-            SetGait("Sideways", ShareOfSpeed(local.X));
+            SetGait(Speed, ShareOfSpeed(lookAtTarget ? local.Z : local.Length()));
+            SetGait(Sideways, ShareOfSpeed(local.X));
         }
         else if (movementType == MovementType.TraversingLinks)
         {
             var goal = mainTarget.Exists() && shouldFollowMainTarget ? mainTarget.Position
                 : shouldFollowTargetVector ? targetVector : Transform.Position;
-            SetGait("Speed", DistanceTo(goal) > stoppingDistance ? 1 : 0);
+            SetGait(Speed, DistanceTo(goal) > stoppingDistance ? 1 : 0);
             if (lookAtTarget)
-                SetGait("Sideways", ShareOfSpeed(Transform.DirectionToLocal(m_Rigidbody.Velocity).X));
+                SetGait(Sideways, ShareOfSpeed(Transform.DirectionToLocal(m_Rigidbody.Velocity).X));
         }
 
-        m_Anim.SetBool("isRotating", isRotating);
+        m_Anim.SetBool(IsRotating, isRotating);
     }
 
     private float ShareOfSpeed(float speed) => currentSpeed > 0 ? speed / currentSpeed : 0;
 
-    private void SetGait(string parameter, float share) => m_Anim.SetFloat(parameter, share * walkModifier, 1, Time.Delta * 10);
+    private void SetGait(AnimatorParameter parameter, float share) => m_Anim.SetFloat(parameter, share * walkModifier, 1, Time.Delta * 10);
 
     private void FaceConversationPartner()
     {
