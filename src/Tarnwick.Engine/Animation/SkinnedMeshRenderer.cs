@@ -28,6 +28,7 @@ public sealed class SkinnedMeshRenderer : Renderer
             field = value;
             Array.Resize(ref shapeWeights, BlendShapeCount);
             (extent, near, far) = (null, new(), new());
+            ShapeChanges++;
         }
     }
 
@@ -43,6 +44,9 @@ public sealed class SkinnedMeshRenderer : Renderer
     } = [];
 
     public int BlendShapeCount => Mesh?.Skin?.BlendShapes.Length ?? 0;
+
+    /// <summary>Counts the changes of any blendshape's weight, and of the mesh, so that a copier can tell it has nothing to do.</summary>
+    public int ShapeChanges { get; private set; }
 
     /// <summary>All the meshes worn on one body measure from its first bone, so that they change form together.</summary>
     internal override Vector3 Pivot => Bones.Length > 0 ? Bones[0].Position : Transform.Position;
@@ -83,6 +87,7 @@ public sealed class SkinnedMeshRenderer : Renderer
         if ((uint)index < shapeWeights.Length && float.IsFinite(weight) && shapeWeights[index] != weight)
         {
             shapeWeights[index] = weight;
+            ShapeChanges++;
             near.NoteShapes();
             far.NoteShapes();
         }

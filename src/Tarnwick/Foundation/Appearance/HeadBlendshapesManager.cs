@@ -14,7 +14,19 @@ public sealed class HeadBlendshapesManager : Component
     public bool useMouthMovements = true;
     public List<int> mouthMovementsBlendshapesIDs = [.. MouthShapes];
 
-    public void AdjustMouthBlendshapes() => FollowHead(blendshapesChildOfMouth);
+    // Which head and followers the mouth's followers were last brought in line with, and their changes by then.
+    private (SkinnedMeshRenderer? Head, int HeadChanges, BlendshapeChildOfHead[]? Followers, long OwnChanges) mouthFollowed;
+
+    /// <summary>Every frame; it does nothing while neither the head nor its followers have changed since.</summary>
+    public void AdjustMouthBlendshapes()
+    {
+        var followers = blendshapesChildOfMouth;
+        if (mouthFollowed == (headMesh, headMesh.ShapeChanges, followers, ChangesOf(followers)))
+            return;
+
+        FollowHead(followers);
+        mouthFollowed = (headMesh, headMesh.ShapeChanges, followers, ChangesOf(followers));
+    }
 
     public void AdjustChildBlendshapes() => FollowHead(blendshapesChildOfHead);
 
@@ -45,6 +57,15 @@ public sealed class HeadBlendshapesManager : Component
     }
 
     protected override void OnFrame() => AdjustMouthBlendshapes();
+
+    // Counts only grow, so their sum stays the same only while none of them moves.
+    private static long ChangesOf(BlendshapeChildOfHead[] followers)
+    {
+        var sum = 0L;
+        foreach (var follower in followers)
+            sum += follower.meshRenderer.ShapeChanges;
+        return sum;
+    }
 
     private void FollowHead(BlendshapeChildOfHead[] followers)
     {
