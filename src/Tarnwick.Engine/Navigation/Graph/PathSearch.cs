@@ -192,22 +192,25 @@ internal sealed class PathSearch
             if (reach.Round == settled)
                 return;
 
+            // A passage is never waiting in the frontier, so it needs no outlook to be weighed against.
             var view = Pass(visits[from].View, gate);
+            if (gate.Onward >= 0 && target != last)
+            {
+                visits[target] = new Visit(portal, view);
+                reach.Round = settled;
+                (portal, from) = (gate.Onward, target);
+                continue;
+            }
+
             var outlook = Measure(view, gate, goal);
             var isKnown = reach.Round == open;
             if (isKnown & (outlook >= reach.Outlook))
                 return;
 
             visits[target] = new Visit(portal, view);
-            if (gate.Onward < 0 || target == last)
-            {
-                reach = new Reach(open, outlook);
-                frontier.Raise(target, outlook, isKnown);
-                return;
-            }
-
-            reach.Round = settled;
-            (portal, from) = (gate.Onward, target);
+            reach = new Reach(open, outlook);
+            frontier.Raise(target, outlook, isKnown);
+            return;
         }
     }
 
