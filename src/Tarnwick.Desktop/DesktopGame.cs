@@ -16,6 +16,7 @@ internal static class DesktopGame
     {
         _ = MainMenuScene.PrepareFirstSight();
         _ = SkyPainter.Prepare();
+        SaveSystemManager.ReadAhead(data);
         using var log = new GameLog(data);
 
         // Opening the window takes a good part of the start, and needs nothing of the content that is loading meanwhile.

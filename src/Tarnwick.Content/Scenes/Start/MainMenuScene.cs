@@ -19,8 +19,10 @@ public sealed class MainMenuScene(GameContent content) : BackdropScene(SceneName
     {
         var scenery = base.Prepare();
 
-        // A game played from the menu nearly always shows the valley, whose far view takes long to make. Nothing waits here.
+        // A game played from the menu nearly always shows the valley, whose far view takes long to make, and the people who
+        // outlive its cells. Nothing waits here: the load after Play takes up what is done by then.
         _ = scenery.ContinueWith(_ => WorldLoaderScene.PrepareDistantWorld(content), TaskScheduler.Default);
+        _ = scenery.ContinueWith(_ => Task.WhenAll(content.World.PreparePersistent(), InterfaceArt.Prepare()), TaskScheduler.Default);
         return scenery;
     }
 
