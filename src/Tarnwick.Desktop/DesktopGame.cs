@@ -16,7 +16,6 @@ internal static class DesktopGame
     {
         _ = MainMenuScene.PrepareFirstSight();
         _ = SkyPainter.Prepare();
-        SaveSystemManager.ReadAhead(data);
         using var log = new GameLog(data);
 
         // Opening the window takes a good part of the start, and needs nothing of the content that is loading meanwhile.
@@ -28,6 +27,9 @@ internal static class DesktopGame
             Deterministic = false,
         });
         host.Input.TouchMode = touch;
+
+        // Read while the menu is made, so that Play need not stand still for it; not sooner, while the content has the cores.
+        SaveSystemManager.ReadAhead(data);
 
         using var window = new GameWindow(host, new WindowOptions { Windowed = windowed });
         using var sound = SoundOutput.TryOpen();

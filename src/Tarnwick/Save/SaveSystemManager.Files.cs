@@ -16,8 +16,8 @@ public sealed partial class SaveSystemManager
     private static DirectoryInfo ListedFolder => new(DataFolder.Current.PathOf("Saves"));
 
     /// <summary>
-    /// Begins to read the save that Play would load, on a worker thread, for the first load from this folder to take up.
-    /// The file is still looked at again then, and read anew if it has changed.
+    /// Begins to read the save that Play would load, on a worker thread, for the next load of the save to take up. The
+    /// file is looked at again then, and read anew if it has changed.
     /// </summary>
     public static void ReadAhead(DataFolder folder) => readAhead = SaveReadAhead.Begin(FindSave(folder));
 

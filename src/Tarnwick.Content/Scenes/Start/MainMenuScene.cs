@@ -19,10 +19,8 @@ public sealed class MainMenuScene(GameContent content) : BackdropScene(SceneName
     {
         var scenery = base.Prepare();
 
-        // A game played from the menu nearly always shows the valley, whose far view takes long to make, and the people who
-        // outlive its cells. Nothing waits here: the load after Play takes up what is done by then.
+        // A game played from the menu nearly always shows the valley, whose far view takes long to make. Nothing waits here.
         _ = scenery.ContinueWith(_ => WorldLoaderScene.PrepareDistantWorld(content), TaskScheduler.Default);
-        _ = scenery.ContinueWith(_ => Task.WhenAll(content.World.PreparePersistent(), InterfaceArt.Prepare()), TaskScheduler.Default);
         return scenery;
     }
 
@@ -33,6 +31,7 @@ public sealed class MainMenuScene(GameContent content) : BackdropScene(SceneName
 
         StartUp.AddTo(scene);
         StartUp.AddMenuMusic(scene);
+        scene.Add("PlayAhead").Add(new PlayAhead { Content = content });
         var holder = scene.Add("Menus");
         MainMenuScreen.Build(holder);
         NoticeScreens.AddAlertLine(holder, Anchor.Bottom, 12);
