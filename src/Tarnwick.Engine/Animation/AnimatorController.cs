@@ -53,8 +53,10 @@ public sealed class AnimatorController
     /// <summary>The parameter's index, or -1 where this controller lacks it.</summary>
     internal int IndexOf(AnimatorParameter parameter)
     {
-        var number = parameter.Number;
-        return (uint)number < (uint)found.Length && found[number] != NotLookedUp ? found[number] : LookUp(parameter);
+        // Controllers are shared by games that may run side by side: each reads the row once, and a row is only ever
+        // replaced by one that is complete, so the worst of a race is a second look-up.
+        var (row, number) = (found, parameter.Number);
+        return (uint)number < (uint)row.Length && row[number] != NotLookedUp ? row[number] : LookUp(parameter);
     }
 
     internal int Claim(string target, bool moves, bool turns)
@@ -66,14 +68,16 @@ public sealed class AnimatorController
 
     private int LookUp(AnimatorParameter parameter)
     {
-        if (parameter.Number >= found.Length)
+        var row = found;
+        if (parameter.Number >= row.Length)
         {
-            var known = found.Length;
-            Array.Resize(ref found, Math.Max(parameter.Number + 1, known * 2));
-            found.AsSpan(known).Fill(NotLookedUp);
+            var grown = new int[Math.Max(parameter.Number + 1, row.Length * 2)];
+            row.CopyTo(grown);
+            grown.AsSpan(row.Length).Fill(NotLookedUp);
+            found = row = grown;
         }
 
-        return found[parameter.Number] = Parameters.GetValueOrDefault(parameter.Name, -1);
+        return row[parameter.Number] = Parameters.GetValueOrDefault(parameter.Name, -1);
     }
 
     private int[] Claim(string[] bones) => Array.ConvertAll(bones, bone => Claim(bone, moves: false, turns: true));
