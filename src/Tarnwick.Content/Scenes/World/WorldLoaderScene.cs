@@ -12,8 +12,8 @@ namespace Tarnwick.Content.Scenes.World;
 /// <summary>What lasts as long as a loaded game: the managers, the sky, the player and his screens.</summary>
 public sealed class WorldLoaderScene(GameContent content) : SceneRecipe(SceneNames.WorldLoader)
 {
-    // Every load into an exterior holds the player for one period.
-    private const float StreamingPeriod = 0.5f;
+    // Every load into an exterior holds the player for at least one period, and until a pass finds its neighbours loaded.
+    private const float StreamingPeriod = 0.25f;
 
     /// <summary>The painting of the player last asked for, and whose record it was for. Only the main thread asks.</summary>
     private static (PlayerData Saved, Task Work)? preparedPlayer;
