@@ -28,6 +28,9 @@ internal static class DesktopGame
         });
         host.Input.TouchMode = touch;
 
+        // Read while the menu is made, so that Play need not stand still for it; not sooner, while the content has the cores.
+        SaveSystemManager.ReadAhead(data);
+
         using var window = new GameWindow(host, new WindowOptions { Windowed = windowed });
         using var sound = SoundOutput.TryOpen();
         Stage.Load(0);

@@ -40,6 +40,15 @@ public sealed class GameWindow : IPresenter, IDisposable
 
     public void Present()
     {
+        // The scenes shown now are about to go, and their picture is already on the screen: painting it again would only
+        // keep what comes instead from the next frame. The menu's Play is answered so a frame sooner.
+        if (Stage.IsReplacingAll)
+        {
+            Raylib.PollInputEvents();
+            FollowDevices();
+            return;
+        }
+
         if (Stage.IsCovered && Stopwatch.GetElapsedTime(shown) < CoveredFrameInterval)
         {
             Raylib.PollInputEvents();

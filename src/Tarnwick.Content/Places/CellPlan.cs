@@ -6,6 +6,7 @@ public sealed class CellPlan
     private readonly Lazy<Placement[]> props;
     private readonly Lazy<Shape[]> shapes;
     private readonly Lazy<Model[]> distantModels;
+    private readonly Lazy<Task> art;
 
     internal CellPlan(Cell cell, IEnumerable<PlaceLayout> layouts)
     {
@@ -16,6 +17,10 @@ public sealed class CellPlan
         props = new(() => [.. Features.SelectMany(feature => feature.PropsIn(this))]);
         shapes = new(() => [.. Features.AsParallel().AsOrdered().SelectMany(feature => feature.ShapesIn(this))]);
         distantModels = new(() => [.. Features.SelectMany(feature => feature.DistantIn(this)), Placement.FromAfar(Props)]);
+        art = new(() => Task.WhenAll(
+            Task.Run(() => Parallel.ForEach(Shapes.Select(shape => shape.Solid).OfType<Mesh>(), MeshCollider.Prepare)),
+            Task.Run(() => Parallel.ForEach(Props.Select(placement => placement.Prop).Distinct(), prop => _ = prop.Model)),
+            Task.Run(() => Parallel.ForEach(Features.SelectMany(feature => feature.WithNested()), feature => feature.Prepare()))));
         if (IsExterior)
             cell.distantCellObject = new Template(cell.ID, BuildDistant);
     }
@@ -38,11 +43,12 @@ public sealed class CellPlan
 
     public IReadOnlyList<Model> DistantModels => distantModels.Value;
 
-    /// <summary>Makes every mesh and texture of the cell on worker threads.</summary>
-    public Task Prepare() => Task.WhenAll(
-        Task.Run(() => Parallel.ForEach(Shapes.Select(shape => shape.Solid).OfType<Mesh>(), MeshCollider.Prepare)),
-        Task.Run(() => Parallel.ForEach(Props.Select(placement => placement.Prop).Distinct(), prop => _ = prop.Model)),
-        Task.Run(() => Parallel.ForEach(Features.SelectMany(feature => feature.WithNested()), feature => feature.Prepare())));
+    /// <summary>
+    /// Makes every mesh and texture of the cell on worker threads: once, however often it is asked for, since they are
+    /// kept for the whole process. A load that asks again after an early start waits for that work, not for new work
+    /// queued behind whatever else the workers have in hand.
+    /// </summary>
+    public Task Prepare() => art.Value;
 
     private void BuildDistant(SceneObject root)
     {

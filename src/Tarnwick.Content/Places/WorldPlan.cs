@@ -4,6 +4,7 @@ namespace Tarnwick.Content.Places;
 public sealed class WorldPlan
 {
     private readonly Dictionary<(Type Kind, string Key), Feature> byKey = [];
+    private readonly Lazy<Task> persistentArt;
 
     /// <exception cref="ContentException">With every feature that is named twice, or names what does not exist.</exception>
     public WorldPlan(ContentLibrary library)
@@ -17,6 +18,8 @@ public sealed class WorldPlan
         CheckEach(feature => feature.Link(this));
         Cells = [.. library.All<Cell>().Select(cell => new CellPlan(cell, layouts))];
         Persistent = [.. layouts.SelectMany(layout => layout.Features).Where(feature => feature.Persistent)];
+        persistentArt = new(() => Task.Run(
+            () => Parallel.ForEach(Persistent.SelectMany(root => root.WithNested()), feature => feature.Prepare())));
     }
 
     public IReadOnlyList<CellPlan> Cells { get; }
@@ -25,6 +28,12 @@ public sealed class WorldPlan
     public IReadOnlyList<Feature> Features { get; }
 
     public IReadOnlyList<Feature> Persistent { get; }
+
+    /// <summary>
+    /// Makes the art of what outlives the cells, its people's clips most of all, on worker threads: once, however often
+    /// and from whichever thread it is asked for, since that art is kept for the whole process.
+    /// </summary>
+    public Task PreparePersistent() => persistentArt.Value;
 
     public T? Find<T>(string key)
         where T : Feature => (T?)byKey.GetValueOrDefault((typeof(T), key));

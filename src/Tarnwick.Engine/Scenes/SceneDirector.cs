@@ -36,6 +36,9 @@ internal sealed class SceneDirector
 
     public bool IsBusy => pending.Count > 0 || finished.Count > 0;
 
+    /// <summary>Whether the next frame begins with a load that replaces every open scene, and may well open it.</summary>
+    public bool IsReplacingAll => pending.TryPeek(out var next) && next is SceneLoad { OpensAloneAtNextTurn: true };
+
     /// <summary>Whether a loading screen hides the game.</summary>
     public bool IsCovered { get; set; }
 

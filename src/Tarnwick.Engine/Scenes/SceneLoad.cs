@@ -11,6 +11,9 @@ internal sealed class SceneLoad(SceneRecipe recipe, int buildIndex, LoadMode mod
     private Task? componentWork;
     private Exception? fault;
 
+    /// <summary>Whether its next turn opens it in place of every open scene: alone, untouched so far, and with its work done.</summary>
+    internal bool OpensAloneAtNextTurn => mode == LoadMode.Alone && slices is null && fault is null && preparation.IsCompleted;
+
     /// <summary>Built, and waiting at most for its components' work on worker threads.</summary>
     internal override bool IsBuilt => componentWork is not null || fault is not null;
 

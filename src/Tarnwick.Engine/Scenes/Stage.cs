@@ -13,6 +13,12 @@ public static class Stage
     public static bool IsBusy => Director.IsBusy;
 
     /// <summary>
+    /// Whether the next frame begins by opening a scene alone, in place of all the open ones: what they show now is about
+    /// to go. A scene built in slices may still take more frames.
+    /// </summary>
+    public static bool IsReplacingAll => Director.IsReplacingAll;
+
+    /// <summary>
     /// Whether a loading screen hides the game. Loads then take the larger part of each frame, later loads are built
     /// while earlier ones wait for worker threads, and the screen is drawn between them at a lower rate. A deterministic
     /// run, which takes one slice a frame, is the same either way.

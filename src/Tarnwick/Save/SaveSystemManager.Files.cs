@@ -11,7 +11,15 @@ public sealed partial class SaveSystemManager
 
     public static string SavePath => DataFolder.Current.PathOf(SaveFileName);
 
+    private static SaveReadAhead? readAhead;
+
     private static DirectoryInfo ListedFolder => new(DataFolder.Current.PathOf("Saves"));
+
+    /// <summary>
+    /// Begins to read the save that Play would load, on a worker thread, for the next load of the save to take up. The
+    /// file is looked at again then, and read anew if it has changed.
+    /// </summary>
+    public static void ReadAhead(DataFolder folder) => readAhead = SaveReadAhead.Begin(FindSave(folder));
 
     /// <summary>The most recently written comes first.</summary>
     public static int SortByCreationDate(FileInfo a, FileInfo b) =>
@@ -41,7 +49,8 @@ public sealed partial class SaveSystemManager
 
         try
         {
-            LoadSaveGame(file, SaveJson.Read(File.ReadAllText(file.FullName)));
+            var document = TakeReadAhead(file) ?? SaveJson.Read(File.ReadAllText(file.FullName));
+            LoadSaveGame(file, document);
             return true;
         }
         catch (Exception exception) when (IsFileFault(exception) || exception is InvalidDataException)
@@ -105,7 +114,16 @@ public sealed partial class SaveSystemManager
         }
     }
 
-    private FileInfo? FindSave() => File.Exists(SavePath)
-        ? new FileInfo(SavePath)
-        : new DirectoryInfo(GetSavesDirectory()).EnumerateFiles(SavePattern).FirstOrDefault();
+    private static SaveFile? TakeReadAhead(FileInfo file)
+    {
+        var taken = readAhead?.TakeFor(file);
+        readAhead = null;
+        return taken;
+    }
+
+    private static FileInfo? FindSave() => FindSave(DataFolder.Current);
+
+    private static FileInfo? FindSave(DataFolder folder) => File.Exists(folder.PathOf(SaveFileName))
+        ? new FileInfo(folder.PathOf(SaveFileName))
+        : new DirectoryInfo(folder.Path).EnumerateFiles(SavePattern).FirstOrDefault();
 }

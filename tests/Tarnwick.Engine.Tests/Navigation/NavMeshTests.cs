@@ -171,6 +171,28 @@ public sealed class NavMeshTests : NavigationTest
         Assert.Equal([from, to], Path.Corners.ToArray());
     }
 
+    [Fact]
+    public void TheGroundIsCutIntoStripsThatCoverItOnceAndMeetOnlyAboveAndBelow()
+    {
+        Floor(16);
+        foreach (var (x, z, yaw) in (ReadOnlySpan<(float, float, float)>)[(-3, 2, 30), (2.5f, -1, 60), (0, 4.3f, 10), (4, 4, 45)])
+            Box(new Vector3(x, 1, z), new Vector3(1, 2, 1.5f), new Vector3(0, yaw, 0));
+        var floors = Bake().TileAround([]).Floors;
+
+        var covered = floors.Sum(static floor => floor.Block.Width * floor.Block.Depth);
+        Assert.True(covered > 3000, $"Only {covered} columns are walkable.");
+        for (var i = 0; i < floors.Length; i++)
+        {
+            for (var j = i + 1; j < floors.Length; j++)
+            {
+                // Touching blocks share a line; side by side in a row, a stretch of ground would have been cut in two.
+                var shared = floors[i].Block.Overlap(floors[j].Block);
+                Assert.False(shared.Width > 0 && shared.Depth > 0, $"{floors[i].Block} overlaps {floors[j].Block}.");
+                Assert.False(shared.Width == 0 && shared.Depth > 0, $"{floors[i].Block} lies beside {floors[j].Block}.");
+            }
+        }
+    }
+
     // As people do in the game: a new path every sixth frame, and full speed toward its next corner.
     private void AssertAgentArrives(Vector3 from, Vector3 to)
     {

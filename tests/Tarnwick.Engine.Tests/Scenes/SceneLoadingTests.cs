@@ -41,6 +41,25 @@ public sealed class SceneLoadingTests()
     }
 
     [Fact]
+    public void Only_a_load_alone_that_opens_at_its_next_turn_is_replacing_all_that_is_shown()
+    {
+        Stage.Load("one", LoadMode.Added);
+        Assert.False(Stage.IsReplacingAll);
+        Frames();
+
+        Stage.Load("sliced");
+        Assert.True(Stage.IsReplacingAll);
+
+        // Part built: the old scenes are still all there is to show until it opens.
+        Frames();
+        Assert.False(Stage.IsReplacingAll);
+        Assert.NotNull(Stage.FindScene("one"));
+        Frames(3);
+        Assert.False(Stage.IsReplacingAll);
+        Assert.Null(Stage.FindScene("one"));
+    }
+
+    [Fact]
     public void Loading_alone_destroys_the_old_before_creating_the_new_and_spares_what_survives()
     {
         var survivor = Started("survivor");

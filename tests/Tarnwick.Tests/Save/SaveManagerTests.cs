@@ -16,6 +16,27 @@ public sealed class SaveManagerTests : WorldTest
     }
 
     [Fact]
+    public void A_save_read_ahead_is_loaded_only_while_the_file_is_as_it_was_read()
+    {
+        Saves.CreateNewCharacter("Wilm", true, "Human", new FaceBlendshapesSaveData(), 1, 2);
+        SaveSystemManager.ReadAhead(DataFolder.Current);
+        Assert.True(Saves.LoadSaveGameCurrent());
+        Assert.Equal("Wilm", Document.PlayerData.playerName);
+
+        // Written again after the read began, as long as before: only the time of writing tells.
+        File.SetLastWriteTimeUtc(SaveSystemManager.SavePath, DateTime.UtcNow.AddMinutes(-1));
+        SaveSystemManager.ReadAhead(DataFolder.Current);
+        Saves.CreateNewCharacter("Osky", true, "Human", new FaceBlendshapesSaveData(), 1, 2);
+        Assert.True(Saves.LoadSaveGameCurrent());
+        Assert.Equal("Osky", Document.PlayerData.playerName);
+
+        File.WriteAllText(SaveSystemManager.SavePath, "{ \"PlayerData\": ");
+        SaveSystemManager.ReadAhead(DataFolder.Current);
+        Assert.False(Saves.LoadSaveGameCurrent());
+        Assert.Equal("{ \"PlayerData\": ", File.ReadAllText(SaveSystemManager.SavePath));
+    }
+
+    [Fact]
     public void A_damaged_save_is_neither_loaded_nor_touched()
     {
         File.WriteAllText(SaveSystemManager.SavePath, "{ \"PlayerData\": ");

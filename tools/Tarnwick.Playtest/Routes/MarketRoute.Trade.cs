@@ -207,6 +207,9 @@ public sealed partial class MarketRoute
                 }
             }
 
+            // Pockets emptied without a hand being seen leave the screen open on an empty list.
+            if (Looting.isOpen && !Looting.IsClosing && FirstRow() is null)
+                pilot.Tap("Window/Close");
             pilot.WaitUntil("the looting screen is closed", () => !Looting.isOpen && Time.Scale == 1);
             pilot.StandUp();
         }

@@ -31,6 +31,7 @@ public sealed class MainMenuScene(GameContent content) : BackdropScene(SceneName
 
         StartUp.AddTo(scene);
         StartUp.AddMenuMusic(scene);
+        scene.Add("PlayAhead").Add(new PlayAhead { Content = content });
         var holder = scene.Add("Menus");
         MainMenuScreen.Build(holder);
         NoticeScreens.AddAlertLine(holder, Anchor.Bottom, 12);

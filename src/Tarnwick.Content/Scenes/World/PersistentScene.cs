@@ -8,8 +8,7 @@ public sealed class PersistentScene(GameContent content) : SceneRecipe(SceneName
     public override Task Prepare()
     {
         WorldLoaderScene.PrepareArrival(content);
-        return Task.Run(
-            () => Parallel.ForEach(content.World.Persistent.SelectMany(root => root.WithNested()), feature => feature.Prepare()));
+        return content.World.PreparePersistent();
     }
 
     public override IEnumerable<float> Build(Scene scene)

@@ -1,6 +1,7 @@
 using Tarnwick.Content.Art.Sounds;
 using Tarnwick.Content.Screens.Belongings;
 using Tarnwick.Content.Screens.Dealings;
+using Tarnwick.Content.Screens.Kit;
 using Tarnwick.Content.Screens.Notices;
 using Tarnwick.Content.Screens.Story;
 using Tarnwick.Content.Templates.People;
@@ -11,8 +12,11 @@ namespace Tarnwick.Content.Scenes.World;
 /// <summary>What lasts as long as a loaded game: the managers, the sky, the player and his screens.</summary>
 public sealed class WorldLoaderScene(GameContent content) : SceneRecipe(SceneNames.WorldLoader)
 {
-    // Every load into an exterior holds the player for one period.
-    private const float StreamingPeriod = 0.5f;
+    // Every load into an exterior holds the player for at least one period, and until a pass finds its neighbours loaded.
+    private const float StreamingPeriod = 0.25f;
+
+    /// <summary>The painting of the player last asked for, and whose record it was for. Only the main thread asks.</summary>
+    private static (PlayerData Saved, Task Work)? preparedPlayer;
 
     /// <summary>One line for each concern, in the order of their creation and start calls. A frame may pass between two.</summary>
     private static readonly Action<WorldLoader>[] Concerns =
@@ -49,8 +53,10 @@ public sealed class WorldLoaderScene(GameContent content) : SceneRecipe(SceneNam
         var around = arrival.IsExterior
             ? content.World.Cells.Where(plan => plan.Cell.worldspace == arrival.Cell.worldspace && IsNextTo(plan.Cell, arrival.Cell))
             : [arrival];
-        foreach (var plan in around.OrderBy(plan => plan != arrival))
-            _ = Task.Run(plan.Prepare);
+        // The cell he stands in opens first, and its neighbours only after it: its work goes first, not beside theirs.
+        var first = arrival.Prepare();
+        foreach (var plan in around.Where(plan => plan != arrival))
+            _ = first.ContinueWith(_ => plan.Prepare(), TaskScheduler.Default);
 
         static bool IsNextTo(Cell cell, Cell other) =>
             Math.Abs(cell.cellCoordinates.X - other.cellCoordinates.X) <= 1 && Math.Abs(cell.cellCoordinates.Y - other.cellCoordinates.Y) <= 1;
@@ -58,16 +64,28 @@ public sealed class WorldLoaderScene(GameContent content) : SceneRecipe(SceneNam
 
     public override Task Prepare()
     {
-        // Nothing waits for these here: a game that starts indoors has them ready by the time it steps outside.
+        // Nothing waits for the far view here: a game that starts indoors has it ready by the time it steps outside.
         _ = PrepareDistantWorld(content);
-        return SaveSystemManager.instance is { } saves ? PreparePlayer(content, saves.saveFile.PlayerData) : Task.CompletedTask;
+        var player = SaveSystemManager.instance is { } saves ? PreparePlayer(content, saves.saveFile.PlayerData) : Task.CompletedTask;
+        return Task.WhenAll(player, InterfaceArt.Prepare());
     }
 
     /// <summary>
     /// Paints the saved player's body, arms and clothes on worker threads: they are his alone, and would otherwise be
-    /// painted while the game waits for him.
+    /// painted while the game waits for him. Asked again for the same record, as the loads of one game do, it gives the
+    /// work already begun.
     /// </summary>
     private static Task PreparePlayer(GameContent content, PlayerData saved)
+    {
+        if (preparedPlayer is { } begun && begun.Saved == saved)
+            return begun.Work;
+
+        var work = PaintPlayer(content, saved);
+        preparedPlayer = (saved, work);
+        return work;
+    }
+
+    private static Task PaintPlayer(GameContent content, PlayerData saved)
     {
         if (content.Library.ById<Race>().FirstOrDefault(race => race.Key == saved.playerRace).Value is not { } race)
             return Task.CompletedTask;

@@ -1,68 +1,72 @@
 namespace Tarnwick.Engine.Navigation.Baking;
 
 /// <summary>
-/// Covers the open ground with rectangles, the large ones first: a search then crosses open country in a few strides
-/// and meets small pieces only where it brushes an obstacle.
+/// Covers the open ground with strips: each row's stretch of open ground between two obstacles, stacked into one
+/// rectangle for as many rows as the stretch keeps both its ends. A strip meets others only along its near and far
+/// sides, mostly one on each, so a search goes through most patches as through a passage, and looks at few portals.
 /// </summary>
+/// <remarks>
+/// Rectangles grown large first and then fitted round what they leave cut the same ground into a fifth more patches
+/// with twice as many portals: the ground that curves round a tree or a rock falls into slivers, each of which borders
+/// on the large rectangle beside it as well as on the next sliver.
+/// </remarks>
 internal sealed class FloorCutter(GroundField ground)
 {
-    private const int LargestSeed = 32;
-    private const int LongestSide = 64;
-
     private readonly GridRect extent = ground.Extent;
 
     /// <summary>For each column of the rectangle being grown, which of its spots belongs to it.</summary>
     private readonly int[] chosen = new int[ground.Extent.Width * ground.Extent.Depth];
+
+    /// <summary>The spots that were open before the cutting began, which tell where a row's stretch of ground ends.</summary>
+    private readonly bool[] standing = StandingSpots(ground);
     private GridRect block;
 
     public Floor[] Cut()
     {
         var floors = new List<Floor>();
-        for (var size = LargestSeed; size > 0; size /= 2)
+        for (var spot = 0; spot < ground.Count; spot++)
         {
-            var lattice = Math.Max(size / 4, 1) - 1;
-            for (var spot = 0; spot < ground.Count; spot++)
-            {
-                if (!ground[spot].IsOpen || ((ground[spot].X | ground[spot].Z) & lattice) != 0 || !TrySeed(spot, size))
-                    continue;
+            if (!ground[spot].IsOpen)
+                continue;
 
-                GrowToFull();
-                floors.Add(Lift());
-            }
+            var (x, z) = (ground[spot].X, ground[spot].Z);
+            block = new GridRect(x, z, x + 1, z + 1);
+            chosen[extent.IndexOf(x, z)] = spot;
+            while (TryGrow(Side.Right))
+                continue;
+            while (TryGrow(Side.Far) && EndsAsBefore())
+                continue;
+
+            floors.Add(Lift());
         }
 
         return [.. floors];
     }
 
-    private bool TrySeed(int spot, int size)
+    private static bool[] StandingSpots(GroundField ground)
     {
-        var (x, z) = (ground[spot].X, ground[spot].Z);
-        block = new GridRect(x, z, x + 1, z + 1);
-        chosen[extent.IndexOf(x, z)] = spot;
-        while (block.Width < size)
-        {
-            if (!TryGrow(Side.Right))
-                return false;
-        }
-
-        while (block.Depth < size)
-        {
-            if (!TryGrow(Side.Far))
-                return false;
-        }
-
-        return true;
+        var standing = new bool[ground.Count];
+        for (var spot = 0; spot < ground.Count; spot++)
+            standing[spot] = ground[spot].IsOpen;
+        return standing;
     }
 
-    private void GrowToFull()
+    /// <summary>
+    /// Whether the row just added ends where the rows before it do. If not, it is given back: the stretch is wider there,
+    /// and begins a strip of its own.
+    /// </summary>
+    private bool EndsAsBefore()
     {
-        for (var grew = true; grew;)
-        {
-            grew = false;
-            foreach (var side in Sides.All)
-                grew |= (side.X != 0 ? block.Width : block.Depth) < LongestSide && TryGrow(side);
-        }
+        var row = block.Far - 1;
+        var (first, last) = (chosen[extent.IndexOf(block.Left, row)], chosen[extent.IndexOf(block.Right - 1, row)]);
+        if (!GoesOn(first, Side.Left) && !GoesOn(last, Side.Right))
+            return true;
+
+        block = block with { Far = row };
+        return false;
     }
+
+    private bool GoesOn(int spot, Side side) => ground.Beside(spot, side) is >= 0 and var next && standing[next];
 
     /// <summary>Adds a line of spots along one side, if all are open and each is a step from the one before.</summary>
     private bool TryGrow(Side side)

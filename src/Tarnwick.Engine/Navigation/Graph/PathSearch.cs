@@ -48,7 +48,7 @@ internal sealed class PathSearch
         reaches[first] = new Reach(round, 0);
         visits[first] = new Visit(-1, Sightline.From(start.Position.XZ));
         for (var patch = first; patch != last; patch = frontier.Take())
-            Expand(patch, goal.Position.XZ);
+            Expand(patch, last, goal.Position.XZ);
 
         corridor.Clear();
         for (var portal = visits[last].Portal; portal >= 0; portal = visits[sources[portal]].Portal)
@@ -128,14 +128,36 @@ internal sealed class PathSearch
         foreach (var tile in laid)
         {
             foreach (var patch in tile.Patches)
+                (firstPortals[patch.Index], next) = (next, next + patch.Portals.Count);
+        }
+
+        next = 0;
+        foreach (var tile in laid)
+        {
+            foreach (var patch in tile.Patches)
             {
-                firstPortals[patch.Index] = next;
                 foreach (ref readonly var portal in CollectionsMarshal.AsSpan(patch.Portals))
-                    (portals[next], sources[next], gates[next], next) = (portal, patch.Index, new Gate(portal), next + 1);
+                {
+                    var gate = new Gate(portal, Onward(patch, portal));
+                    (portals[next], sources[next], gates[next], next) = (portal, patch.Index, gate, next + 1);
+                }
             }
         }
 
         firstPortals[patchCount] = next;
+    }
+
+    /// <summary>
+    /// Where the way goes on through a patch that has one way out besides the way back: the number of that portal in
+    /// the tables, or -1 for a patch with more or fewer.
+    /// </summary>
+    private int Onward(Patch from, in Portal portal)
+    {
+        var beyond = portal.To.Portals;
+        if (beyond.Count != 2 || (beyond[0].To == from) == (beyond[1].To == from))
+            return -1;
+
+        return firstPortals[portal.To.Index] + (beyond[0].To == from ? 1 : 0);
     }
 
     private void EnsureRoom(int patchCount, int portalCount)
@@ -146,30 +168,49 @@ internal sealed class PathSearch
             (portals, sources, gates) = (new Portal[portalCount], new int[portalCount], new Gate[portalCount]);
     }
 
-    private void Expand(int patch, Vector2 goal)
+    private void Expand(int patch, int last, Vector2 goal)
+    {
+        var end = firstPortals[patch + 1];
+        reaches[patch].Round = -round;
+        for (var i = firstPortals[patch]; i < end; i++)
+            Offer(i, patch, last, goal);
+    }
+
+    /// <summary>
+    /// Offers the patch beyond a portal of a settled one a way in. A passage, a patch with one other way out, is gone
+    /// through at once: it can lead only on, so its way in is already its best, and the frontier is spared it.
+    /// </summary>
+    private void Offer(int portal, int from, int last, Vector2 goal)
     {
         var (gates, reaches, visits) = (this.gates, this.reaches, this.visits);
         var (settled, open) = (-round, round);
-        reaches[patch].Round = settled;
-        ref readonly var here = ref visits[patch].View;
-        var (frontier, end) = (this.frontier, firstPortals[patch + 1]);
-        for (var i = firstPortals[patch]; i < end; i++)
+        for (; ; )
         {
-            ref readonly var gate = ref gates[i];
+            ref readonly var gate = ref gates[portal];
             var target = gate.Target;
             ref var reach = ref reaches[target];
             if (reach.Round == settled)
-                continue;
+                return;
 
-            var view = Pass(here, gate);
+            // A passage is never waiting in the frontier, so it needs no outlook to be weighed against.
+            var view = Pass(visits[from].View, gate);
+            if (gate.Onward >= 0 && target != last)
+            {
+                visits[target] = new Visit(portal, view);
+                reach.Round = settled;
+                (portal, from) = (gate.Onward, target);
+                continue;
+            }
+
             var outlook = Measure(view, gate, goal);
             var isKnown = reach.Round == open;
             if (isKnown & (outlook >= reach.Outlook))
-                continue;
+                return;
 
+            visits[target] = new Visit(portal, view);
             reach = new Reach(open, outlook);
-            visits[target] = new Visit(i, view);
             frontier.Raise(target, outlook, isKnown);
+            return;
         }
     }
 
@@ -177,7 +218,7 @@ internal sealed class PathSearch
     /// What the search reads of a portal, in as little room as will do: the tables of a few cells must stay near the
     /// processor for a search to be quick.
     /// </summary>
-    private readonly struct Gate(Portal portal)
+    private readonly struct Gate(Portal portal, int onward)
     {
         // The outward directions by kind; a link has none. The posts of the odd kinds are the ends the other way round.
         private static readonly Vector2[] Outwards = [Vector2.Zero, Vector2.UnitX, -Vector2.UnitX, -Vector2.UnitY, Vector2.UnitY];
@@ -185,17 +226,23 @@ internal sealed class PathSearch
         public readonly Vector2 Low = portal.Low;
         public readonly Vector2 High = portal.High;
         public readonly int Target = portal.To.Index;
-        private readonly int kind = Array.IndexOf(Outwards, portal.Outward);
+        // The kind in the lowest bits, and above them the onward portal of a passage, plus one.
+        private readonly int kindAndOnward = Array.IndexOf(Outwards, portal.Outward) | ((onward + 1) << 3);
 
-        public bool IsLink => kind == 0;
+        /// <summary>The portal out of the patch beyond, when that patch is a passage; otherwise -1.</summary>
+        public int Onward => (kindAndOnward >> 3) - 1;
 
-        public Vector2 Outward => Outwards[kind];
+        public bool IsLink => Kind == 0;
+
+        public Vector2 Outward => Outwards[Kind];
 
         public Vector2 Left => Vector128.ConditionalSelect(Flip, High.AsVector128(), Low.AsVector128()).AsVector2();
 
         public Vector2 Right => Vector128.ConditionalSelect(Flip, Low.AsVector128(), High.AsVector128()).AsVector2();
 
-        private Vector128<float> Flip => Vector128.Create(-(kind & 1)).AsSingle();
+        private int Kind => kindAndOnward & 7;
+
+        private Vector128<float> Flip => Vector128.Create(-(kindAndOnward & 1)).AsSingle();
 
         public Vector2 Clamp(Vector2 point) => Vector2.MinNative(High, Vector2.MaxNative(Low, point));
 

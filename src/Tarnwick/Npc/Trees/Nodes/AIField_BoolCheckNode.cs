@@ -6,6 +6,8 @@ public sealed class AIField_BoolCheckNode : LeafNode
     public bool not;
     public string FieldToGet = "";
 
+    private ResolvedName<NpcMember> member;
+
     protected override NodeState Act(TarnAI npc, RuntimeBTNodeData record) =>
-        SucceedIf(((NpcMember<bool>)NpcMembers.Named(FieldToGet)).Get(npc) != not);
+        SucceedIf(((NpcMember<bool>)(member.Of(FieldToGet, NpcMembers.Find) ?? NpcMembers.Named(FieldToGet))).Get(npc) != not);
 }

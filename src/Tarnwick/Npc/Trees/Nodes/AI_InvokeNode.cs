@@ -6,6 +6,8 @@ public sealed class AI_InvokeNode : LeafNode
     public string MethodToCall = "";
     public ConditionParameter[] parameters = new ConditionParameter[ConditionParameter.Count];
 
+    private ResolvedName<NpcOperation> operation;
+
     protected override void Prepare(TarnAI npc, RuntimeBTNodeData record)
     {
         if (!record.solvedRef)
@@ -15,7 +17,10 @@ public sealed class AI_InvokeNode : LeafNode
     protected override NodeState Act(TarnAI npc, RuntimeBTNodeData record)
     {
         record.Store(NodeState.Running);
-        NodesHelper.AIInvokeCall(MethodToCall, npc, record.parameters!);
+        if (operation.Of(MethodToCall, NpcOperations.Find) is { } listed)
+            listed.Call(npc, record.parameters!);
+        else
+            NodesHelper.AIInvokeCall(MethodToCall, npc, record.parameters!);
         return NodeState.Success;
     }
 

@@ -8,7 +8,7 @@ public abstract class GetMemberNode : MemberNode
         if (record.operand is null)
             return FailWithoutOperand(npc);
 
-        NpcMembers.Named(MemberName).Read(npc, record.operand);
+        Member.Read(npc, record.operand);
         return NodeState.Success;
     }
 }

@@ -7,7 +7,13 @@ public abstract class MemberNode : LeafNode
 
     public BTVariable? storedValue;
 
+    private ResolvedName<NpcMember> member;
+
     protected abstract string MemberName { get; }
+
+    /// <summary>The member that <see cref="MemberName"/> names.</summary>
+    /// <exception cref="MissingMemberException">No NPC has a member of that name.</exception>
+    protected NpcMember Member => member.Of(MemberName, NpcMembers.Find) ?? NpcMembers.Named(MemberName);
 
     protected override void Prepare(TarnAI npc, RuntimeBTNodeData record) => record.operand = CopyOf(storedValue, npc);
 

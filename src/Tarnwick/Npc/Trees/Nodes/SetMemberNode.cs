@@ -14,7 +14,7 @@ public abstract class SetMemberNode : MemberNode
         if (useVariable && record.operand is null)
             return FailWithoutOperand(npc);
 
-        NpcMembers.Named(MemberName).Write(npc, Required<BTVariable>(record.operand));
+        Member.Write(npc, Required<BTVariable>(record.operand));
         return NodeState.Success;
     }
 }
