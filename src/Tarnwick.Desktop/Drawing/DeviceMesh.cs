@@ -24,6 +24,13 @@ internal sealed class DeviceMesh : IDisposable
 
     public void Draw(in PosedVertices pose, MeshSection section)
     {
+        Send(pose);
+        vertices.Draw(section);
+    }
+
+    /// <summary>Sends the vertices as they are posed in this frame, unless they are there already.</summary>
+    public void Send(in PosedVertices pose)
+    {
         var isDeformed = pose.Positions != mesh.Positions;
         if (posedInFrame < 0 || (isDeformed && posedInFrame != Time.Frame))
         {
@@ -31,8 +38,6 @@ internal sealed class DeviceMesh : IDisposable
             Fill(Slot.Normal, pose.Normals, isDeformed);
             posedInFrame = Time.Frame;
         }
-
-        vertices.Draw(section);
     }
 
     public void Dispose() => vertices.Dispose();

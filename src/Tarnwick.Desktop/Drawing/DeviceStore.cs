@@ -23,6 +23,19 @@ internal sealed class DeviceStore : IDisposable
 
     public void Draw(Mesh mesh, in PosedVertices pose, MeshSection section) => meshes[(mesh, pose.Positions)].Draw(pose, section);
 
+    /// <summary>
+    /// Sends this frame's vertices of all the items before any is drawn: a buffer that the device has yet to draw from
+    /// cannot be filled before it has finished, and <see cref="DeviceWork"/> hands work over while a view is drawn.
+    /// </summary>
+    public void Send(ReadOnlySpan<DrawItem> items)
+    {
+        foreach (ref readonly var item in items)
+        {
+            if (item.Mesh is { } mesh)
+                meshes[(mesh, item.Vertices.Positions)].Send(item.Vertices);
+        }
+    }
+
     public void EndFrame()
     {
         textures.EndFrame();

@@ -61,6 +61,7 @@ internal sealed class ShadowPainter(DeviceStore store) : IDisposable
     /// </param>
     private void Draw(ReadOnlySpan<DrawItem> casters, ShadowMap map, bool facingTheSunOnly)
     {
+        store.Send(casters);
         Draw(casters, map, Blending.Opaque, solid, facingTheSunOnly);
         Rlgl.DisableBackfaceCulling();
         Draw(casters, map, Blending.Cutout, cutout, facingTheSunOnly: false);
@@ -81,6 +82,7 @@ internal sealed class ShadowPainter(DeviceStore store) : IDisposable
                 CullBacks(caster);
             program.Set("toClip", caster.Vertices.ToWorld * map.WorldToMap);
             store.Draw(caster.Mesh!, caster.Vertices, caster.Section);
+            DeviceWork.Note(caster.Section.Count / 3);
         }
     }
 

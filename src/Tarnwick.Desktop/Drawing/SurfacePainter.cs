@@ -27,6 +27,7 @@ internal sealed class SurfacePainter(DeviceStore store, ShadowPainter shadows) :
     public void Paint(View view, ReadOnlySpan<DrawItem> items)
     {
         variant = null;
+        store.Send(items);
         foreach (ref readonly var item in items)
         {
             UseProgram(view, Variant.For(item, view, shadows.Moving.WorldToMap));
@@ -37,6 +38,7 @@ internal sealed class SurfacePainter(DeviceStore store, ShadowPainter shadows) :
                 store.Draw(mesh, item.Vertices, item.Section);
             else
                 quads.Draw(item.Section);
+            DeviceWork.Note(item.Section.Count / 3);
         }
     }
 
