@@ -30,6 +30,11 @@ public abstract class Collider : Component
     /// <summary>The box along the world's axes that holds the collider, also while it is dormant or off.</summary>
     public Bounds Bounds => Shape.Bounds;
 
+    /// <summary>
+    /// The same as <see cref="Bounds"/>, read from the index where it is filed by itself and the index has caught up with it.
+    /// </summary>
+    internal Bounds FiledBounds => Entry?.Filed ?? Bounds;
+
     /// <summary>Rises with every enabling. Results are listed by it, and it tells one stay in the world from the next.</summary>
     internal int Serial { get; private set; }
 
@@ -91,6 +96,9 @@ public abstract class Collider : Component
             File(group);
         }
 
+        // The object's layer may be what has changed.
+        Group?.Relayer();
+        Entry?.Relayer();
         PhysicsWorld.Current.Triggers.Reconsider(this);
     }
 

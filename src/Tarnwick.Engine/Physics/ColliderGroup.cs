@@ -19,6 +19,10 @@ public sealed class ColliderGroup : Component
     private Bounds[] memberBoxes = [];
     private long heldAt = -1;
 
+    // The layers of the solid and the trigger members, known until a member comes, goes or changes layer.
+    private (LayerMask Solids, LayerMask Triggers) layers;
+    private bool layersKnown;
+
     /// <summary>How far from this object, before scale, any of the colliders can ever be.</summary>
     public float Reach { get; init; } = 2;
 
@@ -39,6 +43,29 @@ public sealed class ColliderGroup : Component
         Hold();
         return memberBoxes.AsSpan(0, members.Count);
     }
+
+    /// <summary>The layers that the members of one kind are on.</summary>
+    internal LayerMask MemberLayers(bool triggers)
+    {
+        if (!layersKnown)
+        {
+            layers = (LayerMask.None, LayerMask.None);
+            foreach (var member in members)
+            {
+                if (member.IsTrigger)
+                    layers.Triggers |= LayerMask.Of(member.Object.Layer);
+                else
+                    layers.Solids |= LayerMask.Of(member.Object.Layer);
+            }
+
+            layersKnown = true;
+        }
+
+        return triggers ? layers.Triggers : layers.Solids;
+    }
+
+    /// <summary>Hears that a member may have moved to another layer.</summary>
+    internal void Relayer() => layersKnown = false;
 
     private void Hold()
     {
@@ -66,7 +93,7 @@ public sealed class ColliderGroup : Component
 
     internal void Enlist(Collider member)
     {
-        heldAt = -1;
+        (heldAt, layersKnown) = (-1, false);
         members.Add(member);
         if (member.IsTrigger)
             triggerCount++;
@@ -75,7 +102,7 @@ public sealed class ColliderGroup : Component
 
     internal void Dismiss(Collider member)
     {
-        heldAt = -1;
+        (heldAt, layersKnown) = (-1, false);
         if (members.Remove(member) && member.IsTrigger)
             triggerCount--;
         File();
@@ -84,7 +111,7 @@ public sealed class ColliderGroup : Component
     /// <summary>Hears that a member has turned into a trigger, or back.</summary>
     internal void Recount(bool isTrigger)
     {
-        heldAt = -1;
+        (heldAt, layersKnown) = (-1, false);
         triggerCount += isTrigger ? 1 : -1;
         File();
     }

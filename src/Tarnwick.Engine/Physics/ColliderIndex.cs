@@ -99,12 +99,16 @@ internal sealed class ColliderIndex
     {
         private readonly ColliderIndex index = PhysicsWorld.Current.Index;
         private readonly Component owner;
+        private readonly ColliderGroup? group;
         private readonly bool holdsTriggers;
         private readonly Action markMoved;
         private Bounds exact;
         private Bounds roomy;
         private DynamicTree? home;
         private bool hasMoved;
+
+        // The collider's layer, kept here so that a search for other layers passes the entry by without fetching the collider.
+        private int layer;
 
         public Entry(Collider owner)
             : this(owner, holdsTriggers: false)
@@ -117,7 +121,7 @@ internal sealed class ColliderIndex
         }
 
         private Entry(Component owner, bool holdsTriggers) =>
-            (this.owner, this.holdsTriggers, markMoved) = (owner, holdsTriggers, MarkMoved);
+            (this.owner, group, this.holdsTriggers, markMoved) = (owner, owner as ColliderGroup, holdsTriggers, MarkMoved);
 
         /// <summary>The collider, or the group, that this entry files.</summary>
         public Component Owner => owner;
@@ -132,9 +136,13 @@ internal sealed class ColliderIndex
 
         public JBoundingBox WorldBoundingBox => new(roomy.Min, roomy.Max);
 
+        /// <summary>The box of the collider or group as filed, which holds while it has not moved since.</summary>
+        public Bounds? Filed => IsOpen && !hasMoved ? exact : null;
+
         public void Open()
         {
             IsOpen = true;
+            Relayer();
             owner.Transform.Moved += markMoved;
             MarkMoved();
         }
@@ -145,6 +153,9 @@ internal sealed class ColliderIndex
             home?.RemoveProxy(this);
             (IsOpen, home) = (false, null);
         }
+
+        /// <summary>Hears that the collider's object may have moved to another layer.</summary>
+        public void Relayer() => layer = owner.Object.Layer;
 
         public void MarkMoved()
         {
@@ -166,7 +177,7 @@ internal sealed class ColliderIndex
                 home = null;
             }
 
-            exact = owner is Collider collider ? collider.Bounds : ((ColliderGroup)owner).Bounds;
+            exact = group?.Bounds ?? ((Collider)owner).Bounds;
             if (home is not null && roomy.Contains(exact.Min) && roomy.Contains(exact.Max))
                 return;
 
@@ -184,14 +195,17 @@ internal sealed class ColliderIndex
             if (!search.Region.Meets(exact))
                 return;
 
-            if (owner is ColliderGroup group)
+            if (group is not null)
                 OfferMembers(group, holdsTriggers, search);
-            else if (search.Wants((Collider)owner))
+            else if (search.Layers.Contains(layer) && search.Wants((Collider)owner))
                 search.Found.Add((Collider)owner);
         }
 
         private static void OfferMembers(ColliderGroup group, bool triggers, in Search search)
         {
+            // Working out where the members are poses every one of them; a search that wants none of their layers need not.
+            if ((search.Layers & group.MemberLayers(triggers)) == LayerMask.None)
+                return;
             if (search.Asker.Live() is { } asker && group.Object.IsWithin(asker))
                 return;
             if (!search.Region.Meets(group.MembersBounds(triggers)))

@@ -50,11 +50,13 @@ internal sealed class TriggerWatch
     /// <summary>
     /// Lets go of the sensors that were switched off, and reads what each of the others meets, its box and its body once
     /// for the step: nothing that the step does before its calls can change them. One walk over the sensors does both, so
-    /// that each is fetched from memory once.
+    /// that each is fetched from memory once. The index catches up first, as the first search would, so that the boxes it
+    /// has just worked out are read from it rather than worked out again.
     /// </summary>
     private void MapSurroundings()
     {
-        var kept = 0;
+        PhysicsWorld.Current.Index.CatchUp();
+        var (kept, last) = (0, (Surroundings?)null);
         for (var i = 0; i < sensors.Count; i++)
         {
             FetchAhead(i);
@@ -71,17 +73,24 @@ internal sealed class TriggerWatch
             if (sensor.Meeting == LayerMask.None)
                 continue;
 
-            sensor.Box = own.Bounds;
+            sensor.Box = own.FiledBounds;
             if (own.Body.Live() is not { } body)
                 continue;
 
-            if (!surroundings.TryGetValue((body, Wanted(own)), out var around))
-                surroundings.Add((body, Wanted(own)), around = spare.TryPop(out var pooled) ? pooled : new Surroundings());
+            // The sensors of one body are mostly listed side by side.
+            var around = last is not null && last.Holds(body, Wanted(own)) ? last : Around(body, Wanted(own));
             around.Take(sensor, body);
-            sensor.Around = around;
+            (sensor.Around, last) = (around, around);
         }
 
         sensors.RemoveRange(kept, sensors.Count - kept);
+    }
+
+    private Surroundings Around(RigidBody body, Triggers wanted)
+    {
+        if (!surroundings.TryGetValue((body, wanted), out var around))
+            surroundings.Add((body, wanted), around = spare.TryPop(out var pooled) ? pooled : new Surroundings());
+        return around;
     }
 
     /// <summary>
@@ -203,6 +212,8 @@ internal sealed class TriggerWatch
         private bool isSearched;
 
         public bool IsShared => sensing > 1;
+
+        public bool Holds(RigidBody body, Triggers wanted) => this.body == body && this.wanted == wanted;
 
         public void Take(Sensor sensor, RigidBody body)
         {

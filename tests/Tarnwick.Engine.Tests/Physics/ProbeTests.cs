@@ -83,6 +83,28 @@ public sealed class ProbeTests : PhysicsTest
     }
 
     [Fact]
+    public void SearchesForOneLayerFindWhatHasJustMovedToItInAndOutOfGroups()
+    {
+        var figure = SceneObject.Create("Figure");
+        figure.Add(new ColliderGroup());
+        var hand = figure.AddChild("Hand").Add(new SphereCollider());
+        var post = Box(Vector3.Zero, Vector3.One);
+        Assert.Equal([hand, post], Near(LayerMask.Of(0)));
+        Assert.Empty(Near(LayerMask.Of(5)));
+
+        (hand.Object.Layer, post.Object.Layer) = (5, 5);
+        Assert.Empty(Near(LayerMask.Of(0)));
+        Assert.Equal([hand, post], Near(LayerMask.Of(5)));
+
+        static List<Collider> Near(LayerMask layers)
+        {
+            var found = new List<Collider>();
+            Probe.Overlap(Vector3.Zero, 2, found, layers);
+            return found;
+        }
+    }
+
+    [Fact]
     public void TriggersAreFoundAsSuchInAndOutOfGroupsAfterTurningEitherWay()
     {
         var figure = SceneObject.Create("Figure");
