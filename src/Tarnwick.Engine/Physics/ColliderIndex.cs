@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 using Jitter2.Collision;
 using Jitter2.LinearMath;
@@ -7,19 +8,22 @@ namespace Tarnwick.Engine.Physics;
 
 /// <summary>
 /// Knows roughly where every enabled collider is. What has moved is only noted, and caught up with by the next query.
-/// Triggers are sorted apart from solid colliders: the many bodies that look only for the volumes they stand in then
-/// never walk past the crowd's own limbs.
+/// Triggers are sorted apart from solid colliders, and each layer's from the others': the many bodies that look only for
+/// the volumes they stand in then never walk past the crowd's own limbs, markers and pockets.
 /// </summary>
 internal sealed class ColliderIndex
 {
+    // After the trees of the layers, one of each kind for groups, whose members may be on any layer.
+    private const int GroupTree = 32;
+
     // Room for a collider to move in before the tree has to be touched again.
     private const float Leeway = 0.4f;
 
     // The tree refuses boxes that are too large to sort.
     private static readonly Bounds Limits = Bounds.Around(Vector3.Zero, new Vector3(2e5f));
 
-    private readonly DynamicTree solids = new(static (_, _) => false);
-    private readonly DynamicTree triggers = new(static (_, _) => false);
+    private readonly DynamicTree?[] solids = new DynamicTree?[GroupTree + 1];
+    private readonly DynamicTree?[] triggers = new DynamicTree?[GroupTree + 1];
     private readonly List<Entry> moved = [];
 
     /// <summary>Appends the colliders whose boxes meet a region, in the order they were enabled.</summary>
@@ -62,9 +66,17 @@ internal sealed class ColliderIndex
             Prefetch.Object(moved[index + Lead].Owner.Object.Transform);
     }
 
-    private static void Visit(DynamicTree tree, in Search search)
+    /// <summary>Walks the trees of the layers that a search wants, and that of the groups.</summary>
+    private static void Visit(DynamicTree?[] trees, in Search search)
     {
-        if (tree.Root != DynamicTree.NullNode)
+        for (var layers = (uint)search.Layers.Bits; layers != 0; layers &= layers - 1)
+            Visit(trees[BitOperations.TrailingZeroCount(layers)], search);
+        Visit(trees[GroupTree], search);
+    }
+
+    private static void Visit(DynamicTree? tree, in Search search)
+    {
+        if (tree is not null && tree.Root != DynamicTree.NullNode)
             Visit(tree.Nodes, tree.Root, search);
     }
 
@@ -93,7 +105,7 @@ internal sealed class ColliderIndex
 
     /// <summary>
     /// The place in the index of one collider, or of the solid or the trigger members of one group. A collider moves
-    /// to the other tree when it turns into a trigger or back.
+    /// to another tree when it turns into a trigger or back, or moves to another layer.
     /// </summary>
     internal sealed class Entry : IDynamicTreeProxy
     {
@@ -107,7 +119,7 @@ internal sealed class ColliderIndex
         private DynamicTree? home;
         private bool hasMoved;
 
-        // The collider's layer, kept here so that a search for other layers passes the entry by without fetching the collider.
+        // The collider's layer, whose tree it is filed in.
         private int layer;
 
         public Entry(Collider owner)
@@ -154,8 +166,16 @@ internal sealed class ColliderIndex
             (IsOpen, home) = (false, null);
         }
 
-        /// <summary>Hears that the collider's object may have moved to another layer.</summary>
-        public void Relayer() => layer = owner.Object.Layer;
+        /// <summary>Hears that the collider's object may have moved to another layer, and so to another tree.</summary>
+        public void Relayer()
+        {
+            if (group is not null || owner.Object.Layer == layer)
+                return;
+
+            layer = owner.Object.Layer;
+            if (IsOpen)
+                MarkMoved();
+        }
 
         public void MarkMoved()
         {
@@ -170,7 +190,8 @@ internal sealed class ColliderIndex
             if (!IsOpen)
                 return;
 
-            var tree = (owner as Collider)?.IsTrigger ?? holdsTriggers ? index.triggers : index.solids;
+            var trees = (owner as Collider)?.IsTrigger ?? holdsTriggers ? index.triggers : index.solids;
+            var tree = trees[group is null ? layer : GroupTree] ??= new DynamicTree(static (_, _) => false);
             if (tree != home)
             {
                 home?.RemoveProxy(this);
@@ -197,7 +218,7 @@ internal sealed class ColliderIndex
 
             if (group is not null)
                 OfferMembers(group, holdsTriggers, search);
-            else if (search.Layers.Contains(layer) && search.Wants((Collider)owner))
+            else if (search.Wants((Collider)owner))
                 search.Found.Add((Collider)owner);
         }
 
