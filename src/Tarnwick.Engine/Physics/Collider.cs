@@ -128,7 +128,7 @@ public abstract class Collider : Component
     private protected void Reshape<T>(ref T stored, T value)
     {
         stored = value;
-        Entry?.MarkMoved();
+        Entry?.Resort();
         Group.Live()?.Reshape();
         body.Live()?.Reshape();
     }

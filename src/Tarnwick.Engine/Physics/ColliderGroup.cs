@@ -64,8 +64,15 @@ public sealed class ColliderGroup : Component
         return triggers ? layers.Triggers : layers.Solids;
     }
 
-    /// <summary>Hears that a member may have moved to another layer.</summary>
-    internal void Relayer() => layersKnown = false;
+    /// <summary>Hears that the members may have changed, or moved to another layer.</summary>
+    internal void Relayer()
+    {
+        (heldAt, layersKnown) = (-1, false);
+
+        // The index looks in the trees of groups only for the layers that their members are on.
+        solidEntry?.Resort();
+        triggerEntry?.Resort();
+    }
 
     private void Hold()
     {
@@ -93,7 +100,7 @@ public sealed class ColliderGroup : Component
 
     internal void Enlist(Collider member)
     {
-        (heldAt, layersKnown) = (-1, false);
+        Relayer();
         members.Add(member);
         if (member.IsTrigger)
             triggerCount++;
@@ -102,7 +109,7 @@ public sealed class ColliderGroup : Component
 
     internal void Dismiss(Collider member)
     {
-        (heldAt, layersKnown) = (-1, false);
+        Relayer();
         if (members.Remove(member) && member.IsTrigger)
             triggerCount--;
         File();
@@ -111,7 +118,7 @@ public sealed class ColliderGroup : Component
     /// <summary>Hears that a member has turned into a trigger, or back.</summary>
     internal void Recount(bool isTrigger)
     {
-        (heldAt, layersKnown) = (-1, false);
+        Relayer();
         triggerCount += isTrigger ? 1 : -1;
         File();
     }

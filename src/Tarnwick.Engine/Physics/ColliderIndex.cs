@@ -7,9 +7,10 @@ using Tarnwick.Engine.Physics.Geometry;
 namespace Tarnwick.Engine.Physics;
 
 /// <summary>
-/// Knows roughly where every enabled collider is. What has moved is only noted, and caught up with by the next query.
-/// Triggers are sorted apart from solid colliders, and each layer's from the others': the many bodies that look only for
-/// the volumes they stand in then never walk past the crowd's own limbs, markers and pockets.
+/// Knows roughly where every enabled collider is. Triggers are sorted apart from solid colliders, and each layer's from
+/// the others': the many bodies that look only for the volumes they stand in then never walk past the crowd's own limbs,
+/// markers and pockets. What has moved is only noted, and caught up with by the next query that walks its tree, so that
+/// the many colliders that move on layers nobody looks for at present cost nothing.
 /// </summary>
 internal sealed class ColliderIndex
 {
@@ -22,62 +23,79 @@ internal sealed class ColliderIndex
     // The tree refuses boxes that are too large to sort.
     private static readonly Bounds Limits = Bounds.Around(Vector3.Zero, new Vector3(2e5f));
 
-    private readonly DynamicTree?[] solids = new DynamicTree?[GroupTree + 1];
-    private readonly DynamicTree?[] triggers = new DynamicTree?[GroupTree + 1];
-    private readonly List<Entry> moved = [];
+    private readonly Tree?[] solids = new Tree?[GroupTree + 1];
+    private readonly Tree?[] triggers = new Tree?[GroupTree + 1];
+
+    // Those entries that may belong in another tree than their own, or in none yet.
+    private readonly List<Entry> unsorted = [];
 
     /// <summary>Appends the colliders whose boxes meet a region, in the order they were enabled.</summary>
     /// <param name="asker">If given, the groups under this object are passed over.</param>
     public void Collect(in Region region, LayerMask layers, Triggers wanted, List<Collider> found, SceneObject? asker = null)
     {
-        CatchUp();
+        Settle(unsorted, from: null);
         if (layers == LayerMask.None)
             return;
 
+        // Every tree that the search walks is caught up before any is walked, as settling may re-sort a tree.
         var (first, search) = (found.Count, new Search(region, layers, wanted, asker, found));
         if (wanted != Triggers.Only)
-            Visit(solids, search);
+            Walk(solids, search, settle: true);
         if (wanted != Triggers.Ignore)
-            Visit(triggers, search);
+            Walk(triggers, search, settle: true);
+        if (wanted != Triggers.Only)
+            Walk(solids, search, settle: false);
+        if (wanted != Triggers.Ignore)
+            Walk(triggers, search, settle: false);
 
         CollectionsMarshal.AsSpan(found)[first..].Sort(static (a, b) => a.Serial - b.Serial);
     }
 
-    public void CatchUp()
+    /// <summary>Files the colliders that have come, gone or changed kind or layer since the last query.</summary>
+    public void CatchUp() => Settle(unsorted, from: null);
+
+    private static void Settle(List<Entry> entries, Tree? from)
     {
-        for (var i = 0; i < moved.Count; i++)
+        for (var i = 0; i < entries.Count; i++)
         {
-            FetchAhead(i);
-            moved[i].Settle();
+            FetchAhead(entries, i);
+            entries[i].Settle(from);
         }
 
-        moved.Clear();
+        entries.Clear();
     }
 
     /// <summary>Asks for the entries a little ahead, then for their owners, then for the transforms that those follow.</summary>
-    private void FetchAhead(int index)
+    private static void FetchAhead(List<Entry> entries, int index)
     {
         const int Lead = Prefetch.Lead;
-        if (index + (3 * Lead) < moved.Count)
-            Prefetch.Object(moved[index + (3 * Lead)]);
-        if (index + (2 * Lead) < moved.Count)
-            Prefetch.Object(moved[index + (2 * Lead)].Owner);
-        if (index + Lead < moved.Count)
-            Prefetch.Object(moved[index + Lead].Owner.Object.Transform);
+        if (index + (3 * Lead) < entries.Count)
+            Prefetch.Object(entries[index + (3 * Lead)]);
+        if (index + (2 * Lead) < entries.Count)
+            Prefetch.Object(entries[index + (2 * Lead)].Owner);
+        if (index + Lead < entries.Count)
+            Prefetch.Object(entries[index + Lead].Owner.Object.Transform);
     }
 
-    /// <summary>Walks the trees of the layers that a search wants, and that of the groups.</summary>
-    private static void Visit(DynamicTree?[] trees, in Search search)
+    /// <summary>Catches up with, or walks, the trees of the layers that a search wants, and that of the groups if any of
+    /// theirs may be on those layers.</summary>
+    private static void Walk(Tree?[] trees, in Search search, bool settle)
     {
         for (var layers = (uint)search.Layers.Bits; layers != 0; layers &= layers - 1)
-            Visit(trees[BitOperations.TrailingZeroCount(layers)], search);
-        Visit(trees[GroupTree], search);
+            Walk(trees[BitOperations.TrailingZeroCount(layers)], search, settle);
+        if (trees[GroupTree] is { } groups && (groups.Layers & search.Layers) != LayerMask.None)
+            Walk(groups, search, settle);
     }
 
-    private static void Visit(DynamicTree? tree, in Search search)
+    private static void Walk(Tree? tree, in Search search, bool settle)
     {
-        if (tree is not null && tree.Root != DynamicTree.NullNode)
-            Visit(tree.Nodes, tree.Root, search);
+        if (tree is null)
+            return;
+
+        if (settle)
+            Settle(tree.Moved, tree);
+        else if (tree.Boxes.Root != DynamicTree.NullNode)
+            Visit(tree.Boxes.Nodes, tree.Boxes.Root, search);
     }
 
     private static void Visit(ReadOnlySpan<DynamicTree.Node> nodes, int index, in Search search)
@@ -94,6 +112,17 @@ internal sealed class ColliderIndex
 
         Visit(nodes, node.Left, search);
         Visit(nodes, node.Right, search);
+    }
+
+    /// <summary>The boxes of one kind and layer, or of the groups of one kind, with those that have moved since.</summary>
+    internal sealed class Tree
+    {
+        public DynamicTree Boxes { get; } = new(static (_, _) => false);
+
+        public List<Entry> Moved { get; } = [];
+
+        /// <summary>Of a tree of groups, every layer that any of their members has been on while filed here.</summary>
+        public LayerMask Layers { get; set; }
     }
 
     internal readonly record struct Search(
@@ -116,8 +145,12 @@ internal sealed class ColliderIndex
         private readonly Action markMoved;
         private Bounds exact;
         private Bounds roomy;
-        private DynamicTree? home;
+        private Tree? home;
         private bool hasMoved;
+
+        // The tree among whose moved the entry is listed, if any, and whether it is listed among the index's unsorted.
+        private Tree? listedIn;
+        private bool mayResort;
 
         // The collider's layer, whose tree it is filed in.
         private int layer;
@@ -149,20 +182,20 @@ internal sealed class ColliderIndex
         public JBoundingBox WorldBoundingBox => new(roomy.Min, roomy.Max);
 
         /// <summary>The box of the collider or group as filed, which holds while it has not moved since.</summary>
-        public Bounds? Filed => IsOpen && !hasMoved ? exact : null;
+        public Bounds? Filed => IsOpen && !hasMoved && !mayResort ? exact : null;
 
         public void Open()
         {
             IsOpen = true;
             Relayer();
             owner.Transform.Moved += markMoved;
-            MarkMoved();
+            Resort();
         }
 
         public void Close()
         {
             owner.Transform.Moved -= markMoved;
-            home?.RemoveProxy(this);
+            home?.Boxes.RemoveProxy(this);
             (IsOpen, home) = (false, null);
         }
 
@@ -173,41 +206,63 @@ internal sealed class ColliderIndex
                 return;
 
             layer = owner.Object.Layer;
-            if (IsOpen)
-                MarkMoved();
+            Resort();
         }
 
+        /// <summary>Hears that the collider or group has moved, which its tree catches up with before it is next walked.</summary>
         public void MarkMoved()
         {
-            if (!hasMoved)
-                index.moved.Add(this);
+            if (home is null)
+                Resort();
+            else if (listedIn != home)
+                (listedIn = home).Moved.Add(this);
             hasMoved = true;
         }
 
-        public void Settle()
+        /// <summary>
+        /// Hears that the collider may belong in another tree, as it has changed shape, kind or layer, or the group that
+        /// its members are on other layers; every query catches up with it.
+        /// </summary>
+        public void Resort()
         {
-            hasMoved = false;
+            if (!IsOpen)
+                return;
+
+            if (!mayResort)
+                index.unsorted.Add(this);
+            mayResort = true;
+        }
+
+        /// <param name="from">The tree whose moved are being settled, or none for the index's unsorted.</param>
+        public void Settle(Tree? from)
+        {
+            // An entry may be listed twice over, in a tree and in the index, or in a tree that it has since left; settled
+            // once, it is current until it is next marked.
+            (hasMoved, listedIn) = (false, listedIn == from ? null : listedIn);
+            mayResort &= from is not null;
             if (!IsOpen)
                 return;
 
             var trees = (owner as Collider)?.IsTrigger ?? holdsTriggers ? index.triggers : index.solids;
-            var tree = trees[group is null ? layer : GroupTree] ??= new DynamicTree(static (_, _) => false);
+            var tree = trees[group is null ? layer : GroupTree] ??= new Tree();
             if (tree != home)
             {
-                home?.RemoveProxy(this);
+                home?.Boxes.RemoveProxy(this);
                 home = null;
             }
 
             exact = group?.Bounds ?? ((Collider)owner).Bounds;
+            if (group is not null)
+                tree.Layers |= group.MemberLayers(holdsTriggers);
             if (home is not null && roomy.Contains(exact.Min) && roomy.Contains(exact.Max))
                 return;
 
             var wanted = home is not null ? exact.Grown(Leeway) : exact;
             roomy = new Bounds(Limits.ClosestPoint(wanted.Min), Limits.ClosestPoint(wanted.Max));
             if (home is not null)
-                tree.Update(this);
+                tree.Boxes.Update(this);
             else
-                tree.AddProxy(this, active: false);
+                tree.Boxes.AddProxy(this, active: false);
             home = tree;
         }
 

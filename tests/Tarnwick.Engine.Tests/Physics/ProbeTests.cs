@@ -83,23 +83,33 @@ public sealed class ProbeTests : PhysicsTest
     }
 
     [Fact]
-    public void SearchesForOneLayerFindWhatHasJustMovedToItInAndOutOfGroups()
+    public void SearchesForOneLayerFindWhatHasMovedToItOrOnItWhileOthersWereSearched()
     {
         var figure = SceneObject.Create("Figure");
         figure.Add(new ColliderGroup());
         var hand = figure.AddChild("Hand").Add(new SphereCollider());
         var post = Box(Vector3.Zero, Vector3.One);
-        Assert.Equal([hand, post], Near(LayerMask.Of(0)));
-        Assert.Empty(Near(LayerMask.Of(5)));
+        Assert.Equal([hand, post], Near(Vector3.Zero, LayerMask.Of(0)));
+        Assert.Empty(Near(Vector3.Zero, LayerMask.Of(5)));
 
         (hand.Object.Layer, post.Object.Layer) = (5, 5);
-        Assert.Empty(Near(LayerMask.Of(0)));
-        Assert.Equal([hand, post], Near(LayerMask.Of(5)));
+        Assert.Empty(Near(Vector3.Zero, LayerMask.Of(0)));
+        Assert.Equal([hand, post], Near(Vector3.Zero, LayerMask.Of(5)));
 
-        static List<Collider> Near(LayerMask layers)
+        var far = new Vector3(30, 0, 0);
+        for (var step = 1; step <= 3; step++)
+        {
+            (figure.Transform.Position, post.Transform.Position) = (far * step / 3, far * step / 3);
+            Assert.Empty(Near(Vector3.Zero, LayerMask.Of(0)));
+        }
+
+        Assert.Empty(Near(Vector3.Zero, LayerMask.Of(5)));
+        Assert.Equal([hand, post], Near(far, LayerMask.Of(5)));
+
+        static List<Collider> Near(Vector3 center, LayerMask layers)
         {
             var found = new List<Collider>();
-            Probe.Overlap(Vector3.Zero, 2, found, layers);
+            Probe.Overlap(center, 2, found, layers);
             return found;
         }
     }
