@@ -27,6 +27,12 @@ public abstract class Collider : Component
     /// <summary>The nearest body on this object or above it, which the collider is a part of.</summary>
     public RigidBody? Body => IsRunning ? body.Live() : Object.GetInParents<RigidBody>();
 
+    /// <summary>
+    /// The layer of the collider's object, kept here while the collider runs, as the searches and triggers that ask it of
+    /// many colliders at once would otherwise fetch every object.
+    /// </summary>
+    internal int Layer { get; private set; }
+
     /// <summary>The box along the world's axes that holds the collider, also while it is dormant or off.</summary>
     public Bounds Bounds => Shape.Bounds;
 
@@ -77,6 +83,7 @@ public abstract class Collider : Component
     /// <summary>Finds the collider's body and its place in the index anew, after something around it has changed.</summary>
     internal void Refile()
     {
+        Layer = Object.Layer;
         if (!IsRunning)
             return;
 

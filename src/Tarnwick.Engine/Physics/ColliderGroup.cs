@@ -53,9 +53,9 @@ public sealed class ColliderGroup : Component
             foreach (var member in members)
             {
                 if (member.IsTrigger)
-                    layers.Triggers |= LayerMask.Of(member.Object.Layer);
+                    layers.Triggers |= LayerMask.Of(member.Layer);
                 else
-                    layers.Solids |= LayerMask.Of(member.Object.Layer);
+                    layers.Solids |= LayerMask.Of(member.Layer);
             }
 
             layersKnown = true;

@@ -26,6 +26,10 @@ internal sealed class ColliderIndex
     private readonly Tree?[] solids = new Tree?[GroupTree + 1];
     private readonly Tree?[] triggers = new Tree?[GroupTree + 1];
 
+    // The layers that have a tree of each kind: most searches want nearly all layers, and few layers hold anything.
+    private LayerMask solidLayers;
+    private LayerMask triggerLayers;
+
     // Those entries that may belong in another tree than their own, or in none yet.
     private readonly List<Entry> unsorted = [];
 
@@ -40,13 +44,13 @@ internal sealed class ColliderIndex
         // Every tree that the search walks is caught up before any is walked, as settling may re-sort a tree.
         var (first, search) = (found.Count, new Search(region, layers, wanted, asker, found));
         if (wanted != Triggers.Only)
-            Walk(solids, search, settle: true);
+            Walk(solids, solidLayers, search, settle: true);
         if (wanted != Triggers.Ignore)
-            Walk(triggers, search, settle: true);
+            Walk(triggers, triggerLayers, search, settle: true);
         if (wanted != Triggers.Only)
-            Walk(solids, search, settle: false);
+            Walk(solids, solidLayers, search, settle: false);
         if (wanted != Triggers.Ignore)
-            Walk(triggers, search, settle: false);
+            Walk(triggers, triggerLayers, search, settle: false);
 
         CollectionsMarshal.AsSpan(found)[first..].Sort(static (a, b) => a.Serial - b.Serial);
     }
@@ -79,9 +83,9 @@ internal sealed class ColliderIndex
 
     /// <summary>Catches up with, or walks, the trees of the layers that a search wants, and that of the groups if any of
     /// theirs may be on those layers.</summary>
-    private static void Walk(Tree?[] trees, in Search search, bool settle)
+    private static void Walk(Tree?[] trees, LayerMask filled, in Search search, bool settle)
     {
-        for (var layers = (uint)search.Layers.Bits; layers != 0; layers &= layers - 1)
+        for (var layers = (uint)(search.Layers & filled).Bits; layers != 0; layers &= layers - 1)
             Walk(trees[BitOperations.TrailingZeroCount(layers)], search, settle);
         if (trees[GroupTree] is { } groups && (groups.Layers & search.Layers) != LayerMask.None)
             Walk(groups, search, settle);
@@ -114,6 +118,19 @@ internal sealed class ColliderIndex
         Visit(nodes, node.Right, search);
     }
 
+    private Tree TreeFor(bool isTrigger, int slot)
+    {
+        var trees = isTrigger ? triggers : solids;
+        if (trees[slot] is { } tree)
+            return tree;
+
+        if (slot != GroupTree && isTrigger)
+            triggerLayers |= LayerMask.Of(slot);
+        else if (slot != GroupTree)
+            solidLayers |= LayerMask.Of(slot);
+        return trees[slot] = new Tree();
+    }
+
     /// <summary>The boxes of one kind and layer, or of the groups of one kind, with those that have moved since.</summary>
     internal sealed class Tree
     {
@@ -129,7 +146,7 @@ internal sealed class ColliderIndex
         Region Region, LayerMask Layers, Triggers Triggers, SceneObject? Asker, List<Collider> Found)
     {
         public bool Wants(Collider collider) =>
-            Layers.Contains(collider.Object.Layer) && Triggers != (collider.IsTrigger ? Triggers.Ignore : Triggers.Only);
+            Layers.Contains(collider.Layer) && Triggers != (collider.IsTrigger ? Triggers.Ignore : Triggers.Only);
     }
 
     /// <summary>
@@ -243,8 +260,7 @@ internal sealed class ColliderIndex
             if (!IsOpen)
                 return;
 
-            var trees = (owner as Collider)?.IsTrigger ?? holdsTriggers ? index.triggers : index.solids;
-            var tree = trees[group is null ? layer : GroupTree] ??= new Tree();
+            var tree = index.TreeFor((owner as Collider)?.IsTrigger ?? holdsTriggers, group is null ? layer : GroupTree);
             if (tree != home)
             {
                 home?.Boxes.RemoveProxy(this);

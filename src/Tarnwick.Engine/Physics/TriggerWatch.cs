@@ -69,7 +69,7 @@ internal sealed class TriggerWatch
 
             sensors[kept++] = sensor;
             var own = sensor.Own.Collider;
-            (sensor.Meeting, sensor.Around) = (PhysicsRules.LayersMeeting(own.Object.Layer), null);
+            (sensor.Meeting, sensor.Around) = (PhysicsRules.LayersMeeting(own.Layer), null);
             if (sensor.Meeting == LayerMask.None)
                 continue;
 
@@ -231,7 +231,7 @@ internal sealed class TriggerWatch
             var (own, region, meeting) = (sensor.Own.Collider, Region.Of(sensor.Box), sensor.Meeting);
             foreach (var other in found)
             {
-                if (other != own && !own.Ignores(other) && other.Body != body && meeting.Contains(other.Object.Layer)
+                if (other != own && !own.Ignores(other) && other.Body != body && meeting.Contains(other.Layer)
                     && region.Meets(other.Bounds))
                     into.Add(other);
             }
