@@ -49,6 +49,9 @@ public abstract class Collider : Component
 
     internal bool IsDynamic => body.Live() is { IsDynamic: true };
 
+    /// <summary>The body and the index entry as last found, not asking whether they still stand: to fetch them ahead.</summary>
+    internal (RigidBody? Body, object? Entry) Links => (body, Entry);
+
     /// <summary>Whether the collider is one that moves about, and so sets off triggers.</summary>
     internal virtual bool IsMobile => body.Exists();
 

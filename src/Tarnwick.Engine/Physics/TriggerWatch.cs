@@ -94,8 +94,9 @@ internal sealed class TriggerWatch
     }
 
     /// <summary>
-    /// Asks for what the sensors a little ahead will read. Each sensor leads to its collider, that to its object and body,
-    /// and the object to its transform, so each is asked for once the one that leads to it has come.
+    /// Asks for what the sensors a little ahead will read. Each sensor leads to its collider, that to its object, body and
+    /// entry, and the object to its transform, so each is asked for once the one that leads to it has come. Past its
+    /// collider, a sensor that met nothing in the last step most likely meets nothing in this one, and reads no further.
     /// </summary>
     private void FetchAhead(int index)
     {
@@ -104,14 +105,16 @@ internal sealed class TriggerWatch
             Prefetch.Object(sensors[index + (4 * Lead)]);
         if (index + (3 * Lead) < sensors.Count)
             Prefetch.Object(sensors[index + (3 * Lead)].Own.Collider);
-        if (index + (2 * Lead) < sensors.Count && sensors[index + (2 * Lead)].Own.Collider is var collider)
+        if (index + (2 * Lead) < sensors.Count && sensors[index + (2 * Lead)] is { Meeting.Bits: not 0 } near)
         {
+            var (collider, (body, entry)) = (near.Own.Collider, near.Own.Collider.Links);
             Prefetch.Object(collider.Object);
-            Prefetch.Object(collider.Body);
+            Prefetch.Object(body);
+            Prefetch.Object(entry);
         }
 
-        if (index + Lead < sensors.Count)
-            Prefetch.Object(sensors[index + Lead].Own.Collider.Object.Transform);
+        if (index + Lead < sensors.Count && sensors[index + Lead] is { Meeting.Bits: not 0 } next)
+            Prefetch.Object(next.Own.Collider.Object.Transform);
     }
 
     private void ForgetSurroundings()
