@@ -287,6 +287,8 @@ public sealed class Transform : ISceneMember
 
         Array.Copy(children, at + 1, children, at, childCount - at - 1);
         children[--childCount] = null!;
+        if (at < Marked)
+            freshChildren &= (1UL << at) - 1;
         for (var i = at; i < Math.Min(childCount, Marked); i++)
             MarkAt(children[i], i);
     }

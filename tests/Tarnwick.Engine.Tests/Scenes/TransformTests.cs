@@ -9,7 +9,8 @@ public sealed class TransformTests : EngineTest
         var root = SceneObject.Create("root");
         var children = Enumerable.Range(0, 70).Select(i => root.AddChild($"c{i}")).ToList();
         var grandchild = children[1].AddChild("g");
-        foreach (var member in children.Append(grandchild).Append(root))
+        var secondGrandchild = children[1].AddChild("h");
+        foreach (var member in children.Append(grandchild).Append(secondGrandchild).Append(root))
             member.Transform.Moved += () => moved.Add(member.Name);
 
         void ReadThenMove(params SceneObject[] read)
@@ -30,11 +31,13 @@ public sealed class TransformTests : EngineTest
         // Siblings that close a gap, and a child that goes elsewhere and comes back, are still told.
         foreach (var read in new[] { 4, 64, 66 })
             _ = children[read].Transform.Position;
+        _ = secondGrandchild.Transform.Position;
         children[0].Destroy();
+        grandchild.Destroy();
         Frames();
         children[9].SetParent(null);
         children[9].SetParent(root);
         ReadThenMove(children[9]);
-        Assert.Equal(["root", "c4", "c64", "c66", "c9"], moved);
+        Assert.Equal(["root", "c1", "h", "c4", "c64", "c66", "c9"], moved);
     }
 }
