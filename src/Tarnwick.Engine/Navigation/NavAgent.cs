@@ -194,6 +194,11 @@ public sealed class NavAgent : Component
         if (ahead.Length > 1 && here.Position.DistanceTo(ahead[0]) <= Place.Tolerance)
             ahead = ahead[1..];
 
+        // Mostly the search has found the very way that is followed: kept or not, the path would come out as it is, so
+        // the walk to its next corner is spared. Bit for bit, as the kept way would be written in place of the new.
+        if (MemoryMarshal.AsBytes(ahead).SequenceEqual(MemoryMarshal.AsBytes(path.Corners[1..])))
+            return;
+
         var isInSight = here.WalkTo(ahead[0].XZ, out var reached) && MathF.Abs(reached.Position.Y - ahead[0].Y) <= Walker.StepHeight;
         if (!isInSight || LengthOf(here.Position, ahead) >= LengthOf(here.Position, path.Corners[1..]) - Place.Tolerance)
             return;
