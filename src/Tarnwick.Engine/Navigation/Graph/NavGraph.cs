@@ -91,7 +91,7 @@ internal sealed class NavGraph
             corridor?.Keep(start.Patch, to, end, version, portals);
         }
 
-        puller.Pull(start, portals, end, path.CornerList);
+        puller.Pull(start, portals, end, path.CornerList, corridor?.Notes, corridor?.Passed ?? 0);
         path.Status = isReachable ? NavPathStatus.Complete : NavPathStatus.Partial;
     }
 
