@@ -15,8 +15,11 @@ internal sealed class PullNotes
     // A way has a handful of bends; past this many notes the walker has long left the first ones behind.
     private const int Most = 64;
 
-    private readonly List<Bend> bends = [];
-    private readonly List<Sighting> sightings = [];
+    // Room from the start for as many notes as a way mostly needs, so that walking on allocates nothing.
+    private const int Room = 32;
+
+    private readonly List<Bend> bends = new(Room);
+    private readonly List<Sighting> sightings = new(Room);
     private (int Portal, Vector2 Post, Place Corner)? first;
 
     public void Forget()
