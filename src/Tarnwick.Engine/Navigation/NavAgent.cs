@@ -36,6 +36,10 @@ public sealed class NavAgent : Component
     private float heldUp;
     private float shovingLeft;
     private Place? place;
+
+    // The laying of the mesh at which the place was known to be on it, or 0. While the mesh is laid so still, the place
+    // is, and the agent, asked where it is again and again in a frame, is spared looking up its patch's tile each time.
+    private int heldAt;
     private Vector3 lastPosition;
     private Vector3? linkEnd;
 
@@ -153,9 +157,10 @@ public sealed class NavAgent : Component
         if (!IsRunning)
             return null;
 
-        var position = Transform.Position;
-        if (place is not { } known || position != lastPosition || !NavGraph.Current.Holds(known))
+        var (position, graph) = (Transform.Position, NavGraph.Current);
+        if (place is not { } known || position != lastPosition || !((heldAt != 0 && graph.IsLaidAs(heldAt)) || graph.Holds(known)))
             (place, lastPosition) = (NavMesh.Project(position - (Vector3.Up * BaseOffset)), position);
+        heldAt = place is null ? 0 : graph.Laying;
         return place;
     }
 
@@ -279,8 +284,10 @@ public sealed class NavAgent : Component
         if (position != lastPosition)
             Transform.Position = position;
 
-        // Read back, since a parent's transform rounds what was written.
+        // Read back, since a parent's transform rounds what was written. A place reached over the mesh from one on it is
+        // on it too, unless the mesh has been laid anew since.
         (place, lastPosition) = (to, Transform.Position);
+        heldAt = heldAt != 0 && NavGraph.Current.IsLaidAs(heldAt) ? heldAt : 0;
     }
 
     private Vector3? LinkAhead()

@@ -64,6 +64,16 @@ internal sealed class NavGraph
         return laying == version;
     }
 
+    /// <summary>The count of layings of the mesh so far, once it has caught up.</summary>
+    public int Laying
+    {
+        get
+        {
+            CatchUp();
+            return version;
+        }
+    }
+
     public bool Holds(Place place)
     {
         CatchUp();
