@@ -11,7 +11,7 @@ internal sealed class RoutineScheduler(Clock clock)
     // rather than at every one of a crowd's timers. They still go on among the frame's waiters in the order they began to wait.
     private readonly PriorityQueue<Routine, (double Due, long Order)> gameTimeWaiters = new();
     private readonly PriorityQueue<Routine, (double Due, long Order)> realTimeWaiters = new();
-    private readonly List<Routine> due = [];
+    private readonly List<(long Order, Routine Routine)> due = [];
     private readonly List<Routine> dueLater = [];
     private long suspensions;
 
@@ -36,7 +36,7 @@ internal sealed class RoutineScheduler(Clock clock)
         TakeDue(gameTimeWaiters, realTime: false);
         TakeDue(realTimeWaiters, realTime: true);
         if (due.Count > 1)
-            due.Sort(ByOrder.Instance);
+            due.Sort(static (a, b) => a.Order.CompareTo(b.Order));
 
         var count = frameWaiters.Count;
         var kept = 0;
@@ -46,7 +46,7 @@ internal sealed class RoutineScheduler(Clock clock)
             var routine = frameWaiters[i];
             Prefetch.Ahead(frameWaiters, i);
             for (; nextDue < due.Count && due[nextDue].Order < routine.Order; nextDue++)
-                ResumeDue(due[nextDue]);
+                ResumeDue(due[nextDue].Routine);
             if (routine.IsDone)
                 continue;
 
@@ -57,7 +57,7 @@ internal sealed class RoutineScheduler(Clock clock)
         }
 
         for (; nextDue < due.Count; nextDue++)
-            ResumeDue(due[nextDue]);
+            ResumeDue(due[nextDue].Routine);
         due.Clear();
         frameWaiters.RemoveRange(kept, count - kept);
     }
@@ -146,7 +146,10 @@ internal sealed class RoutineScheduler(Clock clock)
             if (routine.IsDone)
                 continue;
 
-            (routine.SuspendedInFrame == clock.Frame ? dueLater : due).Add(routine);
+            if (routine.SuspendedInFrame == clock.Frame)
+                dueLater.Add(routine);
+            else
+                due.Add((key.Order, routine));
         }
 
         foreach (var routine in dueLater)
@@ -179,12 +182,5 @@ internal sealed class RoutineScheduler(Clock clock)
         }
 
         waiters.RemoveRange(0, count);
-    }
-
-    private sealed class ByOrder : IComparer<Routine>
-    {
-        public static readonly ByOrder Instance = new();
-
-        public int Compare(Routine? x, Routine? y) => x!.Order.CompareTo(y!.Order);
     }
 }
