@@ -17,19 +17,15 @@ public sealed class HeadBlendshapesManager : Component
     // Which head and followers the mouth's followers were last brought in line with, and their changes by then.
     private (SkinnedMeshRenderer? Head, int HeadChanges, BlendshapeChildOfHead[]? Followers, long OwnChanges) mouthFollowed;
 
-    // Each follower mesh copies several shapes; its count of changes is read once, not once for every shape it copies.
-    private (BlendshapeChildOfHead[]? Followers, SkinnedMeshRenderer[] Meshes) mouthFollowers = (null, []);
-
     /// <summary>Every frame; it does nothing while neither the head nor its followers have changed since.</summary>
     public void AdjustMouthBlendshapes()
     {
         var followers = blendshapesChildOfMouth;
-        var meshes = MeshesOf(followers);
-        if (mouthFollowed == (headMesh, headMesh.ShapeChanges, followers, ChangesOf(meshes)))
+        if (mouthFollowed == (headMesh, headMesh.ShapeChanges, followers, ChangesOf(followers)))
             return;
 
         FollowHead(followers);
-        mouthFollowed = (headMesh, headMesh.ShapeChanges, followers, ChangesOf(meshes));
+        mouthFollowed = (headMesh, headMesh.ShapeChanges, followers, ChangesOf(followers));
     }
 
     public void AdjustChildBlendshapes() => FollowHead(blendshapesChildOfHead);
@@ -63,19 +59,12 @@ public sealed class HeadBlendshapesManager : Component
     protected override void OnFrame() => AdjustMouthBlendshapes();
 
     // Counts only grow, so their sum stays the same only while none of them moves.
-    private static long ChangesOf(SkinnedMeshRenderer[] meshes)
+    private static long ChangesOf(BlendshapeChildOfHead[] followers)
     {
         var sum = 0L;
-        foreach (var mesh in meshes)
-            sum += mesh.ShapeChanges;
+        foreach (var follower in followers)
+            sum += follower.meshRenderer.ShapeChanges;
         return sum;
-    }
-
-    private SkinnedMeshRenderer[] MeshesOf(BlendshapeChildOfHead[] followers)
-    {
-        if (!ReferenceEquals(mouthFollowers.Followers, followers))
-            mouthFollowers = (followers, [.. followers.Select(static follower => follower.meshRenderer).Distinct()]);
-        return mouthFollowers.Meshes;
     }
 
     private void FollowHead(BlendshapeChildOfHead[] followers)

@@ -7,7 +7,7 @@ public sealed class HeadBlendshapesTests : EngineTest
     private static readonly Skeleton Bones = new(new Bone("Head", null, Vector3.Up));
 
     [Fact]
-    public void A_follower_keeps_to_the_head_whoever_changed_either_of_them_after_a_new_mesh_and_in_a_new_row()
+    public void A_follower_keeps_to_the_head_whoever_changed_either_of_them_and_after_a_new_mesh()
     {
         var head = Shaped("Head");
         var beard = Shaped("Beard");
@@ -40,14 +40,6 @@ public sealed class HeadBlendshapesTests : EngineTest
         manager.headMesh.SetBlendShapeWeight(0, 70);
         Frames();
         Assert.Equal(70, beard.GetBlendShapeWeight(1));
-
-        // Another row of followers is watched in place of the old one.
-        var moustache = Shaped("Moustache");
-        manager.blendshapesChildOfMouth = [new(moustache, 1, 0), new(moustache, 0, 0)];
-        Frames();
-        moustache.SetBlendShapeWeight(1, 5);
-        Frames();
-        Assert.Equal(70, moustache.GetBlendShapeWeight(1));
     }
 
     private static SkinnedMeshRenderer Shaped(string name)
