@@ -53,6 +53,10 @@ public abstract partial class AIMovements
                 yield return Wait.Frame;
 
             TryLookUpCell();
+
+            // The pause between two look-ups counts from the end of a load, not from its start.
+            while (IsWorldBusy)
+                yield return Wait.Frame;
             yield return Wait.RealSeconds(getCellInfoTimer);
             yield return Wait.Frame;
         }
