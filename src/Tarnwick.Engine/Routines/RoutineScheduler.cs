@@ -163,11 +163,10 @@ internal sealed class RoutineScheduler(Clock clock)
             Resume(routine);
     }
 
-    private bool IsReady(Routine routine) => routine.Awaited.Kind switch
+    // Timed waits are not among the frame's waiters.
+    private static bool IsReady(Routine routine) => routine.Awaited.Kind switch
     {
         WaitKind.Frame => true,
-        WaitKind.GameTime => clock.HasReached(routine.Due),
-        WaitKind.RealTime => clock.HasReallyReached(routine.Due),
         WaitKind.SceneOperation => ((SceneOperation)routine.Awaited.Subject!).IsDone,
         _ => ConditionHolds(routine),
     };
