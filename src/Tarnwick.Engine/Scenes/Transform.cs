@@ -8,6 +8,9 @@ namespace Tarnwick.Engine.Scenes;
 [StructLayout(LayoutKind.Explicit)]
 public sealed class Transform : ISceneMember
 {
+    private const int Marked = 64;
+    private const byte Unmarked = byte.MaxValue;
+
     // The hierarchy again, in transforms: the walks that every move and every read of a pose make stay among these.
     [FieldOffset(0)]
     private Transform[] children = [];
@@ -30,19 +33,28 @@ public sealed class Transform : ISceneMember
     [FieldOffset(37)]
     private bool isDestroyed;
 
+    // The place among the parent's children that the parent keeps a mark for, if it is one of the first.
+    [FieldOffset(38)]
+    private byte slot = Unmarked;
+
+    // One mark for each of the first children that has been worked out since this one went stale. The others under a
+    // stale transform are stale already, and making it stale again need not bring them from memory to see that.
     [FieldOffset(40)]
+    private ulong freshChildren;
+
+    [FieldOffset(48)]
     private Vector3 localPosition;
 
-    [FieldOffset(52)]
+    [FieldOffset(60)]
     private Quaternion localRotation = Quaternion.Identity;
 
-    [FieldOffset(68)]
+    [FieldOffset(76)]
     private Vector3 localScale = Vector3.One;
 
-    [FieldOffset(80)]
+    [FieldOffset(88)]
     private Quaternion rotation;
 
-    [FieldOffset(96)]
+    [FieldOffset(104)]
     private Matrix4x4 matrix;
 
     internal Transform(SceneObject owner) => this.owner = owner;
@@ -231,9 +243,16 @@ public sealed class Transform : ISceneMember
         moved?.Invoke();
 
         // Asked for all at once, the children come from memory together rather than one after another down the walk.
-        for (var i = 0; i < childCount; i++)
+        var fresh = freshChildren;
+        freshChildren = 0;
+        for (var marks = fresh; marks != 0; marks &= marks - 1)
+            Prefetch.Object(children[System.Numerics.BitOperations.TrailingZeroCount(marks)]);
+        for (var i = Marked; i < childCount; i++)
             Prefetch.Object(children[i]);
-        for (var i = 0; i < childCount; i++)
+
+        for (var marks = fresh; marks != 0; marks &= marks - 1)
+            children[System.Numerics.BitOperations.TrailingZeroCount(marks)].Invalidate();
+        for (var i = Marked; i < childCount; i++)
             children[i].Invalidate();
     }
 
@@ -246,12 +265,17 @@ public sealed class Transform : ISceneMember
     }
 
     /// <summary>Leaves the parent's walks, as a destroyed object does, while its pose still reads as under that parent.</summary>
-    internal void Detach() => parent?.RemoveChild(this);
+    internal void Detach()
+    {
+        parent?.RemoveChild(this);
+        slot = Unmarked;
+    }
 
     private void AddChild(Transform child)
     {
         if (childCount == children.Length)
             Array.Resize(ref children, Math.Max(4, 2 * childCount));
+        MarkAt(child, childCount);
         children[childCount++] = child;
     }
 
@@ -263,6 +287,18 @@ public sealed class Transform : ISceneMember
 
         Array.Copy(children, at + 1, children, at, childCount - at - 1);
         children[--childCount] = null!;
+        if (at < Marked)
+            freshChildren &= (1UL << at) - 1;
+        for (var i = at; i < Math.Min(childCount, Marked); i++)
+            MarkAt(children[i], i);
+    }
+
+    // A child that takes a place is counted as fresh until the next walk looks: a needless look costs little.
+    private void MarkAt(Transform child, int at)
+    {
+        child.slot = at < Marked ? (byte)at : Unmarked;
+        if (at < Marked)
+            freshChildren |= 1UL << at;
     }
 
     private void Change(ref Vector3 stored, Vector3 value)
@@ -282,6 +318,8 @@ public sealed class Transform : ISceneMember
         {
             matrix *= parent.Matrix;
             rotation = parent.rotation * localRotation;
+            if (slot != Unmarked)
+                parent.freshChildren |= 1UL << slot;
         }
 
         isStale = false;
