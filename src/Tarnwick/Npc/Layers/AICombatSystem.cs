@@ -156,15 +156,10 @@ public abstract partial class AICombatSystem : AIPerception
         if (!isLoaded || isInConversation)
             return;
 
-        // Without a faction and without enemies no NPC in sight can be hostile, listed or a friend to help, so in a
-        // crowd the state of everyone in sight is read only by those for whom it can matter.
-        if (belongsToFactions.Count > 0 || enemyTargets.Count > 0)
+        foreach (var other in visibleAI)
         {
-            foreach (var other in visibleAI)
-            {
-                if (other.Live() is { isLoaded: true } npc)
-                    Notice(npc);
-            }
+            if (other.Live() is { isLoaded: true } npc)
+                Notice(npc);
         }
 
         NoticePlayer();
