@@ -36,6 +36,10 @@ public sealed class NavAgent : Component
     private float heldUp;
     private float shovingLeft;
     private Place? place;
+
+    // The laying of the mesh at which the place was known to be on it, or 0. While the mesh is laid so still, the place
+    // is, and the agent, asked where it is again and again in a frame, is spared looking up its patch's tile each time.
+    private int heldAt;
     private Vector3 lastPosition;
     private Vector3? linkEnd;
 
@@ -153,9 +157,10 @@ public sealed class NavAgent : Component
         if (!IsRunning)
             return null;
 
-        var position = Transform.Position;
-        if (place is not { } known || position != lastPosition || !NavGraph.Current.Holds(known))
+        var (position, graph) = (Transform.Position, NavGraph.Current);
+        if (place is not { } known || position != lastPosition || !((heldAt != 0 && graph.IsLaidAs(heldAt)) || graph.Holds(known)))
             (place, lastPosition) = (NavMesh.Project(position - (Vector3.Up * BaseOffset)), position);
+        heldAt = place is null ? 0 : graph.Laying;
         return place;
     }
 
@@ -193,6 +198,11 @@ public sealed class NavAgent : Component
         var ahead = CollectionsMarshal.AsSpan(route);
         if (ahead.Length > 1 && here.Position.DistanceTo(ahead[0]) <= Place.Tolerance)
             ahead = ahead[1..];
+
+        // Mostly the search has found the very way that is followed: kept or not, the path would come out as it is, so
+        // the walk to its next corner is spared. Bit for bit, as the kept way would be written in place of the new.
+        if (MemoryMarshal.AsBytes(ahead).SequenceEqual(MemoryMarshal.AsBytes(path.Corners[1..])))
+            return;
 
         var isInSight = here.WalkTo(ahead[0].XZ, out var reached) && MathF.Abs(reached.Position.Y - ahead[0].Y) <= Walker.StepHeight;
         if (!isInSight || LengthOf(here.Position, ahead) >= LengthOf(here.Position, path.Corners[1..]) - Place.Tolerance)
@@ -274,8 +284,10 @@ public sealed class NavAgent : Component
         if (position != lastPosition)
             Transform.Position = position;
 
-        // Read back, since a parent's transform rounds what was written.
+        // Read back, since a parent's transform rounds what was written. A place reached over the mesh from one on it is
+        // on it too, unless the mesh has been laid anew since.
         (place, lastPosition) = (to, Transform.Position);
+        heldAt = heldAt != 0 && NavGraph.Current.IsLaidAs(heldAt) ? heldAt : 0;
     }
 
     private Vector3? LinkAhead()

@@ -21,6 +21,9 @@ public sealed class Routine
 
     internal int SuspendedInFrame { get; set; }
 
+    /// <summary>Counts the suspensions of all routines, so that waiters kept apart still go on in the order they began to wait.</summary>
+    internal long Order { get; set; }
+
     /// <summary>The routines that wait for this one.</summary>
     internal List<Routine>? Followers { get; set; }
 

@@ -7,6 +7,14 @@ internal sealed class RoutineScheduler(Clock clock)
     private readonly List<Routine> physicsWaiters = [];
     private readonly List<Routine> frameEndWaiters = [];
 
+    // Those that wait for a moment are kept by that moment, so that a frame looks only at those whose moment has come
+    // rather than at every one of a crowd's timers. They still go on among the frame's waiters in the order they began to wait.
+    private readonly PriorityQueue<Routine, (double Due, long Order)> gameTimeWaiters = new();
+    private readonly PriorityQueue<Routine, (double Due, long Order)> realTimeWaiters = new();
+    private readonly List<(long Order, Routine Routine)> due = [];
+    private readonly List<Routine> dueLater = [];
+    private long suspensions;
+
     /// <summary>Runs a routine's next step, and queues it for what it then waits for.</summary>
     public void Resume(Routine routine)
     {
@@ -25,12 +33,20 @@ internal sealed class RoutineScheduler(Clock clock)
 
     public void ResumeFrameWaiters()
     {
+        TakeDue(gameTimeWaiters, realTime: false);
+        TakeDue(realTimeWaiters, realTime: true);
+        if (due.Count > 1)
+            due.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+
         var count = frameWaiters.Count;
         var kept = 0;
+        var nextDue = 0;
         for (var i = 0; i < count; i++)
         {
             var routine = frameWaiters[i];
             Prefetch.Ahead(frameWaiters, i);
+            for (; nextDue < due.Count && due[nextDue].Order < routine.Order; nextDue++)
+                ResumeDue(due[nextDue].Routine);
             if (routine.IsDone)
                 continue;
 
@@ -40,6 +56,9 @@ internal sealed class RoutineScheduler(Clock clock)
                 frameWaiters[kept++] = routine;
         }
 
+        for (; nextDue < due.Count; nextDue++)
+            ResumeDue(due[nextDue].Routine);
+        due.Clear();
         frameWaiters.RemoveRange(kept, count - kept);
     }
 
@@ -107,16 +126,47 @@ internal sealed class RoutineScheduler(Clock clock)
                 routine.Awaited = wait;
                 routine.Due = (wait.Kind == WaitKind.RealTime ? clock.RealNow : clock.Now) + wait.Duration;
                 routine.SuspendedInFrame = clock.Frame;
-                frameWaiters.Add(routine);
+                routine.Order = suspensions++;
+                if (wait.Kind == WaitKind.GameTime)
+                    gameTimeWaiters.Enqueue(routine, (routine.Due, routine.Order));
+                else if (wait.Kind == WaitKind.RealTime)
+                    realTimeWaiters.Enqueue(routine, (routine.Due, routine.Order));
+                else
+                    frameWaiters.Add(routine);
                 return true;
         }
     }
 
-    private bool IsReady(Routine routine) => routine.Awaited.Kind switch
+    /// <summary>Takes out the timed waiters whose moment has come; one that began to wait in this frame goes on in the next.</summary>
+    private void TakeDue(PriorityQueue<Routine, (double Due, long Order)> waiters, bool realTime)
+    {
+        while (waiters.TryPeek(out var routine, out var key) && (realTime ? clock.HasReallyReached(key.Due) : clock.HasReached(key.Due)))
+        {
+            waiters.Dequeue();
+            if (routine.IsDone)
+                continue;
+
+            if (routine.SuspendedInFrame == clock.Frame)
+                dueLater.Add(routine);
+            else
+                due.Add((key.Order, routine));
+        }
+
+        foreach (var routine in dueLater)
+            waiters.Enqueue(routine, (routine.Due, routine.Order));
+        dueLater.Clear();
+    }
+
+    private void ResumeDue(Routine routine)
+    {
+        if (!routine.IsDone)
+            Resume(routine);
+    }
+
+    // Timed waits are not among the frame's waiters.
+    private static bool IsReady(Routine routine) => routine.Awaited.Kind switch
     {
         WaitKind.Frame => true,
-        WaitKind.GameTime => clock.HasReached(routine.Due),
-        WaitKind.RealTime => clock.HasReallyReached(routine.Due),
         WaitKind.SceneOperation => ((SceneOperation)routine.Awaited.Subject!).IsDone,
         _ => ConditionHolds(routine),
     };

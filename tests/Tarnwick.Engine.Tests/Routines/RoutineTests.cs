@@ -32,9 +32,13 @@ public sealed class RoutineTests : CallRecorderTest
         owner.Run(Noting("b", Wait.Seconds(2 * GameHost.FixedFrame)));
         owner.Run(Noting("c", Wait.Frame, Wait.Frame));
 
+        // Both fall due in the first frame, the later waiter's moment first.
+        owner.Run(Noting("d", Wait.RealSeconds(0.9f * GameHost.FixedFrame)));
+        owner.Run(Noting("e", Wait.Seconds(0.5f * GameHost.FixedFrame)));
+
         Frames(2);
 
-        Saw("a0 b0 c0 a1 c1 b1 a2 c2");
+        Saw("a0 b0 c0 d0 e0 a1 c1 d1 e1 b1 a2 c2");
     }
 
     [Fact]

@@ -17,6 +17,12 @@ internal sealed class Corridor
     /// <summary>The laying of the mesh that the kept way was found on; 0 while none is kept.</summary>
     public int Version => version;
 
+    /// <summary>How many of the kept portals lay behind the walker when the way was last resumed.</summary>
+    public int Passed { get; private set; }
+
+    /// <summary>What the string pulled through the kept way found.</summary>
+    public PullNotes Notes { get; } = new();
+
     /// <summary>The portals still ahead of a walker on <paramref name="from"/>, when it stands on the kept way.</summary>
     public bool TryResume(Patch from, Vector3 to, Place end, int version, out ReadOnlySpan<Portal> ahead)
     {
@@ -28,6 +34,7 @@ internal sealed class Corridor
         if (from == start)
         {
             ahead = kept;
+            Passed = 0;
             return true;
         }
 
@@ -37,6 +44,7 @@ internal sealed class Corridor
                 continue;
 
             ahead = kept[(i + 1)..];
+            Passed = i + 1;
             return true;
         }
 
@@ -45,14 +53,16 @@ internal sealed class Corridor
 
     public void Keep(Patch from, Vector3 to, Place end, int version, ReadOnlySpan<Portal> found)
     {
-        (start, this.to, this.end, this.version) = (from, to, end, version);
+        (start, this.to, this.end, this.version, Passed) = (from, to, end, version, 0);
         portals.Clear();
+        Notes.Forget();
         portals.AddRange(found);
     }
 
     public void Forget()
     {
-        (start, end, version) = (null, null, 0);
+        (start, end, version, Passed) = (null, null, 0, 0);
         portals.Clear();
+        Notes.Forget();
     }
 }

@@ -64,6 +64,16 @@ internal sealed class NavGraph
         return laying == version;
     }
 
+    /// <summary>The count of layings of the mesh so far, once it has caught up.</summary>
+    public int Laying
+    {
+        get
+        {
+            CatchUp();
+            return version;
+        }
+    }
+
     public bool Holds(Place place)
     {
         CatchUp();
@@ -91,7 +101,7 @@ internal sealed class NavGraph
             corridor?.Keep(start.Patch, to, end, version, portals);
         }
 
-        puller.Pull(start, portals, end, path.CornerList);
+        puller.Pull(start, portals, end, path.CornerList, corridor?.Notes, corridor?.Passed ?? 0);
         path.Status = isReachable ? NavPathStatus.Complete : NavPathStatus.Partial;
     }
 

@@ -5,8 +5,14 @@ internal sealed class StringPuller
 {
     private readonly List<Place> leg = [];
 
-    public void Pull(Place start, ReadOnlySpan<Portal> corridor, Place end, List<Vector3> corners)
+    private PullNotes? notes;
+
+    /// <param name="notes">What earlier pulls through the same kept way found, to be read back and added to.</param>
+    /// <param name="passed">The number in the kept way of the corridor's first portal.</param>
+    public void Pull(Place start, ReadOnlySpan<Portal> corridor, Place end, List<Vector3> corners, PullNotes? notes = null, int passed = 0)
     {
+        this.notes = notes;
+
         // Links cut the corridor into legs, each pulled by itself.
         var first = 0;
         for (var i = 0; i < corridor.Length; i++)
@@ -16,11 +22,12 @@ internal sealed class StringPuller
 
             var takeOff = (i > 0 ? corridor[i - 1].To : start.Patch).PlaceAt(corridor[i].Low);
             var isAtLink = first == 0 && start.Position.DistanceTo(takeOff.Position) <= NavLink.Reach;
-            PullLeg(start, isAtLink ? [] : corridor[first..i], isAtLink ? start : takeOff, corners);
+            PullLeg(start, isAtLink ? [] : corridor[first..i], passed + first, isAtLink ? start : takeOff, corners);
             (start, first) = (corridor[i].To.PlaceAt(corridor[i].High), i + 1);
         }
 
-        PullLeg(start, corridor[first..], end, corners);
+        PullLeg(start, corridor[first..], passed + first, end, corners);
+        this.notes = null;
     }
 
     /// <summary>Narrows the view from the apex portal by portal, until a post hides the rest: there the string bends.</summary>
@@ -41,14 +48,16 @@ internal sealed class StringPuller
         }
     }
 
-    private void PullLeg(Place start, ReadOnlySpan<Portal> corridor, Place end, List<Vector3> corners)
+    /// <param name="at">The number in the kept way of the corridor's first portal.</param>
+    private void PullLeg(Place start, ReadOnlySpan<Portal> corridor, int at, Place end, List<Vector3> corners)
     {
         leg.Clear();
         leg.Add(start);
-        while (NextBend(leg[^1].Position.XZ, corridor, end.Position.XZ) is var (portal, post))
+        while (BendAfter(leg.Count == 1, leg[^1].Position.XZ, corridor, at, end.Position.XZ) is var (portal, corner))
         {
-            Append(corridor[portal].To.PlaceAt(post));
+            Append(corner);
             corridor = corridor[(portal + 1)..];
+            at += portal + 1;
         }
 
         Append(end);
@@ -66,8 +75,47 @@ internal sealed class StringPuller
     /// <summary>A corridor also bends where only patches end and the ground goes on. Such corners are cut.</summary>
     private void Append(Place corner)
     {
-        while (leg.Count > 1 && leg[^2].Sees(corner))
+        while (leg.Count > 1 && Sees(leg.Count == 2, leg[^2], corner))
             leg.RemoveAt(leg.Count - 1);
         leg.Add(corner);
+    }
+
+    /// <summary>
+    /// The next bend of the string from its last corner, and the corner there. What follows a bend is read back from the
+    /// notes where it was found before; only what is seen from the start, which moves with the walker, is not noted.
+    /// </summary>
+    private (int Portal, Place Corner)? BendAfter(bool isFromStart, Vector2 apex, ReadOnlySpan<Portal> corridor, int at, Vector2 end)
+    {
+        if (!isFromStart && notes is { } known && known.TryBend(apex, at, corridor.Length, end, out var noted))
+            return noted;
+
+        (int, Vector2, Place)? bend = null;
+        if (NextBend(apex, corridor, end) is var (portal, post))
+        {
+            if (notes?.TryCorner(at + portal, post, out var corner) != true)
+            {
+                corner = corridor[portal].To.PlaceAt(post);
+                if (isFromStart)
+                    notes?.NoteFirstCorner(at + portal, post, corner);
+            }
+
+            bend = (portal, post, corner);
+        }
+
+        if (!isFromStart)
+            notes?.NoteBend(apex, at, corridor.Length, end, bend);
+        return bend is var (found, _, place) ? (found, place) : null;
+    }
+
+    private bool Sees(bool isFromStart, in Place from, in Place to)
+    {
+        if (isFromStart || notes is not { } known)
+            return from.Sees(to);
+        if (known.TrySees(from, to, out var sees))
+            return sees;
+
+        sees = from.Sees(to);
+        known.NoteSees(from, to, sees);
+        return sees;
     }
 }
