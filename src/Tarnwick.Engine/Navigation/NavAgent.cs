@@ -131,10 +131,12 @@ public sealed class NavAgent : Component
         var (to, covered, progress) = move == Vector2.Zero ? (from, 0, 0) : Walk(from, move);
         headway = covered < meant * 0.9f ? covered / meant : 1;
         KeepPatience(progress < meant / 3, seconds);
-        StandAt(to);
 
-        if (AngularSpeed > 0 && assigned.XZ.Length() > SlowestToFace)
-            Transform.Rotation = Transform.Rotation.RotateTowards(Quaternion.Looking(assigned.Flat), AngularSpeed * seconds);
+        // The turn goes in with the step, so that the figure goes stale and is worked out again once, not twice.
+        var facing = AngularSpeed > 0 && assigned.XZ.Length() > SlowestToFace
+            ? Transform.Rotation.RotateTowards(Quaternion.Looking(assigned.Flat), AngularSpeed * seconds)
+            : (Quaternion?)null;
+        StandAt(to, facing);
     }
 
     protected override void OnEnable()
@@ -278,14 +280,16 @@ public sealed class NavAgent : Component
             (heldUp, shovingLeft) = (0, PatienceSeconds);
     }
 
-    private void StandAt(Place to)
+    private void StandAt(Place to, Quaternion? facing = null)
     {
         var position = to.Position + (Vector3.Up * BaseOffset);
         if (position != lastPosition)
             Transform.Position = position;
+        if (facing is { } turned)
+            Transform.Rotation = turned;
 
-        // Read back, since a parent's transform rounds what was written. A place reached over the mesh from one on it is
-        // on it too, unless the mesh has been laid anew since.
+        // Read back, since a parent's transform rounds what was written; the turn does not move the point. A place reached
+        // over the mesh from one on it is on it too, unless the mesh has been laid anew since.
         (place, lastPosition) = (to, Transform.Position);
         heldAt = heldAt != 0 && NavGraph.Current.IsLaidAs(heldAt) ? heldAt : 0;
     }
