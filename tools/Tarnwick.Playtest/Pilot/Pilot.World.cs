@@ -48,10 +48,19 @@ public sealed partial class Pilot
     }
 
     /// <summary>Writes the save of a new character who stands at a point, and plays it from the main menu.</summary>
+    /// <inheritdoc cref="NewSaveAt"/>
+    public void StartAt(string place, Vector3 feet, float yaw = 0, Action<SaveFile>? prepare = null)
+    {
+        DataFolder.Current.Replace(SaveSystemManager.SavePath, SaveJson.Write(NewSaveAt(place, feet, yaw, prepare), indented: false));
+        PlayFromMenu();
+    }
+
+    /// <summary>The save of a new character who stands at a point.</summary>
     /// <param name="place">An interior cell, or an exterior worldspace.</param>
     /// <param name="feet">Out of doors it is never below the ground, so a height of 0 will do.</param>
+    /// <param name="yaw">Where he faces, in degrees about the vertical.</param>
     /// <param name="prepare">Gives the save whatever else the route needs: items, quests, records.</param>
-    public void StartAt(string place, Vector3 feet, float yaw = 0, Action<SaveFile>? prepare = null)
+    public static SaveFile NewSaveAt(string place, Vector3 feet, float yaw = 0, Action<SaveFile>? prepare = null)
     {
         var cells = GameContent.Shipped.World.Cells;
         var plan = cells.FirstOrDefault(plan => plan.Cell.ID == place)
@@ -65,8 +74,7 @@ public sealed partial class Pilot
         (player.playerWorldspaceID, player.playerCellID) = (plan.Cell.worldspace.worldSpaceID, plan.Cell.ID);
         (player.playerPos, player.playerRot) = (feet + (Vector3.Up * PlayerCenterHeight), Quaternion.FromYaw(yaw));
         prepare?.Invoke(save);
-        DataFolder.Current.Replace(SaveSystemManager.SavePath, SaveJson.Write(save, indented: false));
-        PlayFromMenu();
+        return save;
     }
 
     /// <summary>Starts where one arrives at a door.</summary>

@@ -2,20 +2,20 @@ using Microsoft.Extensions.Logging;
 
 namespace Tarnwick.Playtest.Saves;
 
-internal enum Outcome
+public enum Outcome
 {
     Loaded,
     Refused,
     Failed,
 }
 
-internal readonly record struct Verdict(Outcome Outcome, string Detail);
+public readonly record struct Verdict(Outcome Outcome, string Detail);
 
 /// <summary>
 /// Plays a save from the main menu, as a player would, and judges what came of it: a game the player can play, or a
 /// refusal at the menu that says so; and in either case the file as it was.
 /// </summary>
-internal static class DamagedLoad
+public static class DamagedLoad
 {
     /// <summary>Game time that a load may take, a long one included.</summary>
     private const float Patience = 90;
@@ -48,7 +48,7 @@ internal static class DamagedLoad
         {
             // The file is looked at before the player acts, since what he does may rightly save the game.
             if (Pilot.HasControl)
-                return Judge(Outcome.Loaded, IsAsItWas(file, save), Playable(session), session);
+                return Judge(Outcome.Loaded, IsAsItWas(file, save), Playable(session, pilot), session);
             if (Stage.ActiveScene.Name == SceneNames.MainMenu && !Stage.IsBusy && refusals.Any(text => text is not null && pilot.Sees(text)))
                 return Judge(Outcome.Refused, IsAsItWas(file, save), null, session);
 
@@ -58,8 +58,11 @@ internal static class DamagedLoad
         return new(Outcome.Failed, $"neither played nor refused within {Patience} s{LastErrors(session)}");
     }
 
-    /// <summary>Walks forward a little, and tells what is wrong with the game, if anything.</summary>
-    private static string? Playable(Session session)
+    /// <summary>
+    /// Walks forward a little, and tells what is wrong with the game, if anything. A lesson that the walk brings up, as
+    /// it does again where the save has lost the note that it was read, is closed as a player would close it.
+    /// </summary>
+    private static string? Playable(Session session, Pilot pilot)
     {
         if (NonFinite() is { } wrong)
             return wrong;
@@ -69,6 +72,8 @@ internal static class DamagedLoad
             session.Step();
         session.Host.Input.SetKey(Key.W, false);
         session.Step();
+        if (TutorialAlertMessage.instance is { messageOpened: true })
+            pilot.Tap("tutorial.close");
         return NonFinite() ?? (InControl ? null : "the player lost control on walking");
     }
 
