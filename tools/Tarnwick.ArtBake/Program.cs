@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 using Tarnwick.Content;
 using Tarnwick.Content.Art.Baking;
 
@@ -10,6 +11,19 @@ if (args is not [var path])
 }
 
 var clock = Stopwatch.StartNew();
-var count = ArtBaker.Bake(GameContent.Shipped, path);
+int count;
+try
+{
+    count = ArtBaker.Bake(GameContent.Shipped, path);
+}
+catch (ContentException wrong)
+{
+    // In the form a build reports as its own errors, each at its file and line.
+    foreach (var fault in wrong.Faults)
+        Console.Error.WriteLine(Regex.Replace(fault, @"^(?<file>[^\n]+?):(?<line>\d+): ", "${file}(${line}): error : ") is var placed
+            && placed != fault ? placed : $"error : {fault}");
+    return 1;
+}
+
 Console.WriteLine($"Baked {count} textures into {path} ({new FileInfo(path).Length / 1024} KiB) in {clock.Elapsed.TotalSeconds:F1} s.");
 return 0;
