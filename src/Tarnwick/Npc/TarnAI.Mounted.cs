@@ -47,6 +47,14 @@ public partial class TarnAI
         FinishDismounting();
     }
 
+    /// <summary>A rider who dies falls from his mount, which is free again for another.</summary>
+    public override void Die()
+    {
+        if (aiMountingByTarnAI.Live() is { } mount)
+            LeaveMountAtOnce(mount);
+        base.Die();
+    }
+
     private IEnumerator<Wait> MountOnMountAITask(MountAI mount, MountupPoint point)
     {
         IgnoreMount(mount, ignore: true);

@@ -118,6 +118,22 @@ public sealed class MountTests() : WorldTest(Stabled)
     }
 
     [Fact]
+    public void A_rider_who_dies_falls_and_leaves_the_horse_to_the_player()
+    {
+        Play(SaveIn("Field", "F0"));
+        var (nag, rider) = (Horse("Nag"), Rider);
+        Until(() => rider.isMounted && !nag.pauseBT3);
+        rider.Die();
+        Frames(3);
+        Assert.True(rider is { isMounted: false, isDismounting: false } && !rider.aiMountingByTarnAI.Exists());
+        Assert.True(rider.Transform.Parent.Live() != nag.Transform && nag is { aiMounting: null, isOccupied: false, CanUse: true });
+
+        nag.Use();
+        Frames(3);
+        Assert.True(Hero.isMounted && Hero.aiMounting.Live() == nag);
+    }
+
+    [Fact]
     public void The_hooves_fall_silent_when_a_walking_horse_stops_to_run()
     {
         Play(SaveIn("Field", "F0"));
