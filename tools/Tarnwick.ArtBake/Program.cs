@@ -18,10 +18,10 @@ try
 }
 catch (ContentException wrong)
 {
-    // In the form a build reports as its own errors, each at its file and line.
+    // In the form a build reports as its own errors: "file(line): error : text", or "error : text" without a place.
+    var placed = new Regex(@"^(?<file>[^\n]+?):(?<line>\d+): ");
     foreach (var fault in wrong.Faults)
-        Console.Error.WriteLine(Regex.Replace(fault, @"^(?<file>[^\n]+?):(?<line>\d+): ", "${file}(${line}): error : ") is var placed
-            && placed != fault ? placed : $"error : {fault}");
+        Console.Error.WriteLine(placed.IsMatch(fault) ? placed.Replace(fault, "${file}(${line}): error : ", 1) : $"error : {fault}");
     return 1;
 }
 
